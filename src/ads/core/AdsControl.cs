@@ -1,0 +1,4 @@
+namespace KolvuSDK;
+
+// TODO: unfinished
+public sealed partial class AdsControl : Component;

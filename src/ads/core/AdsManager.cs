@@ -1,0 +1,4 @@
+namespace Pelorix.Ads;
+
+// TODO: unfinished
+public sealed partial class AdsManager : Component;

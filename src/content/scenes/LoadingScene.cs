@@ -1,0 +1,11 @@
+namespace Pelorix.Content;
+
+/// <summary>The first scene. It is opened once, and holds the objects that live as long as the game runs.</summary>
+public static class LoadingScene
+{
+    public static SceneObject Build()
+    {
+        var scene = new SceneObject("Loading");
+        return scene;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Pelorix.Game;
+
+// TODO: unfinished
+public sealed partial class GameManager : Component;

@@ -1,0 +1,17 @@
+namespace Pelorix.Engine;
+
+public enum InputKind
+{
+    PointerMove,
+    PointerDown,
+    PointerUp,
+    Scroll,
+    KeyDown,
+    KeyUp,
+
+    /// <summary>The window lost focus: whatever is held is let go, and nothing counts as a click.</summary>
+    Cancel,
+}
+
+/// <summary>One thing that the player did. The vector is the pointer's screen position, or the notches scrolled.</summary>
+public readonly record struct InputEvent(InputKind Kind, Vector2 Vector = default, Key Key = default);

@@ -1,0 +1,25 @@
+namespace Pelorix.Engine;
+
+/// <summary>The keys that the game listens to.</summary>
+public enum Key
+{
+    W,
+    A,
+    S,
+    D,
+    C,
+    Up,
+    Down,
+    Left,
+    Right,
+    Space,
+    LeftShift,
+    Enter,
+    Escape,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    Digit5,
+    Digit6,
+}

@@ -1,0 +1,145 @@
+namespace Pelorix.Engine;
+
+/// <summary>Where a scene object stands. World values are worked out when asked for and kept until it moves.</summary>
+public sealed class Transform
+{
+    private Matrix4x4 matrix;
+    private Quaternion rotation;
+    private bool isStale = true;
+    private int version;
+
+    internal Transform(SceneObject owner) => Object = owner;
+
+    public SceneObject Object { get; }
+
+    public Transform? Parent => Object.Parent?.Transform;
+
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    } = Quaternion.Identity;
+
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    } = Vector3.One;
+
+    public Vector3 Position
+    {
+        get => Matrix.Translation;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            Refresh();
+            return rotation;
+        }
+        set => LocalRotation = Quaternion.Normalize(Parent is { } parent ? parent.Rotation.Inverted * value : value);
+    }
+
+    public Pose Pose
+    {
+        get => new(Position, Rotation);
+        set => (Position, Rotation) = value;
+    }
+
+    /// <summary>From local to world space, for row vectors.</summary>
+    public ref readonly Matrix4x4 Matrix
+    {
+        get
+        {
+            Refresh();
+            return ref matrix;
+        }
+    }
+
+    /// <summary>Changes whenever this transform or one above it has been written to.</summary>
+    public int Version
+    {
+        get
+        {
+            Refresh();
+            return version;
+        }
+    }
+
+    public Vector3 EulerAngles => Rotation.EulerAngles;
+
+    public Vector3 Right => Rotation * Vector3.Right;
+
+    public Vector3 Up => Rotation * Vector3.Up;
+
+    public Vector3 Forward => Rotation * Vector3.Forward;
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, Matrix);
+
+    public Vector3 InverseTransformPoint(Vector3 world) =>
+        Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
+
+    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
+
+    public Vector3 InverseTransformDirection(Vector3 world) => Rotation.Inverted * world;
+
+    public void LookAt(Vector3 point) => Rotation = Quaternion.LookRotation(point - Position);
+
+    internal void Invalidate()
+    {
+        // Everything below a stale transform is stale already.
+        if (isStale)
+        {
+            return;
+        }
+
+        isStale = true;
+        foreach (var child in Object.Children)
+        {
+            child.Transform.Invalidate();
+        }
+    }
+
+    private void Refresh()
+    {
+        if (!isStale)
+        {
+            return;
+        }
+
+        rotation = LocalRotation;
+        matrix = Matrix4x4.CreateFromQuaternion(rotation);
+        matrix.X *= LocalScale.X;
+        matrix.Y *= LocalScale.Y;
+        matrix.Z *= LocalScale.Z;
+        matrix.Translation = LocalPosition;
+        if (Parent is { } parent)
+        {
+            matrix *= parent.Matrix;
+            rotation = parent.rotation * rotation;
+        }
+
+        isStale = false;
+        version++;
+    }
+}

@@ -1,0 +1,4 @@
+namespace TamvoScripts;
+
+// TODO: unfinished
+public sealed partial class MotoController : Component;

@@ -1,0 +1,4 @@
+namespace Pelorix.Services;
+
+// TODO: unfinished
+public sealed partial class DebugManager : Component;
