@@ -6,6 +6,7 @@ public static class LoadingScene
     public static SceneObject Build()
     {
         var scene = new SceneObject("Loading");
+        scene.AddChild(ServiceObjects.Build());
         return scene;
     }
 }

@@ -1,0 +1,17 @@
+namespace Pelorix.Content;
+
+/// <summary>What the remote keys are until a fetch says otherwise. A key that is not named here is 0 or empty.</summary>
+public static class RemoteDefaults
+{
+    public static FirebaseManager Create() => new()
+    {
+        isShowLanguage = 1,
+        isShowTutHome = 1,
+        isShowRate = 1,
+        timeWheelieUnlock1 = 60,
+        timeWheelieUnlock2 = 120,
+
+        // Without an entry the segment settings would force the age gate on; -1 leaves it to the remote switch.
+        scriptSegment = """{ "default": { "isShowAge": -1 } }""",
+    };
+}

@@ -1,0 +1,38 @@
+namespace Pelorix.Outside;
+
+/// <summary>The stand-ins under their own types, which is how tests and tools tell them what to do.</summary>
+public sealed class LocalServices
+{
+    internal LocalServices(string dataFolder)
+    {
+        Journal = new AnalyticsJournal(dataFolder);
+        RemoteConfig = new LocalRemoteConfig(dataFolder);
+        Analytics = new LocalAnalytics(Journal);
+        Adjust = new LocalAdjust(Journal);
+        TikTok = new LocalTikTok(Journal);
+        Facebook = new LocalFacebook(Journal);
+        Notifications = new LocalNotifications(dataFolder);
+    }
+
+    public AnalyticsJournal Journal { get; }
+
+    public LocalFirebaseApp Firebase { get; } = new();
+
+    public LocalRemoteConfig RemoteConfig { get; }
+
+    public LocalAnalytics Analytics { get; }
+
+    public LocalAdjust Adjust { get; }
+
+    public LocalTikTok TikTok { get; }
+
+    public LocalFacebook Facebook { get; }
+
+    public LocalInstallReferrer InstallReferrer { get; } = new();
+
+    public SimulatedDevice Device { get; } = new();
+
+    public LocalNotifications Notifications { get; }
+
+    public LocalWebView WebView { get; } = new();
+}

@@ -1,0 +1,23 @@
+namespace Pelorix.Outside;
+
+/// <summary>What an AdMob impression paid, in millionths of the currency.</summary>
+public sealed record AdValue(long Value, string CurrencyCode, int Precision);
+
+/// <summary>Who served an AdMob ad.</summary>
+public sealed record ResponseInfo(AdapterResponseInfo? LoadedAdapter, IReadOnlyDictionary<string, string>? Extras);
+
+/// <summary>The ad source behind an AdMob ad.</summary>
+public sealed record AdapterResponseInfo(
+    string? AdSourceName,
+    string? AdSourceId,
+    string? AdSourceInstanceName,
+    string? AdSourceInstanceId);
+
+/// <summary>A MAX ad and what its impression pays, in USD.</summary>
+public sealed record AdInfo(
+    double Revenue,
+    string? NetworkName,
+    string? AdUnitIdentifier,
+    string? Placement,
+    string? NetworkPlacement,
+    string? AdFormat);

@@ -1,0 +1,91 @@
+using System.Threading.Channels;
+
+namespace Pelorix.Outside;
+
+/// <summary>
+/// Appends what the analytics outlets are told to a file, one JSON object a line, off the main thread. A full file is
+/// set aside in place of the previous one. A line that cannot be written is lost, and the game never hears of it.
+/// </summary>
+public sealed class AnalyticsJournal : IDisposable
+{
+    /// <summary>The size at which the file is set aside.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
+    private const int MaxWaitingRecords = 4096;
+    private const int MaxRecordsPerWrite = 64;
+
+    private static readonly TimeSpan LastWriteTimeout = TimeSpan.FromSeconds(2);
+
+    private readonly Channel<AnalyticsRecord> waiting = Channel.CreateBounded<AnalyticsRecord>(MaxWaitingRecords);
+    private readonly string previousPath;
+    private readonly Task writer;
+
+    public AnalyticsJournal(string dataFolder)
+    {
+        FilePath = Path.Combine(dataFolder, "analytics.jsonl");
+        previousPath = Path.Combine(dataFolder, "analytics.previous.jsonl");
+        writer = WriteUntilClosed();
+    }
+
+    /// <summary>Raised on the main thread for each record, before it is written.</summary>
+    public event Action<AnalyticsRecord>? Recorded;
+
+    public string FilePath { get; }
+
+    public void Append(string outlet, string name, params EventParameter[] parameters)
+    {
+        var record = new AnalyticsRecord(Time.UtcNow, outlet, name, parameters);
+        Recorded?.Invoke(record);
+        waiting.Writer.TryWrite(record);
+    }
+
+    /// <summary>Writes what is still waiting.</summary>
+    public void Dispose()
+    {
+        waiting.Writer.TryComplete();
+        writer.Wait(LastWriteTimeout);
+    }
+
+    private static string ToLine(AnalyticsRecord record)
+    {
+        var parameters = new OrderedDictionary<string, object>();
+        foreach (EventParameter parameter in record.Parameters)
+        {
+            parameters[parameter.Name] = parameter.Value;
+        }
+
+        return Json.Write(new { time = record.Time, outlet = record.Outlet, name = record.Name, parameters });
+    }
+
+    private async Task WriteUntilClosed()
+    {
+        var lines = new List<string>();
+        while (await waiting.Reader.WaitToReadAsync().ConfigureAwait(false))
+        {
+            lines.Clear();
+            while (lines.Count < MaxRecordsPerWrite && waiting.Reader.TryRead(out AnalyticsRecord? record))
+            {
+                lines.Add(ToLine(record));
+            }
+
+            Write(lines);
+        }
+    }
+
+    private void Write(List<string> lines)
+    {
+        try
+        {
+            if (new FileInfo(FilePath) is { Exists: true, Length: >= MaxFileBytes })
+            {
+                File.Move(FilePath, previousPath, overwrite: true);
+            }
+
+            File.AppendAllLines(FilePath, lines);
+        }
+        catch (Exception failure) when (DataFile.IsFileFailure(failure))
+        {
+            // The next lines try again: the disk may have room by then.
+        }
+    }
+}

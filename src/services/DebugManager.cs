@@ -1,4 +1,0 @@
-namespace Pelorix.Services;
-
-// TODO: unfinished
-public sealed partial class DebugManager : Component;
