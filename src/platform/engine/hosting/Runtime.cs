@@ -37,6 +37,8 @@ public sealed class Runtime : IDisposable
 
     public InputQueue Input { get; } = new();
 
+    public Ui Ui { get; } = new();
+
     /// <summary>In pixels; the host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280f, 720f);
 
@@ -78,6 +80,7 @@ public sealed class Runtime : IDisposable
     {
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
+        Ui.Fingers.Update();
         RunPosted();
         SceneGraph.ActivateLoadedScene();
         Callbacks.StartNewcomers();

@@ -1,0 +1,41 @@
+namespace Pelorix.Engine;
+
+/// <summary>
+/// The root of a screen. It covers the window and is never smaller than <see cref="DesignSize"/>: a wider window makes
+/// it wider and a squarer one makes it taller. Y runs up. Later children lie over earlier ones. Canvases do not nest.
+/// </summary>
+public sealed class UiCanvas : Component
+{
+    public static Vector2 DesignSize => new(1280, 720);
+
+    /// <summary>Screen pixels per canvas unit.</summary>
+    public static float Scale => MathF.Min(Screen.Width / DesignSize.X, Screen.Height / DesignSize.Y);
+
+    /// <summary>The size of every canvas, in canvas units.</summary>
+    public static Vector2 Size => Screen.Size / Scale;
+
+    /// <summary>A canvas of a higher order lies over one of a lower.</summary>
+    public int SortOrder { get; init; }
+
+    internal UiPlacement Placement
+    {
+        get
+        {
+            var screen = new Area(Vector2.Zero, Screen.Size);
+            var whole = new UiPlacement
+            {
+                ToScreen = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(screen.Centre),
+                Size = Size,
+                Clip = screen,
+                Alpha = 1,
+                Brightness = 1,
+                Saturation = 1,
+            };
+            return whole.Enter(Object);
+        }
+    }
+
+    protected override void OnEnable() => Ui.Current.Add(this);
+
+    protected override void OnDisable() => Ui.Current.Remove(this);
+}

@@ -1,0 +1,123 @@
+namespace Pelorix.Tests;
+
+public sealed class CanvasTests : IDisposable
+{
+    private readonly UiBench bench = new();
+    private readonly Sheet sheet = new();
+
+    public void Dispose() => bench.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(960, 540, 0.75f)]
+    [InlineData(1024, 768, 0.8f)]
+    [InlineData(3440, 1440, 2)]
+    public void A_rectangle_keeps_to_its_corner_and_scales_with_the_window(int width, int height, float scale)
+    {
+        bench.Game.Runtime.ScreenSize = new Vector2(width, height);
+        var corner = Vector2.One;
+        var rect = new UiRect { AnchorMin = corner, AnchorMax = corner, Pivot = corner, Position = new(-20), Size = new(100) };
+        bench.Node("corner", rect);
+
+        Assert.True(Vector2.Distance(Screen.Size - new Vector2(120 * scale), rect.ScreenArea.Min) < 0.01f);
+        Assert.True(Vector2.Distance(Screen.Size - new Vector2(20 * scale), rect.ScreenArea.Max) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Wheelie", false, false)]
+    [InlineData("Wheelie for ages", false, false)]
+    [InlineData("<color=yellow>Wheelie</color> <color=#00FF00>now</color>", false, false)]
+    [InlineData("Wheelie for a very long time", false, true)]
+    [InlineData("Wheelie for a very long time", true, false)]
+    [InlineData("Wheelieforaverylongtimeindeed", true, true)]
+    public void A_text_shrinks_and_wraps_before_it_overflows(string words, bool wrap, bool overflows)
+    {
+        var text = Text(words);
+        text.Wrap = wrap;
+        Ui.Current.Paint(sheet);
+
+        Assert.Equal(overflows, text.Overflows);
+        Assert.Equal(overflows, sheet.Letters.Exists(letter => !text.Rect.ScreenArea.Grow(1).Contains(letter.Pen)));
+    }
+
+    [Fact]
+    public void A_colour_tag_colours_its_letters_and_other_brackets_are_shown()
+    {
+        Text("a<color=#FF0000>b</color><i>");
+        Ui.Current.Paint(sheet);
+
+        Assert.Equal([1, 0, 1, 1, 1], sheet.Letters.Select(letter => MathF.Round(letter.Color.G)));
+    }
+
+    [Fact]
+    public void Overlapping_strokes_of_a_letter_leave_no_seam()
+    {
+        Text("+");
+        Ui.Current.Paint(sheet);
+
+        var plus = sheet.Letters.Single().Shape;
+        var middleRow = plus.Texels.Slice(plus.Height / 2 * plus.Width, plus.Width).ToArray();
+        var crossbar = middleRow[Array.FindIndex(middleRow, d => d > 160)..Array.FindLastIndex(middleRow, d => d > 160)];
+        Assert.True(crossbar.Length > plus.Width / 3);
+        Assert.All(crossbar, depth => Assert.True(depth > 160));
+    }
+
+    [Fact]
+    public void A_hidden_popup_lingers_for_the_eye_but_not_for_the_pointer()
+    {
+        var popup = Text("x").Object;
+        popup.Add(new UiTransition());
+        popup.Add(new UiButton());
+        bench.Game.Run(0.5);
+
+        popup.Active = false;
+        bench.Game.Run(0.05);
+        Ui.Current.Paint(sheet);
+        bench.Game.Run(0.2);
+        Ui.Current.Paint(sheet);
+
+        Assert.InRange(Assert.Single(sheet.Letters).Color.A, 0.1f, 0.9f);
+        Assert.Empty(Ui.Current.Touchable());
+    }
+
+    [Fact]
+    public void Changing_numbers_holding_keys_and_painting_allocate_nothing()
+    {
+        var text = Text("0123456789");
+        bench.Pedal("throttle", 0, null, Key.W).Add(new UiImage());
+        bench.Game.Press(Key.W);
+        bench.Game.Press(Key.Space);
+        void Count()
+        {
+            for (var money = 1000.4f; money < 1100; money++)
+            {
+                text.Set($"{money:N0} / {7}s");
+                bench.Game.Frame();
+                sheet.Letters.Clear();
+                Ui.Current.Paint(sheet);
+            }
+        }
+
+        Count();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Count();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal("1,099 / 7s", text.Text);
+    }
+
+    private UiText Text(string words) =>
+        bench.Node("text", new UiRect { Size = new(200, 70) }).Add(new UiText { Text = words, FontSize = 30 });
+
+    private sealed class Sheet : IUiSurface
+    {
+        public List<(DistanceField Shape, Vector2 Pen, Color Color)> Letters { get; } = [];
+
+        public void Box(in PaintedBox box, in Matrix3x2 toScreen, in Area clip)
+        {
+        }
+
+        public void Field(DistanceField field, in Matrix3x2 toScreen, in Area clip, Color low, Color high, Ink ink) =>
+            Letters.Add((field, toScreen.Translation, high));
+    }
+}
