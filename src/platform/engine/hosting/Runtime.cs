@@ -39,6 +39,8 @@ public sealed class Runtime : IDisposable
 
     public Ui Ui { get; } = new();
 
+    public Stage Stage { get; } = new();
+
     /// <summary>In pixels; the host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280f, 720f);
 

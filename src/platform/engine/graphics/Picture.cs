@@ -1,9 +1,0 @@
-namespace Pelorix.Engine;
-
-// TODO: unfinished
-public sealed class Picture
-{
-    public int Width { get; }
-
-    public int Height { get; }
-}

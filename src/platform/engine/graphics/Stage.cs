@@ -1,0 +1,91 @@
+namespace Pelorix.Engine;
+
+/// <summary>Everything that the 3D picture is made of: the running game's, or that of one posed tree.</summary>
+public sealed class Stage
+{
+    public static Stage Current => Runtime.Current.Stage;
+
+    public Roster<Visual> Visuals { get; } = new();
+
+    /// <summary>Changes whenever a static renderer comes or goes, so that what is kept of them can be renewed.</summary>
+    public int StaticVersion { get; private set; }
+
+    /// <summary>The camera enabled last, if any is enabled.</summary>
+    public Camera? Camera { get; private set; }
+
+    /// <summary>The lighting enabled last, if any is enabled.</summary>
+    public Lighting? Lighting { get; private set; }
+
+    /// <summary>What a detached tree would show if it were spawned. None of its callbacks run.</summary>
+    public static Stage Of(SceneObject root)
+    {
+        var stage = new Stage();
+        stage.AddTree(root);
+        return stage;
+    }
+
+    internal void Add(Visual visual)
+    {
+        Visuals.Add(visual);
+        Camera = visual as Camera ?? Camera;
+        Lighting = visual as Lighting ?? Lighting;
+        NoteChange(visual);
+    }
+
+    internal void Remove(Visual visual)
+    {
+        Visuals.Remove(visual);
+        if (visual == Camera)
+        {
+            Camera = Last<Camera>();
+        }
+
+        if (visual == Lighting)
+        {
+            Lighting = Last<Lighting>();
+        }
+
+        NoteChange(visual);
+    }
+
+    private T? Last<T>()
+        where T : Visual
+    {
+        T? last = null;
+        foreach (var visual in Visuals)
+        {
+            last = visual as T ?? last;
+        }
+
+        return last;
+    }
+
+    private void NoteChange(Visual visual)
+    {
+        if (visual is MeshRenderer { IsStatic: true })
+        {
+            StaticVersion++;
+        }
+    }
+
+    private void AddTree(SceneObject node)
+    {
+        if (!node.Active)
+        {
+            return;
+        }
+
+        foreach (var component in node.Components)
+        {
+            if (component is Visual { Enabled: true } visual)
+            {
+                Add(visual);
+            }
+        }
+
+        foreach (var child in node.Children)
+        {
+            AddTree(child);
+        }
+    }
+}
