@@ -7,6 +7,7 @@ public static class LoadingScene
     {
         var scene = new SceneObject("Loading");
         scene.AddChild(ServiceObjects.Build());
+        scene.AddChild(AudioRig.Build());
         return scene;
     }
 }

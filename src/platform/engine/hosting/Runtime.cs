@@ -23,7 +23,7 @@ public sealed class Runtime : IDisposable
         Random = new Random(host.Seed);
         SceneGraph = new SceneGraph(this);
         Scheduler = new Scheduler(Clock);
-        Preferences = new PreferenceStore();
+        Preferences = new PreferenceStore(host);
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException(
@@ -40,6 +40,8 @@ public sealed class Runtime : IDisposable
     public Ui Ui { get; } = new();
 
     public Stage Stage { get; } = new();
+
+    public AudioMixer Mixer { get; } = new();
 
     /// <summary>In pixels; the host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280f, 720f);
@@ -81,7 +83,7 @@ public sealed class Runtime : IDisposable
     public void Tick(double realSeconds)
     {
         Clock.BeginFrame(realSeconds);
-        Input.BeginFrame();
+        Input.BeginFrame(Clock.RealDelta);
         Ui.Fingers.Update();
         RunPosted();
         SceneGraph.ActivateLoadedScene();
@@ -99,6 +101,7 @@ public sealed class Runtime : IDisposable
         Callbacks.Run(Callback.LateFrame);
         Callbacks.Run(Callback.CameraFrame);
         SceneGraph.RemoveDestroyed();
+        Preferences.EndFrame(Clock.RealNow);
     }
 
     /// <summary>Tells the game that it is put aside or back. The host runs no frames in between.</summary>
@@ -106,7 +109,7 @@ public sealed class Runtime : IDisposable
     {
         if (paused != IsPaused)
         {
-            IsPaused = paused;
+            IsPaused = Mixer.IsPaused = paused;
             Input.ReleaseAll();
             Callbacks.Run(Callback.AppPause);
             Preferences.Save();

@@ -15,12 +15,8 @@ public static class Input
 
     public static bool IsPointerDown => Queue.IsPointerDown;
 
-    /// <summary>The sideways tilt in g, positive to the right. A desktop has no sensor: a control sets it.</summary>
-    public static float Tilt
-    {
-        get => Queue.Tilt;
-        set => Queue.Tilt = value;
-    }
+    /// <summary>The sideways tilt in g, positive to the right.</summary>
+    public static float Tilt => Queue.Tilt;
 
     private static InputQueue Queue => Runtime.Current.Input;
 

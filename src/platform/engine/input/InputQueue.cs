@@ -3,6 +3,11 @@ namespace Pelorix.Engine;
 /// <summary>Where the host puts the player's input. The game sees it, in order, in its next frame.</summary>
 public sealed class InputQueue
 {
+    /// <summary>A desktop has no accelerometer: the steering keys tip it as a hand would, by this many g.</summary>
+    private const float FullTilt = 1f / 3f;
+
+    private const float SecondsToFullTilt = 0.2f;
+
     private readonly HashSet<Key> keysDown = [];
     private List<InputEvent> waiting = [];
     private Vector2 queuedPointer;
@@ -15,7 +20,7 @@ public sealed class InputQueue
 
     internal bool IsPointerDown { get; private set; }
 
-    internal float Tilt { get; set; }
+    internal float Tilt { get; private set; }
 
     /// <summary>Moves the pointer to a position in pixels from the bottom left.</summary>
     public void MovePointer(Vector2 position)
@@ -41,7 +46,7 @@ public sealed class InputQueue
 
     internal bool IsDown(Key key) => keysDown.Contains(key);
 
-    internal void BeginFrame()
+    internal void BeginFrame(float realSeconds)
     {
         (Events, waiting) = (waiting, Events);
         waiting.Clear();
@@ -51,6 +56,9 @@ public sealed class InputQueue
         {
             Apply(input);
         }
+
+        var side = (IsDown(Key.D) || IsDown(Key.Right) ? 1 : 0) - (IsDown(Key.A) || IsDown(Key.Left) ? 1 : 0);
+        Tilt = Maths.MoveTowards(Tilt, side * FullTilt, FullTilt * realSeconds / SecondsToFullTilt);
     }
 
     private void Apply(InputEvent input)

@@ -1,0 +1,21 @@
+namespace Pelorix.Engine;
+
+/// <summary>Writes files so that a crash at any moment leaves either the old content or the new.</summary>
+public static class AtomicFile
+{
+    /// <param name="flush">Whether to wait until the bytes are on the disk, which also survives a power cut.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, bool flush = true)
+    {
+        var draft = path + ".tmp";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            stream.Write(content);
+            stream.Flush(flush);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Whether an exception is the disk's doing (full, read-only, forbidden) and not the program's.</summary>
+    public static bool IsDiskFault(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+}

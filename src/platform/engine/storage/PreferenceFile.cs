@@ -1,0 +1,104 @@
+using System.Text.Json;
+
+namespace Pelorix.Engine;
+
+/// <summary>The preferences on disk: one flat JSON object, with a spare copy of the last good state beside it.</summary>
+internal sealed class PreferenceFile(Host host)
+{
+    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
+
+    private readonly string path = Path.Combine(host.DataFolder, "prefs.json");
+    private readonly string sparePath = Path.Combine(host.DataFolder, "prefs.spare.json");
+    private readonly Lock writing = new();
+    private volatile bool isFailing;
+    private volatile int writtenRevision;
+    private bool mustSetAside;
+
+    /// <summary>Whether the last write went wrong.</summary>
+    public bool IsFailing => isFailing;
+
+    public int WrittenRevision => writtenRevision;
+
+    /// <summary>Numbers come as doubles and texts as strings; anything else is carried along untouched.</summary>
+    public Dictionary<string, object> Read(out bool wasUnreadable)
+    {
+        var values = File.Exists(path) ? TryRead(path) : [];
+        mustSetAside = wasUnreadable = values is null;
+        return values ?? (File.Exists(sparePath) ? TryRead(sparePath) : null) ?? [];
+    }
+
+    /// <summary>Any thread may call. A state older than the one on disk is dropped.</summary>
+    public void Write(Dictionary<string, object> values, int revision)
+    {
+        lock (writing)
+        {
+            if (revision <= writtenRevision)
+            {
+                return;
+            }
+
+            try
+            {
+                SetAsideUnreadable();
+                var json = JsonSerializer.SerializeToUtf8Bytes(values, Format);
+                AtomicFile.Write(path, json);
+                AtomicFile.Write(sparePath, json, flush: false);
+                writtenRevision = revision;
+                isFailing = false;
+            }
+            catch (Exception exception) when (exception.IsDiskFault())
+            {
+                if (!isFailing)
+                {
+                    Report($"Progress cannot be saved just now, and will be as soon as it can: {exception.Message}");
+                }
+
+                isFailing = true;
+            }
+        }
+    }
+
+    private static object Convert(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.Number when value.TryGetDouble(out var number) && double.IsFinite(number) => number,
+        _ => value,
+    };
+
+    private Dictionary<string, object>? TryRead(string file)
+    {
+        try
+        {
+            var members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file))
+                ?? throw new JsonException("It holds no object.");
+            return members.ToDictionary(member => member.Key, member => Convert(member.Value));
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException
+            || exception.IsDiskFault())
+        {
+            Report($"{Path.GetFileName(file)} cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+
+    private void SetAsideUnreadable()
+    {
+        if (!mustSetAside || !File.Exists(path))
+        {
+            return;
+        }
+
+        var aside = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => Path.Combine(host.DataFolder, $"prefs.unreadable-{number}.json"))
+            .First(candidate => !File.Exists(candidate));
+
+        // Replacing keeps a file under the usual name throughout: a missing one would read as a new player's.
+        var placeholder = path + ".tmp";
+        File.WriteAllBytes(placeholder, []);
+        File.Replace(placeholder, path, aside);
+        mustSetAside = false;
+        Report($"The unreadable file is kept as {Path.GetFileName(aside)}; the game goes on from the last good copy.");
+    }
+
+    private void Report(string text) => host.WriteLog(new LogLine(LogLevel.Error, "[Prefs] " + text));
+}

@@ -1,0 +1,22 @@
+#!/usr/bin/env bash
+# Installs what the tests lack, checks the formatting, builds with warnings as errors and runs every test.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+if ! command -v Xvfb >/dev/null || ! command -v xdotool >/dev/null; then
+  as_root=()
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq xvfb xauth xdotool libgl1 libgl1-mesa-dri
+fi
+
+dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+dotnet build -c Release --nologo
+
+report=$(mktemp)
+trap 'rm -f "$report"' EXIT
+status=0
+dotnet test -c Release --no-build --nologo | tee "$report" || status=$?
+awk -F'[:,] *' '/^(Passed|Failed)!/ { failed += $2; passed += $4 }
+  END { print passed + 0 " passed, " failed + 0 " failed" }' "$report"
+exit "$status"
