@@ -59,6 +59,8 @@ public sealed class Runtime : IDisposable
 
     internal Scheduler Scheduler { get; }
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal PreferenceStore Preferences { get; }
 
     internal Dictionary<Type, object?> Singletons { get; } = [];
@@ -89,11 +91,15 @@ public sealed class Runtime : IDisposable
         SceneGraph.ActivateLoadedScene();
         Callbacks.StartNewcomers();
 
+        Physics.BeginFrame();
         while (Clock.TryBeginStep())
         {
             Callbacks.Run(Callback.Step);
+            Physics.Step();
             Scheduler.AfterStep();
         }
+
+        Physics.EndSteps(Clock.StepFraction, Clock.Delta);
 
         Callbacks.Run(Callback.Frame);
         Scheduler.RunFrame();
@@ -131,6 +137,7 @@ public sealed class Runtime : IDisposable
             Guard(service.Dispose);
         }
 
+        Physics.Dispose();
         Preferences.Save();
         current = null;
     }

@@ -10,6 +10,9 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Object = owner;
 
+    /// <summary>Raised when this transform or one above it is first written to after its pose was last read.</summary>
+    internal event Action? Moved;
+
     public SceneObject Object { get; }
 
     public Transform? Parent => Object.Parent?.Transform;
@@ -114,6 +117,7 @@ public sealed class Transform
         }
 
         isStale = true;
+        Moved?.Invoke();
         foreach (var child in Object.Children)
         {
             child.Transform.Invalidate();

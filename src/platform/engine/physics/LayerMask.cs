@@ -1,0 +1,22 @@
+namespace Pelorix.Engine;
+
+/// <summary>A set of layers, one bit for each.</summary>
+public readonly record struct LayerMask(int Bits)
+{
+    public static LayerMask All => new(~0);
+
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0;
+        foreach (var layer in layers)
+        {
+            bits |= 1 << layer;
+        }
+
+        return new LayerMask(bits);
+    }
+
+    public LayerMask Without(params ReadOnlySpan<int> layers) => new(Bits & ~Of(layers).Bits);
+
+    public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
+}

@@ -1,0 +1,97 @@
+namespace Pelorix.Engine;
+
+/// <summary>Remembers which colliders touch, and after each step tells their listeners what has changed.</summary>
+internal sealed class ContactEvents
+{
+    private OrderedDictionary<(Collider First, Collider Second), Vector3> touching = [];
+    private OrderedDictionary<(Collider First, Collider Second), Vector3> touched = [];
+
+    private enum Change
+    {
+        Enter,
+        Stay,
+        Leave,
+    }
+
+    /// <param name="relativeVelocity">That of the second collider's body as the first sees it.</param>
+    public void Touch(Collider first, Collider second, Vector3 relativeVelocity) =>
+        touching.TryAdd((first, second), relativeVelocity);
+
+    public void Deliver()
+    {
+        foreach (var (pair, _) in touched)
+        {
+            if (!touching.ContainsKey(pair))
+            {
+                Tell(pair.First, pair.Second, Change.Leave, default);
+                Tell(pair.Second, pair.First, Change.Leave, default);
+            }
+        }
+
+        foreach (var (pair, velocity) in touching)
+        {
+            var change = touched.ContainsKey(pair) ? Change.Stay : Change.Enter;
+            Tell(pair.First, pair.Second, change, velocity);
+            Tell(pair.Second, pair.First, change, -velocity);
+        }
+
+        (touched, touching) = (touching, touched);
+        touching.Clear();
+    }
+
+    private static void Tell(Collider own, Collider other, Change change, Vector3 velocity)
+    {
+        var isTrigger = own.IsTrigger || other.IsTrigger;
+        if (!isTrigger && change != Change.Enter)
+        {
+            return;
+        }
+
+        Collision? collision = isTrigger ? null : new Collision(other, velocity);
+        Tell(own.Object, other, change, collision);
+        if (own.Body is { } body && body.Object != own.Object)
+        {
+            Tell(body.Object, other, change, collision);
+        }
+    }
+
+    private static void Tell(SceneObject listener, Collider other, Change change, Collision? collision)
+    {
+        foreach (var component in listener.Components)
+        {
+            if (!component.IsRunning)
+            {
+                continue;
+            }
+
+            try
+            {
+                Call(component, other, change, collision);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private static void Call(Component component, Collider other, Change change, Collision? collision)
+    {
+        if (collision is { } hit)
+        {
+            (component as ICollisionEnter)?.OnCollisionEnter(hit);
+        }
+        else if (change == Change.Enter)
+        {
+            (component as ITriggerEnter)?.OnTriggerEnter(other);
+        }
+        else if (change == Change.Stay)
+        {
+            (component as ITriggerStay)?.OnTriggerStay(other);
+        }
+        else
+        {
+            (component as ITriggerLeave)?.OnTriggerLeave(other);
+        }
+    }
+}
