@@ -8,6 +8,7 @@ public static class LoadingScene
         var scene = new SceneObject("Loading");
         scene.AddChild(ServiceObjects.Build());
         scene.AddChild(AudioRig.Build());
+        scene.AddChild("Localization").Add(new LocalizationManager { data = Texts.Load() });
         return scene;
     }
 }

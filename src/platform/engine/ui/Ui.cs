@@ -58,7 +58,10 @@ public sealed class Ui
 
         foreach (var component in element.Components)
         {
-            (component as UiPart)?.Dress(ref place);
+            if (component is UiPart { Enabled: true } part)
+            {
+                part.Dress(ref place);
+            }
         }
 
         foreach (var component in element.Components)

@@ -28,7 +28,7 @@ public sealed partial class UiText
             var slack = room.X - line.Width - IconRoom;
             var x = -room.X / 2 + Align switch { TextAlign.Left => 0, TextAlign.Right => slack, _ => slack / 2 };
             var iconArea = new Area(new Vector2(x, y - IconEms / 2), new Vector2(x + IconEms, y + IconEms / 2));
-            Icon?.Paint(surface, inEms, iconArea, silhouette ?? Color.White, ink.Per(FontSize), silhouette is not null);
+            Icon?.Paint(surface, inEms, iconArea, silhouette ?? IconColor, ink.Per(FontSize), silhouette is not null);
 
             var letters = layout.Letters[line.Start..line.End];
             foreach (var letter in letters)

@@ -63,6 +63,8 @@ public sealed partial class UiText : UiGraphic
     /// <summary>An icon before a text of one line, aligned together with it.</summary>
     public VectorIcon? Icon { get; set; }
 
+    public Color IconColor { get; set; } = Color.White;
+
     /// <summary>Whether the text is too long for its rectangle even at its smallest.</summary>
     public bool Overflows
     {
