@@ -5,6 +5,7 @@ public static class RemoteDefaults
 {
     public static FirebaseManager Create() => new()
     {
+        money_values = Json.Write(MoneyValues.BuildDefault),
         isShowLanguage = 1,
         isShowTutHome = 1,
         isShowRate = 1,

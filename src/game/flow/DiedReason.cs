@@ -1,0 +1,9 @@
+namespace Pelorix.Game;
+
+/// <summary>Why a ride ended.</summary>
+public enum DiedReason
+{
+    FINED,
+    CRASH,
+    STUCK,
+}

@@ -1,0 +1,108 @@
+namespace Pelorix.Game;
+
+// The player's bike: spawning it, swapping it and starting over.
+public sealed partial class GameManager
+{
+    public BikeData? data;
+    public Transform? posSpawn;
+    public FollowPlayer? follow;
+    public MotoCamera? camMoto;
+
+    /// <summary>The row of the bike table that is lent for a trial ride.</summary>
+    public int indexMotoTry = 9;
+
+    public MotoInstance? moto;
+    public int motoIndex;
+    public int riderIndex;
+
+    /// <summary>The passenger; 0 is none.</summary>
+    public int partnerIndex;
+
+    /// <summary>The camera mode, handed on from one bike to the next.</summary>
+    public int lastModeCam = 1;
+
+    public void ChangeMoto()
+    {
+        if (ReplaceBike(motoIndex, posSpawn) is { Prefab: null })
+        {
+            Log.Error($"[GameManager] BikeList[{motoIndex}].Prefab is null!");
+        }
+    }
+
+    public void TryPlayer()
+    {
+        ReplaceBike(indexMotoTry, posSpawn);
+        moto?.TrySecPlayer();
+    }
+
+    /// <summary>Starts over on a fresh bike.</summary>
+    public void ResetMoto()
+    {
+        uiManager.ResetInput();
+        if (Resume())
+        {
+            ChangeMoto();
+        }
+    }
+
+    /// <summary>Goes on after the mode chooser was closed. A bike that is still up rides on.</summary>
+    public void ResetFromMap()
+    {
+        if (Resume() && moto is { status.dislodged: true })
+        {
+            ChangeMoto();
+        }
+    }
+
+    /// <summary>Brings the overlay back and, if there is a bike, the run to life.</summary>
+    private bool Resume()
+    {
+        Time.Scale = 1f;
+        uiManager.HideViolent();
+        uiManager.ActiveUi(true);
+        CheckTriggersState();
+        if (moto.IfAlive() is null)
+        {
+            return false;
+        }
+
+        pendingPopup?.Kill();
+        isStop = false;
+        isChasing = false;
+        return true;
+    }
+
+    /// <summary>Returns the row that was asked for, or none if the table has no such row.</summary>
+    private Bike? ReplaceBike(int index, Transform? place)
+    {
+        RemoveBike();
+        if (data?.BikeList.ElementAtOrDefault(index) is not { } row)
+        {
+            Log.Error($"[GameManager] Invalid motoIndex={index} or BikeList is null!");
+            return null;
+        }
+
+        if (row.Prefab is not null)
+        {
+            moto = Scenes.Spawn(row.Prefab, place.IfAlive()?.Pose ?? Pose.Identity).Require<MotoInstance>();
+            follow?.target = moto.Transform;
+        }
+
+        return row;
+    }
+
+    private void RemoveBike()
+    {
+        if (moto.IfAlive() is { } old)
+        {
+            // Only the bike that began a stunt would end it, and the money would go on counting for the next.
+            money.EndAddMoney();
+            uiManager.HideSkills();
+            uiManager.HideImmediateFlip();
+            lastModeCam = old.controller.mode;
+            old.Object.Destroy();
+        }
+
+        moto = null;
+    }
+}

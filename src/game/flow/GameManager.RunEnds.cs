@@ -1,0 +1,86 @@
+namespace Pelorix.Game;
+
+// The four ways in which a run ends. Only the first of them counts.
+public sealed partial class GameManager
+{
+    /// <summary>Real seconds for which the player watches a crash or a fine before the popup opens.</summary>
+    private const float LossPopupDelay = 1f;
+
+    /// <summary>Real seconds for which the bike rolls out after the finish.</summary>
+    private const float WinPopupDelay = 2.5f;
+
+    private Tween? pendingPopup;
+
+    public void OnCrash()
+    {
+        if (EndRun())
+        {
+            ShowAfter(LossPopupDelay, () => ShowLoss(DiedReason.CRASH));
+        }
+    }
+
+    public void OnFined()
+    {
+        if (EndRun())
+        {
+            ShowAfter(LossPopupDelay, () => uiManager.PopupDied(DiedReason.FINED));
+        }
+    }
+
+    public void OnStuck()
+    {
+        if (!EndRun())
+        {
+            return;
+        }
+
+        if (mode == GameMode.Parkour)
+        {
+            ShowAfter(LossPopupDelay, () => ShowLoss(DiedReason.STUCK));
+        }
+        else
+        {
+            ShowLoss(DiedReason.STUCK);
+        }
+    }
+
+    public void OnParkourWin()
+    {
+        if (EndRun())
+        {
+            MotoInstance.instance?.SlowDownAndStop();
+            FirebaseAnalyticsControl.Instance?.LogEventParkour(parkour_event.end, currentParkourLevel);
+            ShowAfter(WinPopupDelay, AdvanceLevel);
+        }
+    }
+
+    /// <summary>Returns false if the run had ended already.</summary>
+    private bool EndRun()
+    {
+        if (isStop)
+        {
+            return false;
+        }
+
+        isStop = true;
+        MotoInstance.instance?.controller.countingMoney = false;
+        money.EndAddMoney();
+        StopPolice();
+        uiManager.ActiveUi(false);
+        return true;
+    }
+
+    private void ShowAfter(float seconds, Action show) => pendingPopup = Tween.Delay(Object, seconds, show);
+
+    private void ShowLoss(DiedReason reason)
+    {
+        if (mode == GameMode.Parkour)
+        {
+            popupEndParkour?.Show(false);
+        }
+        else
+        {
+            uiManager.PopupDied(reason);
+        }
+    }
+}

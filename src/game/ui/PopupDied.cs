@@ -1,0 +1,99 @@
+namespace Pelorix.Game;
+
+/// <summary>Closes a ride: why it ended, how well it went, and where to go next. Its parent is its backdrop.</summary>
+public sealed class PopupDied : Component
+{
+    private const string BestTimeKey = "BestTime";
+    private const string FirstDiedKey = "FirstDied";
+
+    public required UiText timeText;
+    public required UiText bestTimeText;
+    public required UiText moneyText;
+    public required SceneObject crash;
+    public required SceneObject stuck;
+    public required SceneObject fined;
+    public required SceneObject x2RwBtn;
+
+    /// <summary>The first death is still to be recorded.</summary>
+    private bool isF;
+
+    private float currentMoney;
+
+    public static bool HasDiedBefore => Prefs.HasKey(FirstDiedKey);
+
+    public void Init() => isF = !HasDiedBefore;
+
+    /// <summary>Opens the popup with the ride's longest wheelie, in seconds, and its richest.</summary>
+    public void Died(DiedReason reason, float time, float money)
+    {
+        x2RwBtn.Active = true;
+        Object.Parent?.Active = true;
+        UiManager.instance?.HideAds();
+
+        if (time > Prefs.GetFloat(BestTimeKey))
+        {
+            Prefs.SetFloat(BestTimeKey, time);
+        }
+
+        bestTimeText.Set($"{Prefs.GetFloat(BestTimeKey):F0}s");
+        timeText.Set($"{time:F0}s");
+        ShowMoney(money);
+        ShowReason(reason);
+        AudioControl.Instance?.PlayCrash();
+        Object.Active = true;
+    }
+
+    public void Hide()
+    {
+        UiManager.instance?.UnHideAds();
+        Object.Parent?.Active = false;
+        Object.Active = false;
+        ShowReason(null);
+    }
+
+    public void X2MoneyBtn() => AdsManager.instance?.ShowRewaredAds(DoubleMoney, AdsPos.rwDiedX2);
+
+    public void GaraBtn() => UiManager.instance?.GaraBtn();
+
+    public void ResetBtn() => UiManager.instance?.ResetBtn();
+
+    public void MapBtn() => UiManager.instance?.MapBtn();
+
+    /// <summary>Records the first death after the tutorial, and may point the player to the garage.</summary>
+    public void OnHit()
+    {
+        if (!isF || !TutControl.IsFinished || GameManager.Instance?.mode == GameMode.Parkour)
+        {
+            return;
+        }
+
+        FirebaseAnalyticsControl.Instance?.LogEventByName("first_died");
+        Prefs.SetInt(FirstDiedKey, 1);
+        isF = false;
+        if (FirebaseManager.instance?.isShowTutHome == 1 && AdsManager.instance?.countbackHome <= 0)
+        {
+            TutControl.Instance?.TutHome();
+        }
+    }
+
+    private void DoubleMoney()
+    {
+        Money.instance?.AddMoney(currentMoney);
+        ShowMoney(2f * currentMoney);
+        x2RwBtn.Active = false;
+        AudioControl.Instance?.PlayCash();
+    }
+
+    private void ShowMoney(float amount)
+    {
+        currentMoney = amount;
+        moneyText.Set($"{amount:F0}");
+    }
+
+    private void ShowReason(DiedReason? reason)
+    {
+        fined.Active = reason == DiedReason.FINED;
+        crash.Active = reason == DiedReason.CRASH;
+        stuck.Active = reason == DiedReason.STUCK;
+    }
+}

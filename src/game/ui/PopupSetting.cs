@@ -1,0 +1,7 @@
+namespace Pelorix.Game;
+
+// TODO: unfinished
+public sealed class PopupSetting : Component
+{
+    public void Open() { }
+}

@@ -1,0 +1,145 @@
+namespace Pelorix.Game;
+
+// The ride's popups, and the buttons that pause, restart and leave it.
+public sealed partial class UiManager
+{
+    public required SceneObject PopupPause;
+    public required PopupSetting PopupSetting;
+    public required SceneObject PopupMap;
+    public required PopupDied popupDied;
+    public required SceneObject tryPlayerPopup;
+    public required SceneObject popEnterParkour;
+    public PopupRate? popupRate;
+
+    /// <summary>The native ads on the overlay, which make way for popups.</summary>
+    public List<INativeAdHolder> ads = [];
+
+    /// <summary>The immersive ad placement.</summary>
+    public Component? ad;
+
+    public void PopupDied(DiedReason reason)
+    {
+        HideSkills();
+        if (Money.instance is { } money)
+        {
+            popupDied.Died(reason, money.bestTime, money.bestMoney);
+            money.bestTime = money.bestMoney = 0f;
+        }
+
+        if (isSwitchedCam && MotoInstance.instance is { } bike)
+        {
+            FirebaseAnalyticsControl.Instance?.LogEventCamera((camType)bike.controller.mode);
+            isSwitchedCam = false;
+        }
+    }
+
+    public void ShowPause()
+    {
+        HideAds();
+        AudioControl.Instance?.PlayButton();
+        AdsManager.instance?.ShowForceAds(AdsPos.btnPause);
+        PopupPause.Active = true;
+        Time.Scale = 0f;
+    }
+
+    public void ClosePopupPause()
+    {
+        UnHideAds();
+        PopupPause.Active = false;
+        Time.Scale = 1f;
+    }
+
+    public void ShowPopupSetting()
+    {
+        ClosePopupPause();
+        PopupSetting.Open();
+    }
+
+    public void ShowPopupMap() => PopupMap.Active = true;
+
+    public void ClosePopupMap() => PopupMap.Active = false;
+
+    public void GaraBtn()
+    {
+        AdsManager.instance?.countbackHome += 1;
+        AudioControl.Instance?.PlayButton();
+        LeaveForGarage();
+        AdsManager.instance?.ShowForceAds(AdsPos.btnGara);
+        AdsManager.instance?.isDoneTut = true;
+    }
+
+    /// <summary>The way to the garage that the tutorial points out; it shows no ad.</summary>
+    public void GaraTutBtn()
+    {
+        AudioControl.Instance?.PlayButton();
+        TutControl.Instance?.HideTutHome();
+        LeaveForGarage();
+    }
+
+    public void ResetBtn()
+    {
+        AudioControl.Instance?.PlayButton();
+        GameManager.Instance?.ResetMoto();
+        ClosePauseAndDied();
+        HideImmediateFlip();
+        AdsManager.instance?.ShowForceAds(AdsPos.btnReset);
+    }
+
+    public void MapBtn()
+    {
+        AudioControl.Instance?.PlayButton();
+        ClosePauseAndDied();
+        ShowPopupMap();
+        AdsManager.instance?.ShowForceAds(AdsPos.btnMap);
+    }
+
+    public void ShowEnterParkour() => popEnterParkour.Active = true;
+
+    public void ShowRWTryPlayer() => tryPlayerPopup.Active = true;
+
+    public void TryPlayer()
+    {
+        AudioControl.Instance?.PlayButton();
+        AdsManager.instance?.ShowRewaredAds(LendTrialBike, AdsPos.rwTryPlayer);
+    }
+
+    public void CloseRWTryPlayer()
+    {
+        FirebaseAnalyticsControl.Instance?.LogEventByName("Close_Try");
+        AudioControl.Instance?.PlayButton();
+        AdsManager.instance?.ShowForceAds(AdsPos.btnCloseTryPlayer);
+        tryPlayerPopup.Active = false;
+    }
+
+    public void HideAds()
+    {
+        ads.ForEach(holder => holder.HideAd());
+        ad?.Object.Active = false;
+    }
+
+    public void UnHideAds()
+    {
+        ads.ForEach(holder => holder.UnHideAd());
+        ad?.Object.Active = true;
+    }
+
+    private void LendTrialBike()
+    {
+        FirebaseAnalyticsControl.Instance?.LogEventByName("Try_RW_Bike_Char");
+        GameManager.Instance?.TryPlayer();
+        tryPlayerPopup.Active = false;
+    }
+
+    private void ClosePauseAndDied()
+    {
+        ClosePopupPause();
+        popupDied.Hide();
+    }
+
+    private void LeaveForGarage()
+    {
+        ClosePauseAndDied();
+        LoadingUi.Instance?.Show(false);
+        Scenes.Load("Gara");
+    }
+}
