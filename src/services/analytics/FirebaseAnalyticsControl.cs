@@ -77,7 +77,7 @@ public sealed class FirebaseAnalyticsControl : Component
             return false;
         }
 
-        OutsideServices.Current.Analytics.LogEvent(name, parameters);
+        FirebaseManager.SendAlways(name, parameters);
         return true;
     }
 

@@ -10,24 +10,22 @@ public sealed partial class FirebaseManager
     /// <summary>Set by the ad layer when it is created.</summary>
     public IAdLayer? adLayer;
 
-    private static IAnalytics Analytics => OutsideServices.Current.Analytics;
-
     private static EventParameter UserSegment =>
         new("is_user_segment", DataSegmentUser.instance?.IsUserSegment() ?? true);
 
-    public void LogRwADsCount() => Analytics.LogEvent("show_rw_ads");
+    public void LogRwADsCount() => SendAlways("show_rw_ads");
 
-    public void LogFAADsCount() => Analytics.LogEvent("show_FA_ads");
+    public void LogFAADsCount() => SendAlways("show_FA_ads");
 
-    public void LogRwFAADsCount() => Analytics.LogEvent("show_rwfa_ads");
+    public void LogRwFAADsCount() => SendAlways("show_rwfa_ads");
 
-    public void LogBNADsCount() => Analytics.LogEvent("show_bn_ads");
+    public void LogBNADsCount() => SendAlways("show_bn_ads");
 
-    public void LogNAADsCount() => Analytics.LogEvent("show_na_ads");
+    public void LogNAADsCount() => SendAlways("show_na_ads");
 
-    public void LogIMADsCount() => Analytics.LogEvent("show_im_ads");
+    public void LogIMADsCount() => SendAlways("show_im_ads");
 
-    public void LogOAADsCount() => Analytics.LogEvent("show_oa_ads");
+    public void LogOAADsCount() => SendAlways("show_oa_ads");
 
     public void LogEventShowFA(AdPlatform adPlatform, FaSlot slot) => SendFullScreen("ShowFA", adPlatform, slot);
 
@@ -107,6 +105,19 @@ public sealed partial class FirebaseManager
             new("wait_ms", waitMs),
             UserSegment);
 
+    /// <summary>Events are sent and forgotten: an outlet that fails must not stop the show or the ride.</summary>
+    internal static void SendAlways(string name, params EventParameter[] parameters)
+    {
+        try
+        {
+            OutsideServices.Current.Analytics.LogEvent(name, parameters);
+        }
+        catch (Exception failure)
+        {
+            DebugManager.LogWarning($"[FirebaseManager] {name} was not sent: {failure.Message}");
+        }
+    }
+
     internal static EventParameter[] InUsd(double value) => [new("value", value), new("currency", Usd)];
 
     private static EventParameter Scenario(int? type) => new("type_scenario", $"{type ?? 0}");
@@ -133,7 +144,7 @@ public sealed partial class FirebaseManager
     {
         if (isFirebaseReady)
         {
-            Analytics.LogEvent(name, parameters);
+            SendAlways(name, parameters);
         }
 
         return isFirebaseReady;

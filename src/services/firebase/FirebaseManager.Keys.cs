@@ -36,9 +36,22 @@ public sealed partial class FirebaseManager
 
     public bool IsSegmentCountry() => !isFretching && segment_country;
 
+    /// <summary>Null when the service fails, so that one bad key does not cost the others.</summary>
+    private static string? TryGetValue(string key)
+    {
+        try
+        {
+            return GetValue(key);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
     private static void ReadText(string key, ref string field)
     {
-        if (GetValue(key) is { Length: > 0 } text)
+        if (TryGetValue(key) is { Length: > 0 } text)
         {
             field = text;
         }
@@ -47,7 +60,7 @@ public sealed partial class FirebaseManager
     /// <summary>The readers narrow numbers to single precision, so they must be finite there too.</summary>
     private static void ReadNumber(string key, ref double field)
     {
-        if (double.TryParse(GetValue(key), NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
+        if (double.TryParse(TryGetValue(key), NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
             && float.IsFinite((float)number))
         {
             field = number;
@@ -65,7 +78,7 @@ public sealed partial class FirebaseManager
         }
     }
 
-    private static void ReadFlag(string key, ref bool field) => field = GetValue(key).ToLowerInvariant() switch
+    private static void ReadFlag(string key, ref bool field) => field = TryGetValue(key)?.ToLowerInvariant() switch
     {
         "1" or "true" or "t" or "yes" or "y" or "on" => true,
         "0" or "false" or "f" or "no" or "n" or "off" or "" => false,

@@ -21,7 +21,7 @@ public sealed partial class FirebaseManager
         }
         else
         {
-            Analytics.SetUserProperty(name, value);
+            OutsideServices.Current.Analytics.SetUserProperty(name, value);
         }
     }
 
@@ -44,7 +44,7 @@ public sealed partial class FirebaseManager
     {
         if (!isFretching)
         {
-            Analytics.LogEvent(name, parameters);
+            SendAlways(name, parameters);
         }
 
         return !isFretching;
@@ -59,7 +59,7 @@ public sealed partial class FirebaseManager
 
         foreach ((string name, string value) in pendingUserProperties)
         {
-            Analytics.SetUserProperty(name, value);
+            OutsideServices.Current.Analytics.SetUserProperty(name, value);
         }
 
         DebugManager.Log($"[Firebase] Đẩy {pendingUserProperties.Count} user property chờ sẵn");

@@ -1,0 +1,53 @@
+namespace Pelorix.Tests;
+
+public sealed class AnalyticsJournalTests : IDisposable
+{
+    private readonly HeadlessHost game = HeadlessHost.Empty();
+
+    private string FilePath => Path.Combine(game.DataFolder, "analytics.jsonl");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void LinesKeepTheOrderAndKindOfTheirParametersAndAreAppendedAcrossLaunches()
+    {
+        Write("first", new("z", "a\n\"b\""), new("whole", 2), new("real", 2.0), new("odd", double.NaN));
+        Write("second");
+
+        const string start = """{"time":"2030-03-04T12:00:00Z","outlet":"test","name":""";
+        Assert.Equal(
+            [
+                start + """ "first","parameters":{"z":"a\n\"b\"","whole":2,"real":2.0,"odd":"NaN"}}""".Trim(),
+                start + """ "second","parameters":{}}""".Trim(),
+            ],
+            File.ReadAllLines(FilePath));
+    }
+
+    [Fact]
+    public void AFullFileIsSetAsideInPlaceOfTheOlderOne()
+    {
+        for (int round = 0; round < 6; round++)
+        {
+            Write(new string('x', AnalyticsJournal.MaxFileBytes / 2));
+        }
+
+        Write("latest");
+
+        Assert.Contains("latest", Assert.Single(File.ReadAllLines(FilePath)));
+        Assert.Equal(2, File.ReadAllLines(Path.Combine(game.DataFolder, "analytics.previous.jsonl")).Length);
+    }
+
+    [Fact]
+    public void AFileThatCannotBeWrittenDisturbsNobody()
+    {
+        Directory.CreateDirectory(FilePath);
+
+        Assert.Null(Record.Exception(() => Write("lost")));
+    }
+
+    private void Write(string name, params EventParameter[] parameters)
+    {
+        using var journal = new AnalyticsJournal(game.DataFolder);
+        journal.Append("test", name, parameters);
+    }
+}

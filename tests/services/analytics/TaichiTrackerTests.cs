@@ -1,0 +1,79 @@
+namespace Pelorix.Tests;
+
+public sealed class TaichiTrackerTests : IDisposable
+{
+    private readonly ServicesHost game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(2, new[] { 0, 0, 0.06, 0, 0, 0.06 })]
+    [InlineData(1, new[] { 0, 0, 0.06, 0.02, 0.02, 0.02 })]
+    [InlineData(3, new[] { 0d, 0, 0, 0, 0, 0 })]
+    public void ProgressAndRulesCarryAcrossARelaunchWithoutAFetch(int strategy, double[] expected)
+    {
+        game.Serve(("dataTaichi", Rule(0.05, strategy))).Start();
+        double[] before = Earn(2);
+
+        game.Start(local => local.RemoteConfig.Silent = true);
+
+        Assert.Equal(expected, before.Concat(Earn(4)));
+    }
+
+    [Fact]
+    public void ANewRuleCountsTheLifetimeButAChangedOneStartsAgain()
+    {
+        game.Start();
+        TaichiTracker.TrackRevenue(1);
+
+        game.Firebase.dataTaichi = Rule(0.05, 1);
+        Assert.Equal([1.02, 0.02], Earn(2));
+
+        game.Firebase.dataTaichi = Rule(0.03, 1);
+        Assert.Equal([0, 0, 0.04, 0.02], Earn(4));
+    }
+
+    [Fact]
+    public void AFailedEventIsMadeUpForAtTheNextImpression()
+    {
+        game.Start().Firebase.dataTaichi = Rule(0.05, 2);
+        game.Local.Analytics.Failure = "broken";
+        Earn(3);
+
+        game.Local.Analytics.Failure = null;
+
+        Assert.Equal([0.08], Earn(1));
+    }
+
+    [Fact]
+    public void NonsenseNeverPoisonsTheTotal()
+    {
+        game.Start().BecomeTestDevice();
+        Prefs.SetString("taichi_total", "NaN");
+        game.Firebase.dataTaichi = "[{ not json";
+        foreach (double revenue in new[] { 0.25, 0, -1, double.NaN, double.PositiveInfinity, 0.25 })
+        {
+            TaichiTracker.TrackRevenue(revenue);
+        }
+
+        Assert.Equal("0.5", Prefs.GetString("taichi_total"));
+        Assert.Equal(1, game.TimesLogged("[Taichi] parse config lỗi -> "));
+
+        game.Firebase.dataTaichi = """[null, {}, { "eventName": "E", "threshold": -1, "strategy": 2 }]""";
+        Assert.Equal([0], Earn(1));
+    }
+
+    private static string Rule(double threshold, int strategy) =>
+        Json.Write(new[] { new { eventName = "E", threshold, STRATEGY = strategy } });
+
+    /// <summary>The value that each impression of two cents fires with, or 0.</summary>
+    private double[] Earn(int impressions) =>
+    [
+        .. Enumerable.Range(0, impressions).Select(_ =>
+        {
+            game.Sent.Clear();
+            TaichiTracker.TrackRevenue(0.02);
+            return Math.Round((double?)game.Sent.SingleOrDefault()?["value"] ?? 0, 6);
+        }),
+    ];
+}
