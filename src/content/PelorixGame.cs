@@ -8,6 +8,7 @@ public static class PelorixGame
     {
         var runtime = new Runtime(host, GameCatalog.Create());
         var outside = Singleton<OutsideServices>.Current = new OutsideServices();
+        outside.Device = new DesktopDevice(host.DataFolder);
         adjust?.Invoke(outside);
         Scenes.Load(0);
         return runtime;

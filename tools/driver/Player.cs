@@ -7,7 +7,11 @@ public sealed partial class Player : HeadlessHost
     /// <param name="prepare">Runs before the first frame: the place to store preferences and adjust services.</param>
     public Player Launch(Action<OutsideServices>? prepare = null)
     {
-        Launch(host => PelorixGame.Launch(host, prepare));
+        Launch(host => PelorixGame.Launch(host, outside =>
+        {
+            outside.Device = outside.Local.Device;
+            prepare?.Invoke(outside);
+        }));
         Frame();
         return this;
     }

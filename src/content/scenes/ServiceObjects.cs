@@ -3,14 +3,7 @@ namespace Pelorix.Content;
 /// <summary>The remote configuration, the analytics and the reminders, all of which outlive the loading scene.</summary>
 public static class ServiceObjects
 {
-    private static readonly (string Title, string Text)[] Reminders =
-    [
-        ("Your bike misses you", "One wheelie before the day is out?"),
-        ("Today's reward is waiting", "Drop by the garage and pick it up."),
-        ("Front wheel up!", "Your best wheelie time is asking to be beaten."),
-        ("The streets are quiet", "Give the police something to chase."),
-        ("Room in the garage", "A few good combos and the next bike is yours."),
-    ];
+    private static readonly string[] Reminders = ["bike", "reward", "record", "police", "garage"];
 
     public static SceneObject Build()
     {
@@ -24,8 +17,8 @@ public static class ServiceObjects
         services.Add(new WebViewCommunication());
         services.Add(new NotificationControl
         {
-            txtTitle = [.. Reminders.Select(reminder => reminder.Title)],
-            txtDes = [.. Reminders.Select(reminder => reminder.Text)],
+            txtTitle = [.. Reminders.Select(topic => $"remind_{topic}_title")],
+            txtDes = [.. Reminders.Select(topic => $"remind_{topic}_text")],
         });
         services.AddChild("Segment").Add(new DataSegmentUser());
         return services;

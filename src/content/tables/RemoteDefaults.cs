@@ -1,6 +1,6 @@
 namespace Pelorix.Content;
 
-/// <summary>What the remote keys are until a fetch says otherwise. A key that is not named here is 0 or empty.</summary>
+/// <summary>What the remote keys are until a fetch says otherwise. A key not named here is 0 or empty.</summary>
 public static class RemoteDefaults
 {
     public static FirebaseManager Create() => new()

@@ -14,10 +14,10 @@ public sealed class NotificationControl : Component
     private static readonly int[] Days = [1, 2, 3, 5, 7, 14, 21, 30, 40, 50, 60];
     private static readonly int[] MorningOnlyDays = [2, 3, 5];
 
-    /// <summary>The reminders' texts.</summary>
+    /// <summary>The ids of the reminders' texts.</summary>
     public required IReadOnlyList<string> txtDes;
 
-    /// <summary>The title of each text, in the same order.</summary>
+    /// <summary>The id of each one's title, in the same order.</summary>
     public required IReadOnlyList<string> txtTitle;
 
     public void PushNotification()
@@ -47,7 +47,8 @@ public sealed class NotificationControl : Component
         void Remind(string id, double days)
         {
             int pick = Rng.Range(0, txtDes.Count);
-            PusNoti(txtTitle[pick], txtDes[pick], morning.AddDays(days), id);
+            string title = LocalizationManager.Translate(txtTitle[pick]);
+            PusNoti(title, LocalizationManager.Translate(txtDes[pick]), morning.AddDays(days), id);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Pelorix.Outside;
 
-/// <summary>Brings the stand-ins' answers to the main thread in a later frame, whatever the scene or time scale.</summary>
+/// <summary>Brings the stand-ins' answers in a later frame, whatever the scene or time scale.</summary>
 internal sealed class Courier : Component
 {
     public static void Deliver(float realSeconds, Action answer)

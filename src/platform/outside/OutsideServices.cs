@@ -1,6 +1,6 @@
 namespace Pelorix.Outside;
 
-/// <summary>Every service beyond the game. Each is its local stand-in unless the host puts another in its place.</summary>
+/// <summary>Every service beyond the game. Each is its local stand-in unless the host supplies another.</summary>
 public sealed class OutsideServices : IDisposable
 {
     public static OutsideServices Current => Singleton<OutsideServices>.Required;

@@ -83,7 +83,7 @@ public sealed class AnalyticsJournal : IDisposable
 
             File.AppendAllLines(FilePath, lines);
         }
-        catch (Exception failure) when (DataFile.IsFileFailure(failure))
+        catch (Exception failure) when (failure.IsDiskFault())
         {
             // The next lines try again: the disk may have room by then.
         }

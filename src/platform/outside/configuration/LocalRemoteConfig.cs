@@ -53,7 +53,7 @@ public sealed class LocalRemoteConfig(string dataFolder) : StandIn, IRemoteConfi
             return Parse(File.ReadAllText(path));
         }
         catch (Exception failure)
-            when (failure is JsonException or InvalidOperationException || DataFile.IsFileFailure(failure))
+            when (failure is JsonException or InvalidOperationException || failure.IsDiskFault())
         {
             // The parser counts lines from 0, and editors from 1.
             string place = failure is JsonException { LineNumber: { } line } ? $" at line {line + 1}" : "";
