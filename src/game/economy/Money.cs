@@ -32,7 +32,7 @@ public sealed partial class Money : Component
     public void Init()
     {
         Singleton<Money>.Current = this;
-        moneyValues = Json.Read<MoneyValues>(FirebaseManager.instance?.money_values) ?? MoneyValues.BuildDefault;
+        moneyValues = MoneyValues.Parse(FirebaseManager.instance?.money_values);
         money = Stored ?? moneyValues.startMoney;
         ShowRounded();
         adding = false;
