@@ -1,1 +1,7 @@
-return 0; // TODO: unfinished
+using Pelorix.Content;
+using Pelorix.Desktop;
+using Pelorix.Outside;
+
+return new DesktopHost().Run(
+    DesktopHost.UserFolder,
+    host => PelorixGame.Launch(host, outside => outside.Device = new DesktopDevice(host.DataFolder)));

@@ -20,8 +20,30 @@ public sealed class Stage
     public static Stage Of(SceneObject root)
     {
         var stage = new Stage();
-        stage.AddTree(root);
+        stage.Include(root);
         return stage;
+    }
+
+    /// <summary>Adds what a tree shows to a stage made by <see cref="Of"/>.</summary>
+    public void Include(SceneObject node)
+    {
+        if (!node.Active)
+        {
+            return;
+        }
+
+        foreach (var component in node.Components)
+        {
+            if (component is Visual { Enabled: true } visual)
+            {
+                Add(visual);
+            }
+        }
+
+        foreach (var child in node.Children)
+        {
+            Include(child);
+        }
     }
 
     internal void Add(Visual visual)
@@ -65,27 +87,6 @@ public sealed class Stage
         if (visual is MeshRenderer { IsStatic: true })
         {
             StaticVersion++;
-        }
-    }
-
-    private void AddTree(SceneObject node)
-    {
-        if (!node.Active)
-        {
-            return;
-        }
-
-        foreach (var component in node.Components)
-        {
-            if (component is Visual { Enabled: true } visual)
-            {
-                Add(visual);
-            }
-        }
-
-        foreach (var child in node.Children)
-        {
-            AddTree(child);
         }
     }
 }

@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Pelorix.Desktop;
+
+/// <summary>This launch's game.log, with the previous launch's kept beside it. A failing disk only ends the log.</summary>
+internal sealed class GameLog : IDisposable
+{
+    // A fault that repeats in every frame must not fill the disk.
+    private const long MaxBytes = 4 << 20;
+
+    private readonly Lock writing = new();
+    private FileStream? file;
+
+    public GameLog(string folder)
+    {
+        var path = Path.Combine(folder, "game.log");
+        try
+        {
+            if (File.Exists(path))
+            {
+                File.Move(path, Path.Combine(folder, "game.previous.log"), overwrite: true);
+            }
+
+            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
+        catch (Exception exception) when (exception.IsDiskFault())
+        {
+            Console.Error.WriteLine($"Pelorix cannot write to {folder}, so progress may not be saved.");
+        }
+    }
+
+    public void Write(LogLine line)
+    {
+        var text = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {line.Level} {line.Text}\n");
+        lock (writing)
+        {
+            try
+            {
+                if (file is { Position: < MaxBytes })
+                {
+                    file.Write(System.Text.Encoding.UTF8.GetBytes(text));
+                }
+            }
+            catch (Exception exception) when (exception.IsDiskFault())
+            {
+                Dispose();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (writing)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+
+namespace Pelorix.Desktop;
+
+/// <summary>A view's stage, culled and sorted into what each pass draws. Its lists are reused from frame to frame.</summary>
+internal sealed class DrawList
+{
+    private const float LampDistanceMetres = 90;
+
+    private readonly List<Placed> solid = new(1024);
+    private readonly List<Placed> blended = new(64);
+    private readonly List<Placed> casters = new(256);
+    private readonly List<(Lamp Lamp, float Distance)> lamps = new(64);
+
+    /// <summary>Nearest first, so that what they hide is never shaded.</summary>
+    public ReadOnlySpan<Placed> Solid => CollectionsMarshal.AsSpan(solid);
+
+    /// <summary>Farthest first.</summary>
+    public ReadOnlySpan<Placed> Blended => CollectionsMarshal.AsSpan(blended);
+
+    /// <summary>Whatever needs its shadow drawn in this frame, seen or not.</summary>
+    public ReadOnlySpan<Placed> Casters => CollectionsMarshal.AsSpan(casters);
+
+    /// <summary>The lamps whose light may be seen, nearest first.</summary>
+    public ReadOnlySpan<(Lamp Lamp, float Distance)> Lamps => CollectionsMarshal.AsSpan(lamps);
+
+    public static bool CastsShadow(MeshRenderer renderer) =>
+        renderer.Shadows != ShadowMode.Off && renderer.Shading == Shading.Lit;
+
+    public void Gather(in View view, bool withStaticCasters)
+    {
+        solid.Clear();
+        blended.Clear();
+        casters.Clear();
+        lamps.Clear();
+        var frustum = new Frustum(view.ViewProjection);
+        var eye = view.Viewpoint.Position;
+        foreach (var visual in view.Stage.Visuals)
+        {
+            if (visual is MeshRenderer renderer && Placed.TryPlace(renderer, eye, 0, out var placed))
+            {
+                if (CastsShadow(renderer) && (withStaticCasters || !renderer.IsStatic))
+                {
+                    casters.Add(placed);
+                }
+
+                var inMask = (view.Viewpoint.CullingMask & (1 << renderer.Object.Layer)) != 0;
+                if (inMask && renderer.Shadows != ShadowMode.ShadowsOnly && frustum.Touches(placed.Bounds))
+                {
+                    (renderer.Shading == Shading.Lit ? solid : blended).Add(placed);
+                }
+            }
+            else if (visual is Lamp { Range: > 0, Intensity: > 0 } lamp)
+            {
+                Consider(lamp, eye, frustum);
+            }
+        }
+
+        solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    private void Consider(Lamp lamp, Vector3 eye, in Frustum frustum)
+    {
+        var position = lamp.Transform.Position;
+        var distance = Vector3.Distance(position, eye);
+        var reach = new Vector3(lamp.Range);
+        if (distance < LampDistanceMetres && frustum.Touches(new Bounds(position - reach, position + reach)))
+        {
+            lamps.Add((lamp, distance));
+        }
+    }
+}

@@ -1,0 +1,180 @@
+using Silk.NET.OpenGL;
+
+namespace Pelorix.Desktop;
+
+/// <summary>Issues the draw calls for meshes, leaving out the sections that a view cannot see.</summary>
+internal sealed class MeshPainter(GL gl, bool thrifty, Func<Picture?, uint> textureOf)
+{
+    // Those that fill many pixels with few triangles come first: a software renderer then shades them on its other
+    // threads while this one works through the many small triangles of the rest.
+    private static readonly MeshShader[] SolidOrder =
+        [MeshShader.Facade, MeshShader.Ground, MeshShader.Water, MeshShader.Pictured, MeshShader.Plain];
+
+    private readonly Dictionary<(MeshShader Shader, bool Skinned, bool Lamps), ShaderProgram> programs = [];
+    private readonly Matrix4x4[] pose = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
+    private ShaderProgram? current;
+
+    public MeshBuffers Buffers { get; } = new(gl);
+
+    /// <summary>Whether the shaders that add the light of lamps are needed.</summary>
+    public bool WithLamps { get; set; }
+
+    /// <summary>Triangles sent since it was last set to 0.</summary>
+    public int Triangles { get; set; }
+
+    public void DrawSolid(ReadOnlySpan<Placed> items, in Matrix4x4 viewProjection)
+    {
+        current = null;
+        foreach (var shader in SolidOrder)
+        {
+            foreach (ref readonly var item in items)
+            {
+                if (item.Renderer.Picture is not null == (shader == MeshShader.Pictured))
+                {
+                    Draw(item, shader, viewProjection);
+                }
+            }
+
+            if (shader == MeshShader.Ground)
+            {
+                gl.Flush();
+            }
+        }
+    }
+
+    public void DrawBlended(ReadOnlySpan<Placed> items, in Matrix4x4 viewProjection)
+    {
+        current = null;
+        foreach (ref readonly var item in items)
+        {
+            if (item.Renderer.Shading == Shading.Translucent)
+            {
+                Draw(item, MeshShader.Pictured, viewProjection);
+                continue;
+            }
+
+            gl.Disable(EnableCap.CullFace);
+            Draw(item, MeshShader.Unlit, viewProjection);
+            gl.Enable(EnableCap.CullFace);
+        }
+    }
+
+    public void DrawShadows(ReadOnlySpan<Placed> items, in Matrix4x4 sunSpace)
+    {
+        current = null;
+        var frustum = new Frustum(sunSpace);
+        foreach (ref readonly var item in items)
+        {
+            if (frustum.Touches(item.Bounds))
+            {
+                Draw(item, MeshShader.Shadow, sunSpace);
+            }
+        }
+    }
+
+    private void Draw(in Placed item, MeshShader shader, in Matrix4x4 viewProjection)
+    {
+        var byPattern = shader <= MeshShader.Facade;
+        var sections = item.Mesh.Sections;
+        var culled = sections.Length > 1 && item.Renderer is not SkinnedMeshRenderer;
+        var frustum = culled ? new Frustum(item.Matrix * viewProjection) : default;
+        var run = default(MeshSection);
+        foreach (ref readonly var section in sections)
+        {
+            if ((byPattern && PatternStyles.ShaderOf(section.Pattern) != shader)
+                || (culled && !frustum.Touches(section.Bounds)))
+            {
+                continue;
+            }
+
+            if (run.Count == 0)
+            {
+                Prepare(item, shader);
+                run = section;
+            }
+            else if (section.Start == run.Start + run.Count && (!byPattern || section.Pattern == run.Pattern))
+            {
+                run = run with { Count = run.Count + section.Count };
+            }
+            else
+            {
+                Submit(run, shader);
+                run = section;
+            }
+        }
+
+        if (run.Count > 0)
+        {
+            Submit(run, shader);
+        }
+    }
+
+    private void Prepare(in Placed item, MeshShader shader)
+    {
+        var renderer = item.Renderer;
+        var program = Use(shader, renderer is SkinnedMeshRenderer);
+        Buffers.Bind(item.Mesh);
+        program.Place(renderer is SkinnedMeshRenderer skinned ? Pose(skinned) : [item.Matrix]);
+        program.Tint(renderer.Tint);
+        gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (shader is MeshShader.Pictured or MeshShader.Unlit)
+        {
+            gl.Bind(TextureSlot.Picture, textureOf(renderer.Picture));
+            program.Style(new Vector4(renderer.Shading == Shading.Additive ? 0 : 1));
+        }
+    }
+
+    private unsafe void Submit(in MeshSection run, MeshShader shader)
+    {
+        if (shader is MeshShader.Ground or MeshShader.Facade)
+        {
+            current!.Style(PatternStyles.Of(run.Pattern));
+        }
+
+        gl.DrawElements(GLEnum.Triangles, (uint)run.Count, GLEnum.UnsignedInt, (void*)(run.Start * sizeof(int)));
+        Triangles += run.Count / 3;
+    }
+
+    private ReadOnlySpan<Matrix4x4> Pose(SkinnedMeshRenderer renderer)
+    {
+        for (var i = 0; i < renderer.Bones.Length; i++)
+        {
+            pose[i] = renderer.BindPoses[i] * renderer.Bones[i].Matrix;
+        }
+
+        return pose.AsSpan(0, renderer.Bones.Length);
+    }
+
+    private ShaderProgram Use(MeshShader shader, bool skinned)
+    {
+        var key = (shader, skinned, Lamps: WithLamps && shader < MeshShader.Unlit);
+        if (!programs.TryGetValue(key, out var program))
+        {
+            programs[key] = program = Compile(shader, skinned, key.Lamps);
+        }
+
+        if (program != current)
+        {
+            current = program;
+            program.Use();
+        }
+
+        return program;
+    }
+
+    private ShaderProgram Compile(MeshShader shader, bool skinned, bool lamps)
+    {
+        string[] fragment = shader switch
+        {
+            MeshShader.Ground => ["light.glsl", "ground.frag"],
+            MeshShader.Water => ["light.glsl", "water.frag"],
+            MeshShader.Facade => ["light.glsl", "facade.frag"],
+            MeshShader.Unlit => ["unlit.frag"],
+            MeshShader.Shadow => ["shadow.frag"],
+            _ => ["light.glsl", "plain.frag"],
+        };
+        (bool On, string Name)[] switches =
+            [(true, shader.ToString().ToUpperInvariant()), (skinned, "SKINNED"), (lamps, "LAMPS"), (thrifty, "THRIFTY")];
+        return new ShaderProgram(gl, "mesh.vert", fragment, [.. switches.Where(s => s.On).Select(s => s.Name)]);
+    }
+}

@@ -1,0 +1,118 @@
+using Silk.NET.OpenGL;
+
+namespace Pelorix.Desktop;
+
+/// <summary>Draws a view: shadows, solid meshes, the sky, then whatever blends.</summary>
+internal sealed class SceneRenderer
+{
+    private const int MovingMapSize = 2048;
+    private const float MovingRadiusMetres = 20;
+
+    private readonly GL gl;
+    private readonly FrameBlock block;
+    private readonly DrawList list = new();
+    private readonly SpritePainter sprites;
+    private readonly StaticShadows staticShadows;
+    private readonly ShadowMap movingShadows;
+    private readonly ScreenPass sky;
+    private readonly uint noise;
+
+    public SceneRenderer(GL gl, bool thrifty, byte[] noisePixels, Func<Picture?, uint> textureOf)
+    {
+        this.gl = gl;
+        block = new FrameBlock(gl);
+        Meshes = new MeshPainter(gl, thrifty, textureOf);
+        sprites = new SpritePainter(gl);
+        sky = new ScreenPass(gl, "sky.frag");
+        var staticMapSize = thrifty ? 2560 : 4096;
+        staticShadows = new StaticShadows(NewMap(staticMapSize), NewMap(staticMapSize));
+        movingShadows = NewMap(MovingMapSize);
+        noise = gl.CreateTexture(NoiseField.Size, NoiseField.Size, noisePixels);
+        gl.SetTexture(GLEnum.TextureWrapS, GLEnum.Repeat);
+        gl.SetTexture(GLEnum.TextureWrapT, GLEnum.Repeat);
+        gl.AddMipmaps(thrifty ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+    }
+
+    public MeshPainter Meshes { get; }
+
+    /// <summary>Draws the running game, whose static shadows are kept from frame to frame.</summary>
+    public void DrawLive(in View view, ViewTarget target, bool settled)
+    {
+        Begin(view, withStaticCasters: false);
+
+        // Scenery often lacks the faces that nobody sees, yet must shade what lies behind them.
+        gl.Disable(EnableCap.CullFace);
+        staticShadows.Update(view, settled);
+        if (settled)
+        {
+            // A whole map at once says nothing about what a frame of play costs.
+            Meshes.Triangles = 0;
+        }
+
+        gl.Enable(EnableCap.CullFace);
+        var radius = MathF.Min(MovingRadiusMetres, view.Lighting.ShadowDistance * StaticShadows.Radius);
+        var center = view.Viewpoint.Position + (view.Viewpoint.Forward * radius * 0.7f);
+        movingShadows.Aim(center, radius, view.Lighting.SunDirection);
+        Finish(view, target, staticShadows.Current.Space);
+    }
+
+    /// <summary>Draws another stage, once, and leaves the running game's static shadows alone.</summary>
+    public void DrawOnce(in View view, ViewTarget target)
+    {
+        Begin(view, withStaticCasters: true);
+        var radius = view.Lighting.ShadowDistance * StaticShadows.Radius;
+        movingShadows.Aim(StaticShadows.CenterFor(view), radius, view.Lighting.SunDirection);
+        Finish(view, target, ShadowMap.Nowhere);
+    }
+
+    private ShadowMap NewMap(int size) => new(gl, block, Meshes, size);
+
+    private void Begin(in View view, bool withStaticCasters)
+    {
+        list.Gather(view, withStaticCasters);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+    }
+
+    private void Finish(in View view, ViewTarget target, in Matrix4x4 staticSpace)
+    {
+        movingShadows.Draw(list.Casters);
+        var frame = new FrameUniforms(view)
+        {
+            StaticShadowSpace = staticSpace,
+            StaticTexel = staticShadows.Current.Texel,
+            MovingShadowSpace = movingShadows.Space,
+            MovingTexel = movingShadows.Texel,
+        };
+        frame.SetLamps(list.Lamps);
+        block.Set(frame);
+        target.Begin();
+        gl.Bind(TextureSlot.Noise, noise);
+        gl.Bind(TextureSlot.StaticShadows, staticShadows.Current.Texture);
+        gl.Bind(TextureSlot.MovingShadows, movingShadows.Texture);
+        Meshes.WithLamps = frame.LampCount > 0;
+        Meshes.DrawSolid(list.Solid, view.ViewProjection);
+
+        gl.DepthMask(false);
+        if (!view.WithoutSky)
+        {
+            var rise = MathF.Tan(float.DegreesToRadians(view.Viewpoint.FieldOfView / 2));
+            var lens = Matrix4x4.CreateScale(rise * view.Aspect, rise, 1);
+            sky.Begin().Place(lens * Matrix4x4.CreateFromQuaternion(view.Viewpoint.Rotation));
+            sky.Draw();
+        }
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Meshes.DrawBlended(list.Blended, view.ViewProjection);
+        gl.Disable(EnableCap.CullFace);
+        Meshes.Triangles += sprites.Draw(view);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        target.End();
+    }
+}

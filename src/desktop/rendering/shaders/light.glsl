@@ -1,0 +1,98 @@
+// Turns a surface into a pixel. One of the pattern files supplies paint(), which adds its detail first.
+uniform sampler2DShadow staticShadows;
+uniform sampler2DShadow movingShadows;
+
+in vec3 vWorld;
+in vec3 vNormal;
+in vec4 vColor;
+in vec2 vUv;
+in vec3 vFinish;
+out vec4 pixel;
+
+struct Surface {
+    vec3 color;
+    float alpha;
+    vec3 normal;
+    float smoothness;
+    float metal;
+    float glow;
+    float sun;
+};
+
+void paint(inout Surface surface, vec3 toEye);
+
+float sunThrough(sampler2DShadow map, mat4 space, vec2 texel, vec3 normal) {
+    vec3 at = (space * vec4(vWorld + normal * texel.x * 1.6, 1.0)).xyz;
+    float inside = saturate((1.0 - max(abs(at.x), abs(at.y))) * 12.0) * step(at.z, 1.0);
+    at = at * 0.5 + 0.5;
+    vec3 a = vec3(0.62, 0.28, 0.0) * texel.y;
+#ifdef THRIFTY
+    float lit = (texture(map, at + a) + texture(map, at - a)) * 0.5;
+#else
+    vec3 b = vec3(-a.y, a.x, 0.0);
+    float lit = (texture(map, at + a) + texture(map, at - a) + texture(map, at + b) + texture(map, at - b)) * 0.25;
+#endif
+    return mix(1.0, lit * lit * (3.0 - 2.0 * lit), inside);
+}
+
+// What a mirror shows: the sky, a ragged skyline, and the dark ground.
+vec3 surroundings(vec3 ray, float smoothness) {
+    vec3 sky = toLinear(mix(horizon, zenith, sqrt(saturate(ray.y)) * 0.85)) * 1.5;
+    float skyline = 0.06 * abs(fract(ray.x * 2.5 + ray.z * 1.5) * 2.0 - 1.0);
+    float above = saturate((ray.y - skyline) / (1.03 - smoothness) + 0.5);
+    return mix(groundAmbient * (0.18 - 0.4 * min(ray.y, 0.0)), sky, above);
+}
+
+float highlight(vec3 normal, vec3 toLight, vec3 toEye, float smoothness) {
+    float width = mix(0.16, 0.004, smoothness * (2.0 - smoothness));
+    float facing = max(dot(normal, normalize(toLight + toEye)), 0.0);
+    float lobe = width / (facing * facing * (width - 1.0) + 1.0);
+    return lobe * lobe * smoothness * smoothness * 1.6;
+}
+
+void main() {
+    vec3 toEye = eye - vWorld;
+    float range = length(toEye);
+    toEye /= range;
+    vec3 faceNormal = normalize(vNormal);
+    Surface surface = Surface(vColor.rgb, vColor.a, faceNormal, vFinish.x, vFinish.y, vFinish.z, 1.0);
+    paint(surface, toEye);
+    vec3 normal = surface.normal;
+    vec3 albedo = toLinear(surface.color);
+
+    float moving = sunThrough(movingShadows, movingShadowSpace, movingTexel, faceNormal);
+    float shadow = min(moving, sunThrough(staticShadows, staticShadowSpace, staticTexel, faceNormal));
+    shadow = mix(shadow, 1.0, saturate(range / shadowDistance * 5.0 - 3.7)) * surface.sun;
+    float towardsSun = dot(normal, sunDirection);
+    vec3 direct = sunLight * max(towardsSun, 0.0) * shadow;
+    vec3 glint = sunLight * saturate(towardsSun * 4.0) * shadow
+        * highlight(normal, sunDirection, toEye, surface.smoothness);
+
+    // Walls in the shade still differ by the way they face, and a bike keeps a faint shadow inside a building's.
+    vec3 ambient = mix(groundAmbient, skyAmbient, normal.y * 0.5 + 0.5) * (1.0 + 0.14 * normal.x + 0.06 * normal.z);
+    ambient *= 1.0 - 0.3 * (1.0 - moving) * saturate(faceNormal.y * 8.0 - 7.0);
+
+#ifdef LAMPS
+    for (int i = 0; i < lampCount * 3; i += 3) {
+        vec3 toLamp = lamps[i].xyz - vWorld;
+        float squared = dot(toLamp, toLamp);
+        toLamp *= inversesqrt(squared);
+        float reach = saturate(1.0 - squared * lamps[i].w);
+        float cone = saturate((dot(-toLamp, lamps[i + 1].xyz) - lamps[i + 1].w) * lamps[i + 2].w);
+        vec3 light = lamps[i + 2].rgb * reach * reach * cone * max(dot(normal, toLamp), 0.0);
+        direct += light;
+        glint += light * highlight(normal, toLamp, toEye, surface.smoothness);
+    }
+#endif
+
+    float edge = 1.0 - saturate(dot(normal, toEye));
+    edge *= edge;
+    float lacquer = surface.smoothness * surface.smoothness * (0.045 + 0.5 * edge * edge);
+    vec3 mirrored = surroundings(reflect(-toEye, normal), surface.smoothness);
+    vec3 light = albedo * mix(ambient + direct, mirrored, surface.metal);
+    light = mix(light, mirrored, lacquer) + glint * mix(vec3(1.0), albedo, surface.metal);
+
+    vec3 shown = mix(toDisplay(light), min(surface.color * 1.12 + 0.04, 1.0), surface.glow);
+    shown = mix(shown, haze(-toEye), fogAt(range) * (1.0 - 0.6 * surface.glow));
+    pixel = vec4(shown, 1.0) * surface.alpha;
+}

@@ -1,0 +1,103 @@
+using Raylib_cs;
+
+namespace Pelorix.Desktop;
+
+/// <summary>Passes the window's keyboard and mouse on to the game.</summary>
+internal sealed class WindowInput
+{
+    private static readonly (KeyboardKey Real, Key Key)[] Keys =
+    [
+        (KeyboardKey.W, Key.W), (KeyboardKey.A, Key.A), (KeyboardKey.S, Key.S), (KeyboardKey.D, Key.D),
+        (KeyboardKey.Up, Key.Up), (KeyboardKey.Left, Key.Left), (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.Right, Key.Right), (KeyboardKey.C, Key.C), (KeyboardKey.Space, Key.Space),
+        (KeyboardKey.LeftShift, Key.LeftShift), (KeyboardKey.Escape, Key.Escape),
+        (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.One, Key.Digit1), (KeyboardKey.Two, Key.Digit2), (KeyboardKey.Three, Key.Digit3),
+        (KeyboardKey.Four, Key.Digit4), (KeyboardKey.Five, Key.Digit5), (KeyboardKey.Six, Key.Digit6),
+    ];
+
+    private readonly bool[] held = new bool[Keys.Length];
+    private bool wasFocused;
+    private bool wasOverControl;
+
+    public void Feed(Runtime game)
+    {
+        bool isFocused = Raylib.IsWindowFocused();
+        if (wasFocused && !isFocused)
+        {
+            game.Input.ReleaseAll();
+        }
+
+        wasFocused = isFocused;
+        FeedKeys(game.Input);
+        FeedMouse(game.Input);
+        if (game.Ui.IsOverControl != wasOverControl)
+        {
+            wasOverControl = !wasOverControl;
+            Raylib.SetMouseCursor(wasOverControl ? MouseCursor.PointingHand : MouseCursor.Default);
+        }
+    }
+
+    private static void FeedMouse(InputQueue input)
+    {
+        var share = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        input.MovePointer(new Vector2(share.X, 1 - share.Y) * GameWindow.Size);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            input.PressPointer();
+        }
+
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        {
+            input.ReleasePointer();
+        }
+
+        if (Raylib.GetMouseWheelMoveV() is var notches && notches != Vector2.Zero)
+        {
+            input.Scroll(notches);
+        }
+    }
+
+    private void FeedKeys(InputQueue input)
+    {
+        // Releases come first, so that a tap shorter than a frame is still held for one.
+        for (var i = 0; i < Keys.Length; i++)
+        {
+            if (held[i] && !Raylib.IsKeyDown(Keys[i].Real))
+            {
+                held[i] = false;
+                input.ReleaseKey(Keys[i].Key);
+            }
+        }
+
+        while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
+        {
+            Press(pressed, input);
+        }
+    }
+
+    private void Press(KeyboardKey pressed, InputQueue input)
+    {
+        if (pressed == KeyboardKey.F11)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        for (var i = 0; i < Keys.Length; i++)
+        {
+            if (Keys[i].Real != pressed)
+            {
+                continue;
+            }
+
+            // Let go and pressed again within one frame.
+            if (held[i])
+            {
+                input.ReleaseKey(Keys[i].Key);
+            }
+
+            held[i] = true;
+            input.PressKey(Keys[i].Key);
+        }
+    }
+}
