@@ -48,6 +48,8 @@ public sealed record BikeModel
 
     public required Seating Seating { get; init; }
 
+    public AudioClip EngineSound { get; init; } = EngineSounds.Twin;
+
     public Vector3 FrontHub => new(0, FrontWheel.Radius, Wheelbase / 2);
 
     public Vector3 RearHub => new(0, RearWheel.Radius, -Wheelbase / 2);
