@@ -17,6 +17,7 @@ internal sealed class Renderer
     private readonly GL gl;
     private readonly bool isSoftware;
     private readonly SceneRenderer scene;
+    private readonly UiPainter ui;
     private readonly ScreenPass copy;
     private readonly ScreenPass smooth;
     private readonly ScreenPass develop;
@@ -34,6 +35,7 @@ internal sealed class Renderer
         isSoftware = gl.IsSoftware();
         Pictures = new PictureCache(gl);
         scene = new SceneRenderer(gl, isSoftware, noise, TextureOrBlank);
+        ui = new UiPainter(gl, Pictures.TextureOf);
         copy = new ScreenPass(gl, "resolve.frag");
         smooth = new ScreenPass(gl, "resolve.frag", "SMOOTH_EDGES");
         develop = new ScreenPass(gl, "resolve.frag", "PHOTO");
@@ -115,7 +117,8 @@ internal sealed class Renderer
 
     private void PaintInterface(Runtime game)
     {
-        // TODO: unfinished
+        ui.Draw(game.Ui);
+        RestoreRaylibState();
     }
 
     private void DrawView(View? view, uint framebuffer, Vector2 size, float scale, ScreenPass resolve, bool settled)

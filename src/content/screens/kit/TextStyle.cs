@@ -4,7 +4,8 @@ namespace Pelorix.Content;
 public sealed record TextStyle(float Size)
 {
     /// <summary>Heavy leaning capitals, for titles and buttons.</summary>
-    public static TextStyle Heading { get; } = new(30) { Weight = TextWeight.Heavy, Leans = true, Capitals = true };
+    public static TextStyle Heading { get; } =
+        new(30) { Weight = TextWeight.Heavy, Leans = true, Capitals = true, Tracking = 0.02f };
 
     /// <summary>Sentences.</summary>
     public static TextStyle Body { get; } = new(24) { Weight = TextWeight.Medium, Wrap = true };
