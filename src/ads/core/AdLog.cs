@@ -1,0 +1,13 @@
+namespace KolvuSDK;
+
+/// <summary>The test-device log of one format of one SDK: every line begins with the same "[SDK] Tag: ".</summary>
+public sealed class AdLog(string prefix)
+{
+    public static AdLog Admob(string tag) => new($"[AdmobSDK] {tag}: ");
+
+    public static AdLog Max(string tag) => new($"[MaxSDK] {tag}: ");
+
+    public void Info(string text) => DebugManager.Log(prefix + text);
+
+    public void Error(string text) => DebugManager.LogError(prefix + text);
+}

@@ -1,4 +1,0 @@
-namespace KolvuSDK;
-
-// TODO: unfinished
-public sealed partial class AdsControl : Component;

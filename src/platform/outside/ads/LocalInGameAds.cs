@@ -1,0 +1,14 @@
+namespace Pelorix.Outside;
+
+// TODO: unfinished. It does not fill the billboards yet.
+/// <summary>Stands in for the in-game advertising SDK.</summary>
+public sealed class LocalInGameAds : IInGameAds
+{
+    public event Action<InGameAdEvent, string>? EventRaised;
+
+    public bool IsStarted { get; private set; }
+
+    public void Init() => IsStarted = true;
+
+    public void Raise(InGameAdEvent what, string subject) => EventRaised?.Invoke(what, subject);
+}

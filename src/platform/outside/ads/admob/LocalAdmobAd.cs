@@ -1,0 +1,42 @@
+namespace Pelorix.Outside;
+
+/// <summary>The events of one stand-in AdMob ad.</summary>
+internal abstract class LocalAdmobAd(LocalAdmob sdk, AdKind kind, string unitId) : IAdmobAd
+{
+    public const string Source = "AdMob Network";
+
+    private const double MicrosPerDollar = 1_000_000;
+    private const int PrecisionEstimated = 1;
+
+    public event Action<AdValue>? OnAdPaid;
+
+    public event Action? OnAdImpressionRecorded;
+
+    public event Action? OnAdClicked;
+
+    public event Action? OnAdFullScreenContentOpened;
+
+    public event Action? OnAdFullScreenContentClosed;
+
+    public string UnitId => unitId;
+
+    public ResponseInfo ResponseInfo { get; } = new(new(Source, "local", "Test ads", unitId), null);
+
+    protected LocalAdmob Sdk => sdk;
+
+    protected AdLabel Label => new("AdMob", kind, unitId);
+
+    public abstract void Destroy();
+
+    protected void RaiseImpression() => sdk.Raise(() =>
+    {
+        OnAdImpressionRecorded?.Invoke();
+        OnAdPaid?.Invoke(new((long)Math.Round(sdk.Market[unitId].Revenue * MicrosPerDollar), "USD", PrecisionEstimated));
+    });
+
+    protected void RaiseClicked() => sdk.Raise(() => OnAdClicked?.Invoke());
+
+    protected void RaiseOpened() => sdk.Raise(() => OnAdFullScreenContentOpened?.Invoke());
+
+    protected void RaiseClosed() => sdk.Raise(() => OnAdFullScreenContentClosed?.Invoke());
+}
