@@ -16,11 +16,11 @@ public sealed class InitManager : Component
     /// <summary>A fetch has completed and its placement rules are loaded. It may happen after start-up has ended.</summary>
     public bool initAdsStruct;
 
-    private float lastTime;
+    private double lastTime;
 
     public bool InitDone { get; private set; }
 
-    private float Elapsed => Time.Now - lastTime;
+    private float Elapsed => (float)(Time.Now - lastTime);
 
     public IEnumerable<Wait> StartCall()
     {

@@ -12,6 +12,15 @@ public static class RemoteDefaults
         timeWheelieUnlock1 = 60,
         timeWheelieUnlock2 = 120,
 
+        // Rewarded ads only. There are no placement rules, so nothing interrupts a player unasked.
+        my_mediation = """
+            {
+              "DataAdGame": { "TimeDelayLoad": 0.5, "Value_impression_ads": 1 },
+              "DataMaxID": { "IdRW": "max-rewarded" },
+              "DataAdmobID": { "DataAdmobAutoFloorRW": { "IdHi": "admob-rewarded-hi", "IdAll": "admob-rewarded-all" } }
+            }
+            """,
+
         // Without an entry the segment settings would force the age gate on; -1 leaves it to the remote switch.
         scriptSegment = """{ "default": { "isShowAge": -1 } }""",
     };

@@ -12,6 +12,9 @@ public sealed class LocalServices
         TikTok = new LocalTikTok(Journal);
         Facebook = new LocalFacebook(Journal);
         Notifications = new LocalNotifications(dataFolder);
+        AdMarket = new AdMarket(Device);
+        Admob = new LocalAdmob(AdMarket);
+        Max = new LocalMax(AdMarket);
     }
 
     public AnalyticsJournal Journal { get; }
@@ -35,4 +38,12 @@ public sealed class LocalServices
     public LocalNotifications Notifications { get; }
 
     public LocalWebView WebView { get; } = new();
+
+    public AdMarket AdMarket { get; }
+
+    public LocalAdmob Admob { get; }
+
+    public LocalMax Max { get; }
+
+    public LocalInGameAds InGameAds { get; } = new();
 }

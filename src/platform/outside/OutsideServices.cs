@@ -27,5 +27,11 @@ public sealed class OutsideServices : IDisposable
 
     public IWebView WebView { get => field ?? Local.WebView; set; }
 
+    public IAdmobSdk Admob { get => field ?? Local.Admob; set; }
+
+    public IMaxSdk Max { get => field ?? Local.Max; set; }
+
+    public IInGameAds InGameAds { get => field ?? Local.InGameAds; set; }
+
     public void Dispose() => Local.Journal.Dispose();
 }

@@ -21,13 +21,15 @@ public abstract class StandIn
         }
     }
 
+    protected void AnswerFromOwnThread(Action answer) => Answer(() => RunOnOwnThread(answer));
+
     /// <summary>Answers on another thread. The frame waits for it, so that a run still repeats exactly.</summary>
-    protected void AnswerFromOwnThread(Action answer) => Answer(() =>
+    protected void RunOnOwnThread(Action answer)
     {
         var thread = new Thread(answer.Invoke) { IsBackground = true, Name = GetType().Name };
         thread.Start();
         thread.Join();
-    });
+    }
 
     /// <summary>Fails a call that has no answer to carry the <see cref="Failure"/>.</summary>
     protected void ThrowIfFailing()

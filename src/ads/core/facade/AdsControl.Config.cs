@@ -19,7 +19,7 @@ public sealed partial class AdsControl
     /// <summary>Starts the SDKs on what is at hand, so that they warm up while the fetch is under way.</summary>
     public void InitFromCache()
     {
-        configWaitStart = Time.RealTime;
+        configWaitStart = Time.RealNow;
         if (!TryStartWith(Prefs.GetString(nameDefaultData), "cache")
             && !TryStartWith(FirebaseManager.instance?.my_mediation, "build"))
         {

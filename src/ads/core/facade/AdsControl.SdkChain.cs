@@ -8,14 +8,14 @@ public sealed partial class AdsControl
     public const float CONFIG_WAIT_SEC = 4;
 
     private bool isSdkChainStarted;
-    private float configWaitStart;
+    private double configWaitStart;
     private bool isConfigFetched;
     private bool isLoadsStarted;
 
     /// <summary>Ends when the SDK managers may load. From then on a fetched configuration is applied live.</summary>
     public IEnumerable<Wait> WaitConfigReady()
     {
-        while (!isLoadsStarted && !isConfigFetched && Time.RealTime - configWaitStart < CONFIG_WAIT_SEC)
+        while (!isLoadsStarted && !isConfigFetched && Time.RealNow - configWaitStart < CONFIG_WAIT_SEC)
         {
             yield return Wait.Frame;
         }
@@ -30,10 +30,10 @@ public sealed partial class AdsControl
 
     private static IEnumerable<Wait> WaitSdkSettled(Func<bool> settled, float timeout, string sdkName)
     {
-        var start = Time.RealTime;
+        var start = Time.RealNow;
         while (!settled())
         {
-            if (Time.RealTime - start >= timeout)
+            if (Time.RealNow - start >= timeout)
             {
                 DebugManager.LogWarning($"[AdsControl] Init {sdkName} quá {timeout}s -> đi tiếp");
                 yield break;
@@ -42,7 +42,7 @@ public sealed partial class AdsControl
             yield return Wait.Frame;
         }
 
-        DebugManager.Log($"[AdsControl] Init {sdkName} settled: {Time.RealTime - start:F2}s");
+        DebugManager.Log($"[AdsControl] Init {sdkName} settled: {Time.RealNow - start:F2}s");
     }
 
     private void StartSdkChain()

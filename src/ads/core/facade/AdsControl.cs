@@ -34,7 +34,7 @@ public sealed partial class AdsControl : Component, IAdLayer
     public bool isShowingFALikeRW;
 
     /// <summary>Unscaled time of the show that the watchdog is timing; 0 when there is none.</summary>
-    public float faShowStamp;
+    public double faShowStamp;
 
     public Action? faAction;
     public Action? rwAction;
@@ -53,15 +53,15 @@ public sealed partial class AdsControl : Component, IAdLayer
     public string nativeOverlayPlacement = "";
 
     private bool _isShowingAds;
-    private float netCheckAt;
+    private double netCheckAt;
 
     public static AdsControl? instance => Singleton<AdsControl>.Current;
 
     /// <summary>The millisecond clock of all ad bookkeeping.</summary>
-    public static double NowMs => Time.RealTime * 1000d;
+    public static double NowMs => Time.RealNow * 1000d;
 
     /// <summary>Pixels per density-independent pixel. It follows the window's size, so it is not cached.</summary>
-    public static float ScreenDensity => AdScreen.Density;
+    public static float ScreenDensity => UiCanvas.Scale;
 
     public AdsIds Ids => field ??= new(this);
 
@@ -137,9 +137,9 @@ public sealed partial class AdsControl : Component, IAdLayer
 
     protected override void OnFrame()
     {
-        if (Time.UnscaledTime >= netCheckAt)
+        if (Time.RealNow >= netCheckAt)
         {
-            netCheckAt = Time.UnscaledTime + NetworkCheckSeconds;
+            netCheckAt = Time.RealNow + NetworkCheckSeconds;
             ReloadLimiter.CheckNetwork();
         }
 
@@ -157,7 +157,7 @@ public sealed partial class AdsControl : Component, IAdLayer
             RunOnce(ref faAction);
         }
 
-        if (isStartFA && faShowStamp > 0 && !isShowingAds && Time.UnscaledTime - faShowStamp > FA_WATCHDOG_SEC)
+        if (isStartFA && faShowStamp > 0 && !isShowingAds && Time.RealNow - faShowStamp > FA_WATCHDOG_SEC)
         {
             EndUnopenedShow();
         }

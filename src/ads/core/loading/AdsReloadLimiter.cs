@@ -15,7 +15,7 @@ public sealed class AdsReloadLimiter(AdsControl ads)
 
     /// <summary>Seconds until the unit may be asked again.</summary>
     public float RestLeft(string? id) => Cap > 0 && id is not null && states.TryGetValue(id, out var state)
-        ? Math.Max(0, state.RestUntil - Time.RealTime)
+        ? (float)Math.Max(0, state.RestUntil - Time.RealNow)
         : 0;
 
     /// <summary>Seconds until the first of the units may be asked again.</summary>
@@ -42,7 +42,7 @@ public sealed class AdsReloadLimiter(AdsControl ads)
         if (state.Streak >= Cap)
         {
             var rest = ads.Game.TimeRestReload > 0 ? ads.Game.TimeRestReload : 0;
-            state.RestUntil = Time.RealTime + rest;
+            state.RestUntil = Time.RealNow + rest;
             DebugManager.Log($"[AdmobSDK] {tag}: {id} lỗi {state.Streak} lần liên tiếp (mã {code}) -> nghỉ {rest}s");
         }
 
@@ -72,5 +72,5 @@ public sealed class AdsReloadLimiter(AdsControl ads)
         ads.nativeAdManager.ResetReloadFails();
     }
 
-    private record struct IdFail(long Streak, float RestUntil);
+    private record struct IdFail(long Streak, double RestUntil);
 }

@@ -17,13 +17,15 @@ public sealed partial class AdsManager
 
     /// <summary>The settings of the player's country, else the default ones. Never null.</summary>
     public SegmentSriptConfig segmentSriptConfig =>
-        _segmentConfigs.GetValueOrDefault(DataSegmentUser.GetCountry())
+        _segmentConfigs.GetValueOrDefault(Country)
         ?? _segmentConfigs.GetValueOrDefault(DefaultKey)
         ?? new();
 
     /// <summary>The country's settings, if its waits and rule sets apply to this player.</summary>
     private SegmentSriptConfig? AppliedSegment =>
-        segmentSriptConfig is { isSegmentEnable: true } segment && !DataSegmentUser.IsUserSegment() ? segment : null;
+        segmentSriptConfig is { isSegmentEnable: true } segment && DataSegmentUser.instance?.IsUserSegment() != true ? segment : null;
+
+    private static string Country => DataSegmentUser.instance?.GetCountry() ?? "none";
 
     private float UsualWait => isDoneTut ? UsualWaitSeconds : FirstLaunchWaitSeconds;
 
@@ -88,15 +90,15 @@ public sealed partial class AdsManager
 
     private void LogSegmentDebug()
     {
-        var country = DataSegmentUser.GetCountry();
+        var (country, user) = (Country, DataSegmentUser.instance);
         var segment = segmentSriptConfig;
         var byLaunch = segment.SegmentAds ?? [];
         Log.Info(
-            $"[SegmentDebug] country={country} | isUserSegment={DataSegmentUser.IsUserSegment()} | "
+            $"[SegmentDebug] country={country} | isUserSegment={user?.IsUserSegment()} | "
             + $"keyFound={_segmentConfigs.ContainsKey(country)} | hasDefault={_segmentConfigs.ContainsKey(DefaultKey)} | "
             + $"segmentEnable={segment.isSegmentEnable} | session={currentSession} | "
             + $"sessionKeyFound={byLaunch.ContainsKey($"{currentSession}")} | "
             + $"sessionDefault={byLaunch.ContainsKey(DefaultKey)} | "
-            + $"VPN={DataSegmentUser.IsUsingVPN()} | VNDevice={DataSegmentUser.IsVNDevice()}");
+            + $"VPN={user?.IsUsingVPN} | VNDevice={user?.IsVNDevice}");
     }
 }

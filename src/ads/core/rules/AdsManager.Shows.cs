@@ -7,7 +7,7 @@ public sealed partial class AdsManager
     private const float RewardedPauseSeconds = 1;
 
     /// <summary>Game time at which the last interstitial placement ended.</summary>
-    private float lastTimeShowAds;
+    private double lastTimeShowAds;
     private Tween? delayHide;
 
     /// <summary>
@@ -28,24 +28,23 @@ public sealed partial class AdsManager
     {
         if (!adsControl.CheckRW())
         {
-            noAdPanel.SetActive(true);
+            noAdPanel.Active = true;
             return;
         }
 
-        breakAdsTxt("");
-        BlockAds.SetActive(true);
-        Tween.DelayedCall(RewardedPauseSeconds, Request);
+        BlockAds.Active = true;
+        Tween.Delay(Object, RewardedPauseSeconds, Request);
 
         void Request()
         {
-            delayHide = Tween.DelayedCall(RewardedPauseSeconds, () => BlockAds.SetActive(false));
+            delayHide = Tween.Delay(Object, RewardedPauseSeconds, () => BlockAds.Active = false);
             adsControl.CallShowRW(Reward, $"{adpos}");
         }
 
         void Reward()
         {
             delayHide?.Kill();
-            BlockAds.SetActive(false);
+            BlockAds.Active = false;
             ac();
         }
     }
@@ -115,21 +114,21 @@ public sealed partial class AdsManager
 
         void AfterShow()
         {
-            BlockAds.SetActive(false);
+            BlockAds.Active = false;
             EndPlacement(onDone);
         }
     }
 
     private void CountDown(Action show)
     {
-        BlockAds.SetActive(true);
-        Tween.Value(0, CountdownSeconds, CountdownSeconds, ShowCount).Unscaled().OnComplete(() =>
+        BlockAds.Active = true;
+        Tween.Value(Object, 0, CountdownSeconds, CountdownSeconds, ShowCount).InRealTime().OnComplete(() =>
         {
             show();
             countFA++;
         });
 
-        void ShowCount(float counted) => breakAdsTxt($"Ads break in {CountdownSeconds + 1 - (int)MathF.Round(counted)}");
+        void ShowCount(float counted) => breakAdsTxt.Set($"Ads break in {CountdownSeconds + 1 - (int)MathF.Round(counted)}");
     }
 
     private void EndPlacement(Action? onDone)

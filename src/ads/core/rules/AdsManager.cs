@@ -18,8 +18,7 @@ public sealed partial class AdsManager : Component
     /// <summary>The ad-break overlay, which keeps the player from pressing anything just before an ad opens.</summary>
     public required SceneObject BlockAds;
 
-    /// <summary>Sets the overlay's text.</summary>
-    public required Action<string> breakAdsTxt;
+    public required UiText breakAdsTxt;
 
     /// <summary>Interstitials started through the countdown in this launch.</summary>
     public int countFA;
@@ -62,9 +61,9 @@ public sealed partial class AdsManager : Component
 
     protected override void OnCreate()
     {
-        Screen.TargetFrameRate = FrameRate;
+        Runtime.Current.TargetFrameRate = FrameRate;
         Singleton<AdsManager>.Current = this;
-        Scenes.Keep(Object);
+        Object.KeepAcrossScenes();
         currentSession = Prefs.GetInt(LaunchCountKey) + 1;
         Prefs.SetInt(LaunchCountKey, currentSession);
         Prefs.Save();
@@ -83,13 +82,13 @@ public sealed partial class AdsManager : Component
             resumeOpenAdsCor = StartRoutine(DelayShowOpenAdsOnResume());
         }
 
-        BlockAds.SetActive(false);
+        BlockAds.Active = false;
     }
 
     private IEnumerable<Wait> DelayShowOpenAdsOnResume()
     {
         yield return Wait.RealSeconds(ResumeOpenAdDelaySeconds);
-        if (!isShowingAds && Scenes.ActiveIndex != 0)
+        if (!isShowingAds && Scenes.CurrentIndex != 0)
         {
             ShowOpenAds();
         }
@@ -103,7 +102,7 @@ public sealed partial class AdsManager : Component
             if (IsConnectedToInternet() != lastInternetStatus)
             {
                 lastInternetStatus = !lastInternetStatus;
-                noInternet.SetActive(!lastInternetStatus);
+                noInternet.Active = !lastInternetStatus;
             }
 
             yield return Wait.RealSeconds(InternetCheckSeconds);

@@ -58,7 +58,7 @@ public sealed class AdsBanner(AdsControl ads) : Component
             yield return Wait.Frame;
         }
 
-        if (lingerInLoadingScene && Scenes.ActiveIndex == 0)
+        if (lingerInLoadingScene && Scenes.CurrentIndex == 0)
         {
             yield return Wait.Frame;
         }

@@ -99,7 +99,7 @@ public sealed partial class AdsFA(AdsControl ads) : Component
     {
         ads.SetFullscreenPlacement(adsPos);
         FirebaseManager.instance?.LogFAADsCount();
-        ads.faShowStamp = Time.UnscaledTime;
+        ads.faShowStamp = Time.RealNow;
     }
 
     private void EnterStep(string name, int type)

@@ -23,9 +23,9 @@ public sealed class AdsScenario(AdsControl ads)
 
     private bool IgnoresSegment => DebugManager.IsDebugAllowed() || ads.Game.DetectSegmentUser == 0;
 
-    public bool CanShowMoreScenario() => IgnoresSegment || !DataSegmentUser.IsUserSegment();
+    public bool CanShowMoreScenario() => IgnoresSegment || DataSegmentUser.instance?.IsUserSegment() != true;
 
-    public bool CanPreloadMoreScenario() => IgnoresSegment || !DataSegmentUser.IsConfirmedSegment();
+    public bool CanPreloadMoreScenario() => IgnoresSegment || DataSegmentUser.instance?.IsConfirmedSegment() != true;
 
     /// <summary>The placement's scenario wins over the caller's type, and that over the configuration's.</summary>
     public int ResolveTypeFA(int typeCustom, string? adsPos) => PeekTypeScenario(adsPos) switch

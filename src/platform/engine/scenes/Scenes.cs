@@ -6,6 +6,8 @@ public static class Scenes
     /// <summary>The name of the open scene.</summary>
     public static string CurrentName => Runtime.Current.SceneGraph.SceneName;
 
+    public static int CurrentIndex => Runtime.Current.Catalog.Scenes.IndexOf(CurrentName);
+
     /// <summary>Every object of the running game, active or not. Too slow to ask for in every frame.</summary>
     public static IEnumerable<SceneObject> Objects =>
         Runtime.Current.SceneGraph.Roots.ToArray().SelectMany(root => root.Tree());

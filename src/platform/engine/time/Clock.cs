@@ -18,6 +18,8 @@ public sealed class Clock
 
     internal float Scale { get; set; } = 1f;
 
+    internal bool IsHeld { get; set; }
+
     internal float Delta { get; private set; }
 
     internal float RealDelta { get; private set; }
@@ -33,7 +35,7 @@ public sealed class Clock
 
     internal void BeginFrame(double realSeconds)
     {
-        var gameSeconds = Math.Min(realSeconds, LongestFrameSeconds) * Scale;
+        var gameSeconds = IsHeld ? 0 : Math.Min(realSeconds, LongestFrameSeconds) * Scale;
         FrameCount++;
         RealDelta = (float)realSeconds;
         RealNow += realSeconds;

@@ -11,6 +11,13 @@ public static class Time
         set => Clock.Scale = MathF.Max(value, 0f);
     }
 
+    /// <summary>Stops game time for something that covers the game from outside, and leaves its scale alone.</summary>
+    public static bool IsHeld
+    {
+        get => Clock.IsHeld;
+        set => Clock.IsHeld = value;
+    }
+
     /// <summary>The game time that this frame covers; during a physics step, the step's length.</summary>
     public static float Delta => Clock.IsInStep ? StepLength : Clock.Delta;
 

@@ -48,4 +48,7 @@ public sealed class AdMarket(SimulatedDevice device)
 }
 
 /// <summary>What a test ad says about itself.</summary>
-public sealed record AdLabel(string Network, AdKind Kind, string UnitId);
+public sealed record AdLabel(string Network, AdKind Kind, string UnitId)
+{
+    public override string ToString() => $"{Network} · {Kind} · {UnitId}";
+}
