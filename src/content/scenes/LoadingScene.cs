@@ -6,7 +6,8 @@ public static class LoadingScene
     public static SceneObject Build()
     {
         var scene = new SceneObject("Loading");
-        scene.AddChild(ServiceObjects.Build());
+        var services = scene.AddChild(ServiceObjects.Build());
+        AdObjects.Build(scene, services);
         scene.AddChild(AudioRig.Build());
         scene.AddChild("Localization").Add(new LocalizationManager { data = Texts.Load() });
         return scene;

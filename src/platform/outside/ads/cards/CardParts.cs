@@ -6,7 +6,7 @@ public static class CardParts
     /// <summary>Ads in the layout lie over the game's screens, and full-screen ads over everything.</summary>
     public const int InlineOrder = 140, FullScreenOrder = 300;
 
-    public static readonly Color Ink = Color.Hex(0x1D2433);
+    public static readonly Color Charcoal = Color.Hex(0x1D2433);
     public static readonly Color Grey = Color.Hex(0x667085);
 
     /// <summary>An ad's canvas, which outlasts scene changes as a view of the system would.</summary>
@@ -54,12 +54,12 @@ public static class CardParts
 
         /// <summary>The yellow mark that no test ad goes without.</summary>
         public void TestMark(UiRect at) => parent.CardBox("Mark", at, Color.Hex(0xFFD23F), 4).Object
-            .CardText("TEST AD", Fill(), at.Size.Y * 0.62f, Ink, TextAlign.Centre);
+            .CardText("TEST AD", Fill(), at.Size.Y * 0.62f, Charcoal, TextAlign.Center);
 
         public UiButton CardButton(string name, string text, UiRect at, Color color, Action onClick)
         {
             var face = parent.CardBox(name, at, color, UiImage.Round).Object;
-            face.CardText(text, Fill(4), MathF.Min(20, at.Size.Y * 0.44f), Color.White, TextAlign.Centre);
+            face.CardText(text, Fill(4), MathF.Min(20, at.Size.Y * 0.44f), Color.White, TextAlign.Center);
             var button = face.Add(new UiButton());
             button.Clicked += onClick;
             return button;

@@ -23,7 +23,7 @@ internal sealed class FullScreenCard : Component
         card.TestMark(Place(Margin, 20, 92, 26));
         card.CardText(ad.Label.ToString(), Place(130, 20, Inner - 106, 26), 17, Grey).Weight = TextWeight.Medium;
         card.CardArt(creative, Place(Margin, 64, Inner, 316), 14);
-        card.CardText(creative.Name, Place(Margin, 400, 540, 44), 36, Ink);
+        card.CardText(creative.Name, Place(Margin, 400, 540, 44), 36, Charcoal);
         card.CardText(creative.Slogan, Place(Margin, 446, 540, 30), 22, Grey).Weight = TextWeight.Medium;
         card.CardButton("Visit", creative.CallToAction, Place(Width - Margin - 200, 412, 200, 56), creative.Dark, ad.OnClicked);
 

@@ -39,7 +39,7 @@ internal sealed class InlineCard(InlineAd ad, UiRect rect) : Component
     {
         card.CardArt(creative, Place(8, 8, 284, 148), 6);
         card.TestMark(Place(14, 14, 60, 18));
-        card.CardText(creative.Name, Place(12, 166, 170, 26), 19, Ink);
+        card.CardText(creative.Name, Place(12, 166, 170, 26), 19, Charcoal);
         card.CardText(creative.Slogan, Place(12, 192, 170, 18), 12, Grey);
         card.CardButton("Visit", creative.CallToAction, Place(190, 172, 100, 34), creative.Dark, ad.OnClicked);
         card.CardText(ad.Label.ToString(), Place(12, 224, 276, 18), 11, Grey).Weight = TextWeight.Medium;
@@ -55,7 +55,7 @@ internal sealed class InlineCard(InlineAd ad, UiRect rect) : Component
         var textWidth = width - left - pad - (hasButton ? buttonWidth + (2 * pad) : 0);
         card.CardArt(creative, Place(pad, pad, height - (2 * pad), height - (2 * pad)), 6);
         card.TestMark(Place(left, middle - 17, 50, 16));
-        card.CardText(creative.Name, Place(left + 56, middle - 20, textWidth - 56, 22), 17, Ink);
+        card.CardText(creative.Name, Place(left + 56, middle - 20, textWidth - 56, 22), 17, Charcoal);
         card.CardText(ad.Label.ToString(), Place(left, middle + 3, textWidth, 16), 11, Grey).Weight = TextWeight.Medium;
         if (hasButton)
         {
