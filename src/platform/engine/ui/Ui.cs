@@ -17,6 +17,9 @@ public sealed class Ui
     /// <summary>Whether the mouse is over a control that it could press.</summary>
     public bool IsOverControl => Fingers.Hovered is not null;
 
+    /// <summary>How far the mouse was dragged in this frame without holding a control, in pixels.</summary>
+    public Vector2 FreeDrag => Input.IsPointerDown && !Fingers.MouseHoldsControl ? Input.PointerDelta : Vector2.Zero;
+
     internal Fingers Fingers { get; }
 
     public void Paint(IUiSurface surface)

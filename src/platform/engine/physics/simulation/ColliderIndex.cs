@@ -84,7 +84,9 @@ internal sealed class ColliderIndex
         tree.Query(ref sink, new JBoundingBox(box.Min, box.Max));
     }
 
-    public bool Cast(Vector3 origin, float radius, Vector3 direction, float reach, LayerMask layers, out RayHit hit)
+    /// <param name="slimmest">Colliders narrower than this in both level directions are passed through.</param>
+    public bool Cast(
+        Vector3 origin, float radius, Vector3 direction, float reach, LayerMask layers, out RayHit hit, float slimmest = 0)
     {
         hit = default;
         if (direction == Vector3.Zero)
@@ -100,6 +102,7 @@ internal sealed class ColliderIndex
         foreach (var collider in nearby)
         {
             if (collider.IsTrigger || !layers.Contains(collider.Object.Layer)
+                || MathF.Max(collider.Extent.Half.X, collider.Extent.Half.Z) * 2 < slimmest
                 || !collider.Extent.Grown(radius).Crosses(origin, direction, reach))
             {
                 continue;

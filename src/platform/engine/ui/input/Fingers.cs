@@ -18,6 +18,8 @@ internal sealed class Fingers(TouchMap map)
     /// <summary>The control under the mouse.</summary>
     public SceneObject? Hovered { get; private set; }
 
+    public bool MouseHoldsControl => IndexOf(null) >= 0;
+
     public bool IsPressing(SceneObject control) => LastOn(control) >= 0;
 
     public void Update()

@@ -1,4 +1,0 @@
-namespace TamvoScripts;
-
-// TODO: unfinished
-public sealed partial class MotoController : Component;

@@ -1,0 +1,62 @@
+namespace TamvoScripts;
+
+/// <summary>Sits under a wheel, and leaves a mark and smoke while the wheel slides sideways or brakes.</summary>
+public sealed class SkidMarks : Component
+{
+    public required RigidBody wheel;
+    public required MotoController controller;
+    public required MotoStatus status;
+    public LayerMask groundLayer = Layers.Scenery;
+
+    /// <summary>In metres.</summary>
+    public float skidWidth = 0.2f;
+
+    /// <summary>A slide marks the ground above this sideways speed, in m/s.</summary>
+    public float skidEnable = 0.5f;
+
+    /// <summary>The ground must lie within this many metres below.</summary>
+    public float rayLength = 0.2f;
+
+    private Trail skidMark = null!;
+    private ParticleEmitter? smoke;
+
+    protected override void OnCreate()
+    {
+        smoke = Object.Get<ParticleEmitter>();
+        skidMark = Object.Require<Trail>();
+        skidMark.Emitting = false;
+        skidMark.Width = skidWidth;
+    }
+
+    protected override void OnEnable() => skidMark.Enabled = true;
+
+    protected override void OnDisable() => skidMark.Enabled = false;
+
+    protected override void OnFrame()
+    {
+        skidMark.Emitting = Physics.Raycast(Transform.Position, Vector3.Down, out var ground, rayLength, groundLayer)
+            && Marks(ground.Normal);
+        if (!skidMark.Emitting)
+        {
+            smoke?.Stop();
+        }
+        else if (smoke is { IsPlaying: false })
+        {
+            smoke.Play();
+        }
+    }
+
+    private bool Marks(Vector3 groundNormal)
+    {
+        // The wheel's own forward goes round with it; its axle does not.
+        Transform.Rotation = Quaternion.LookRotation(-groundNormal, Vector3.Cross(wheel.Transform.Right, groundNormal));
+        if (controller.isAirborne || status.dislodged)
+        {
+            skidMark.Clear();
+            return false;
+        }
+
+        return MathF.Abs(wheel.LocalVelocity.X) > skidEnable
+            || (controller.rawCustomAccelerationAxis < 0 && !controller.isReversing);
+    }
+}
