@@ -5,6 +5,9 @@ public sealed class Spark : Component, ITriggerEnter, ITriggerLeave
 {
     public required SceneObject particle;
 
+    /// <summary>How far from the bike's middle the sparks fly off, in metres.</summary>
+    public float flankDistance;
+
     /// <summary>A rail is made of pieces, and the next is entered before the last is left.</summary>
     private int surfaces;
 
@@ -14,6 +17,11 @@ public sealed class Spark : Component, ITriggerEnter, ITriggerLeave
         {
             AudioControl.Instance?.PlayScrap();
             MotoInstance.instance?.controller.ShakeCam();
+            var onRight = Physics.Raycast(Transform.Position, Transform.Right, out _, 1, LayerMask.Of(Layers.Scrape));
+            particle.Transform.LocalPosition = particle.Transform.LocalPosition with
+            {
+                X = onRight ? flankDistance : -flankDistance,
+            };
             particle.Active = true;
         }
     }

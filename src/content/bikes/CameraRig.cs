@@ -1,0 +1,44 @@
+namespace Pelorix.Content;
+
+/// <summary>The ride's camera and its three views.</summary>
+public static class CameraRig
+{
+    /// <summary>Builds the rig, with a <see cref="MotoCamera"/> on its root.</summary>
+    public static SceneObject Build()
+    {
+        var rig = new SceneObject("Camera rig");
+        var camera = rig.AddChild("Camera", new(0, 2, -5)).Add(new Camera { Near = 0.12f });
+        var pivot = rig.AddChild("Pivot");
+        var lookAhead = pivot.AddChild("Look-ahead", new(0, 0.1f, 1.9f));
+        var head = rig.AddChild("Head");
+        head.Transform.LocalRotation = Quaternion.Euler(14, 0, 0);
+
+        var side = new OrbitalCamera { Orbit = new(3.9f, 1.6f), FieldOfView = 48, SpeedWidening = 12, Obstacles = Layers.Scenery };
+        var behind = new FreeLookCamera
+        {
+            Top = new(3.6f, 4.6f),
+            Orbit = new(4.2f, 2.2f),
+            Bottom = new(3.4f, 0.6f),
+            FieldOfView = 52,
+            SpeedWidening = 12,
+            Obstacles = Layers.Scenery,
+        };
+        var eyes = new MountedCamera { Head = head.Transform, FieldOfView = 74, PitchRelief = 42, RollRelief = 28 };
+        rig.Add(new MotoCamera
+        {
+            cam = camera,
+            cam1 = side,
+            cam2 = behind,
+            camF = eyes,
+            brain = camera.Object.Add(new CameraBrain { Camera = camera, Cameras = [side, behind, eyes] }),
+            target = pivot.Add(new FollowPlayerRotation { targetLookF = lookAhead.Transform, amount = 0.7f }),
+            headLook = head.Add(new MotoPerfectMouseLook { clampInDegrees = new(150, 60) }),
+
+            // Far enough round to show the bike and its wheelie, near enough behind to keep the road in the picture.
+            midAngle = 46,
+            maxForwardAngle = 29,
+            maxBackAngle = 85,
+        });
+        return rig;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Pelorix.Content;
+
+/// <summary>What the player's bike leaves behind: rubber and smoke, tracks and dirt, sparks.</summary>
+internal static class BikeEffects
+{
+    /// <summary>Marks lie this far above the ground, in metres, to clear the road's paint.</summary>
+    private const float MarkHeight = 0.05f;
+
+    public static SceneObject Rubber(BikeAssembly bike, SceneObject underWheel)
+    {
+        var smoke = new ParticleEmitter
+        {
+            Rate = 70, Lifetime = 0.9f, Size = (0.25f, 1.3f), Scatter = 0.7f, Gravity = -0.6f, Drag = 3.5f,
+            Colors = [Color.Hex(0xF2F2F0, 0.4f), Color.Hex(0xD5D8DC, 0.35f)],
+        };
+        return Skid(bike, underWheel, new Trail(), smoke, slideSpeed: 0.9f);
+    }
+
+    public static SceneObject Dirt(BikeAssembly bike, SceneObject underWheel)
+    {
+        var dust = new ParticleEmitter
+        {
+            Rate = 36, Lifetime = 1, Size = (0.25f, 1.5f), Scatter = 0.6f, Gravity = -0.3f, Drag = 3,
+            Colors = [Color.Hex(0xD2AE7E, 0.3f), Color.Hex(0xBE9666, 0.25f)],
+        };
+
+        // Soft ground takes a track whether the wheel slides or not.
+        var skid = Skid(bike, underWheel, new Trail { Color = Color.Hex(0x3B2514, 0.45f) }, dust, slideSpeed: -1);
+        var clods = skid.AddChild("Clods");
+        clods.Add(Spray(bike, carry: 0.75f, lift: 4));
+        skid.Add(new SphereCollider { Radius = 0.14f, IsTrigger = true });
+        skid.Add(new DetectDirt
+        {
+            _particleSystem = clods.Add(new ParticleEmitter
+            {
+                Shape = ParticleShape.Chip, Rate = 70, Lifetime = 0.6f, Size = (0.07f, 0.04f), Scatter = 1.3f,
+                Gravity = Physics.Gravity, Colors = [Color.Hex(0x6B4526), Color.Hex(0x8A5F38), Color.Hex(0x4C301A)],
+            }),
+        });
+        return skid;
+    }
+
+    public static Spark Sparks(BikeAssembly bike)
+    {
+        var flanks = bike.Root.AddChild("Flanks", bike.Box.Center);
+        flanks.Add(new BoxCollider { Size = bike.Box.Size + new Vector3(0.24f, 0, 0), IsTrigger = true });
+        var sparks = flanks.AddChild("Sparks", new(0, -0.1f, 0.4f));
+        sparks.Active = false;
+        sparks.Add(Spray(bike, carry: 0.85f, lift: 2));
+        sparks.Add(new ParticleEmitter
+        {
+            Shape = ParticleShape.Spark, Rate = 220, PlayOnEnable = true, Lifetime = 0.45f, Size = (0.05f, 0.02f),
+            Scatter = 2.6f, Gravity = Physics.Gravity, Colors = [Color.Hex(0xFFE9A8), Color.Hex(0xFFA63A)],
+        });
+        return flanks.Add(new Spark { particle = sparks, flankDistance = bike.Box.Size.X / 2 });
+    }
+
+    private static SceneObject Skid(BikeAssembly bike, SceneObject underWheel, Trail mark, ParticleEmitter cloud, float slideSpeed)
+    {
+        var skid = underWheel.AddChild("Skid", Vector3.Down * (bike.Model.RearWheel.Radius - MarkHeight));
+        skid.Active = false;
+        skid.Add(mark);
+        skid.Add(cloud);
+        skid.Add(new SkidMarks
+        {
+            wheel = bike.RearWheel.Object.Require<RigidBody>(),
+            controller = bike.Controller,
+            status = bike.Status,
+            skidWidth = 0.15f,
+            skidEnable = slideSpeed,
+        });
+        skid.Add(Spray(bike, carry: 0.45f, lift: 1.1f));
+        return skid;
+    }
+
+    private static WheelSpray Spray(BikeAssembly bike, float carry, float lift) =>
+        new() { wheel = bike.RearWheel.Object.Require<RigidBody>(), carry = carry, lift = lift };
+}

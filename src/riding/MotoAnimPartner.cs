@@ -1,0 +1,7 @@
+namespace TamvoScripts;
+
+// TODO: unfinished
+public sealed class MotoAnimPartner : Component
+{
+    public void React() { }
+}
