@@ -47,7 +47,7 @@ public sealed partial class BikeBuilder
         Springs(spring);
         Pegs(pillionHanger: new(0.12f, 0.76f, -0.46f));
         Handlebar(Black);
-        Screen(Body, chassis.SteeringHead + new Vector3(0, 0.05f, 0.08f));
+        Screen(Body, chassis.SteeringHead + new Vector3(0, 0.07f, 0.07f));
 
         Vector3 crank = new(0, 0.38f, 0.12f);
         Crankcase(crank, 0.33f, Iron, covers: Titanium);
