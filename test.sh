@@ -11,6 +11,10 @@ if ! command -v Xvfb >/dev/null || ! command -v xdotool >/dev/null; then
 fi
 
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+if LC_ALL=C.UTF-8 grep -rnE --include='*.cs' '^.{121,}$' src tests tools; then
+  echo "The lines above are longer than 120 columns." >&2
+  exit 1
+fi
 dotnet build -c Release --nologo
 
 report=$(mktemp)

@@ -27,16 +27,16 @@ public static class EngineSounds
         {
             const float LoopSeconds = 3f;
             var track = new Track(LoopSeconds, loops: true);
-            var random = new Random(1);
+            var dice = new Dice(1);
             var gap = 1f / (cycleHertz * firings.Length);
             for (var cycle = 0; cycle < LoopSeconds * cycleHertz; cycle++)
             {
                 foreach (var (cylinder, firing) in firings.Index())
                 {
                     // No two cylinders and no two bangs are quite alike, which is what tells an engine from a buzzer.
-                    var at = (cycle + firing + random.Range(0f, 0.015f)) / cycleHertz;
-                    var strength = random.Range(0.8f, 1f) * (1f - 0.08f * cylinder);
-                    var hiss = Noise(random.Next()).BandPass(_ => pipeHertz * 4.5f, 1.2f);
+                    var at = (cycle + firing + dice.Range(0f, 0.015f)) / cycleHertz;
+                    var strength = dice.Range(0.8f, 1f) * (1f - 0.08f * cylinder);
+                    var hiss = Noise(dice.Between(0, 9999)).BandPass(_ => pipeHertz * 4.5f, 1.2f);
                     track
                         .Add(at, 3f * gap, strength, Sine(pipeHertz * 0.5f).Decay(1.3f * gap))
                         .Add(at, 3f * gap, strength * 0.8f, Sine(pipeHertz).Decay(gap))

@@ -32,16 +32,18 @@ public static class Sounds
     {
         var track = new Track(1.3f).Add(0f, 1.2f, 0.5f, Noise(5).LowPass(Slide(6000f, 500f, 0.9f)).Decay(0.9f));
         Impact(Impact(Impact(track, 0f, 1f, seed: 6), 0.21f, 0.55f, seed: 7), 0.38f, 0.3f, seed: 8);
-        var random = new Random(9);
+        var dice = new Dice(9);
         for (var part = 0; part < 12; part++)
         {
-            track.Add(random.Range(0.05f, 0.8f), 0.3f, 0.1f, Bell(random.Range(1400f, 4600f), 0.15f));
+            track.Add(dice.Range(0.05f, 0.8f), 0.3f, 0.1f, Bell(dice.Range(1400f, 4600f), 0.15f));
         }
 
         return track.Overdrive(1.5f).Master(0.6f);
     });
 
-    /// <summary>An "oof": a falling voice through the two resonances of its vowel. It is played half as loud again.</summary>
+    /// <summary>
+    /// An "oof": a falling voice through the two resonances of its vowel. It is played half as loud again.
+    /// </summary>
     public static readonly AudioClip Hurt = new("hurt", () => Impact(new Track(0.5f), 0f, 0.5f, seed: 10)
         .Add(0.03f, 0.3f, 1.3f, Vowel(Slide(640f, 380f, 0.3f)))
         .Add(0.03f, 0.3f, 0.8f, Vowel(Slide(1150f, 820f, 0.3f)))
@@ -52,12 +54,12 @@ public static class Sounds
     public static readonly AudioClip Scrape = new("scrape", () =>
     {
         var track = new Track(1.5f, loops: true);
-        var random = new Random(12);
+        var dice = new Dice(12);
         for (var grain = 0; grain < 60; grain++)
         {
-            var squeal = random.Range(2300f, 3400f);
+            var squeal = dice.Range(2300f, 3400f);
             track.Add(grain * 0.025f, 0.12f, 1f, Noise(grain).BandPass(_ => squeal, 14f).Swell(0.03f, 0.12f, 0.08f));
-            track.Add(grain * 0.025f, 0.05f, random.Range(0.1f, 0.5f), Noise(grain).HighPass(900f).Decay(0.04f));
+            track.Add(grain * 0.025f, 0.05f, dice.Range(0.1f, 0.5f), Noise(grain).HighPass(900f).Decay(0.04f));
         }
 
         return track.Master(0.32f);

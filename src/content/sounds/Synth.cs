@@ -24,8 +24,8 @@ internal static class Synth
 
     public static Signal Noise(int seed)
     {
-        var random = new Random(seed);
-        return _ => random.Range(-1f, 1f);
+        var dice = new Dice(seed);
+        return _ => dice.Range(-1f, 1f);
     }
 
     /// <summary>A value that falls or rises from one level toward another, most of the way in the given time.</summary>
@@ -69,7 +69,9 @@ internal static class Synth
         };
     }
 
-    /// <summary>A state-variable filter, stable however fast its frequency moves; the last three mix its outputs.</summary>
+    /// <summary>
+    /// A state-variable filter, stable however fast its frequency moves; the last three mix its outputs.
+    /// </summary>
     private static Signal Filter(Signal input, Signal hertz, float resonance, float lows, float band, float highs)
     {
         var (bandState, lowState) = (0f, 0f);

@@ -3,7 +3,9 @@ namespace Pelorix.Content;
 /// <summary>A sound as a function of the seconds since it began. It is asked once for each sample, in order.</summary>
 internal delegate float Signal(float seconds);
 
-/// <summary>A stretch of silence that sounds are laid onto. On a loop, what runs past the end comes round again.</summary>
+/// <summary>
+/// A stretch of silence that sounds are laid onto. On a loop, what runs past the end comes round again.
+/// </summary>
 internal sealed class Track(float seconds, bool loops = false)
 {
     private const float Rate = AudioMixer.SampleRate;

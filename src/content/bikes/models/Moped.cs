@@ -32,8 +32,6 @@ internal static class Moped
         var coral = Color.Hex(0xF2736B).Gloss();
         var cream = Color.Hex(0xF6EDD6).Gloss();
 
-        var wicker = Color.Hex(0xC69352);
-
         bike.Wheels(
             new(Chrome, Spokes: 0, FrontWidth: 0.08f, RearWidth: 0.09f) { TyreDepth = 0.065f, Sidewall = cream });
         bike.Forks(coral, coral, upsideDown: false, spread: 0.085f);
@@ -49,12 +47,8 @@ internal static class Moped
         bike.Pipe(Chrome, 0.016f, new(0.03f, 0.3f, 0.2f), new(0.06f, 0.19f, 0.14f), new(0.16f, 0.21f, -0.3f));
         bike.Silencer(new(0.16f, 0.21f, -0.28f), new(0.18f, 0.27f, -0.92f), 0.042f, Chrome, cap: Chrome);
 
-        bike.Body.Tube(
-            Paths.Through(
-                [new(0, 0.88f, 0.44f), new(0, 0.66f, 0.28f), new(0, 0.5f, 0.02f), new(0, 0.52f, -0.2f), new(0, 0.6f, -0.36f)]),
-            0.055f,
-            coral,
-            sides: 8);
+        Vector3[] spine = [new(0, 0.88f, 0.44f), new(0, 0.66f, 0.28f), new(0, 0.5f, 0.02f), new(0, 0.58f, -0.34f)];
+        bike.Body.Tube(Paths.Through(spine), 0.055f, coral, sides: 8);
         bike.Body.Panels(
             cream, 0.015f, new(0.06f, 0.9f, 0.4f), new(0.2f, 0.88f, 0.3f), new(0.24f, 0.6f, 0.2f),
             new(0.22f, 0.3f, 0.14f), new(0.07f, 0.3f, 0.27f), new(0.06f, 0.6f, 0.33f));
@@ -79,14 +73,21 @@ internal static class Moped
         bike.Mirrors(Chrome, round: true);
         bike.Dial(bike.Bars, new(0, 1.07f, 0.42f));
         bike.RoundLamp(bike.Bars, new(0, 1.02f, 0.55f), 0.07f, coral);
-        bike.Bars.Loft(
-            [.. Enumerable.Range(0, 7).Select(i => Ring.Level(new(0, 0.74f + 0.03f * i, 0.7f), 0.27f + 0.012f * i, 0.2f + 0.01f * i, 12, 0.6f))],
-            (band, side) => (band + side) % 2 == 0 ? wicker : wicker.Darker(0.25f));
-        bike.Bars.BothSides(
-            () => bike.Bars.Tube([new(0.085f, 0.82f, 0.48f), new(0.085f, 0.73f, 0.62f), new(0.085f, 0.73f, 0.78f)], 0.008f, Chrome));
-        foreach (var x in (float[])[-0.08f, 0, 0.08f])
+        BasketOfOranges(bike.Bars);
+    }
+
+    private static void BasketOfOranges(MeshBuilder bars)
+    {
+        var wicker = Color.Hex(0xC69352);
+        var weave = Enumerable.Range(0, 7).Select(row => Ring.Level(
+            new(0, 0.74f + 0.03f * row, 0.7f), 0.27f + 0.012f * row, 0.2f + 0.01f * row, sides: 12, squareness: 0.6f));
+        bars.Loft([.. weave], (band, side) => (band + side) % 2 == 0 ? wicker : wicker.Darker(0.25f));
+
+        Vector3[] stay = [new(0.085f, 0.82f, 0.48f), new(0.085f, 0.73f, 0.62f), new(0.085f, 0.73f, 0.78f)];
+        bars.BothSides(() => bars.Tube(stay, 0.008f, Chrome));
+        foreach (var (x, z) in ((float, float)[])[(-0.08f, 0.69f), (0, 0.73f), (0.08f, 0.69f)])
         {
-            bike.Bars.Ellipsoid(new(x, 0.93f, 0.73f - x * x * 6), new(0.045f), Amber, sides: 8);
+            bars.Ellipsoid(new(x, 0.93f, z), new(0.045f), Amber, sides: 8);
         }
     }
 }

@@ -44,7 +44,10 @@ internal static class Scooter
 
         // The apron is a shield that bows forwards, swept up from the floor.
         (float Y, float Z, float Width)[] apron =
-            [(0.27f, 0.24f, 0.46f), (0.34f, 0.36f, 0.5f), (0.52f, 0.42f, 0.55f), (0.76f, 0.43f, 0.53f), (0.94f, 0.4f, 0.4f), (1.0f, 0.39f, 0.2f)];
+        [
+            (0.27f, 0.24f, 0.46f), (0.34f, 0.36f, 0.5f), (0.52f, 0.42f, 0.55f),
+            (0.76f, 0.43f, 0.53f), (0.94f, 0.4f, 0.4f), (1.0f, 0.39f, 0.2f),
+        ];
         bike.Body.Loft(
             [.. apron.Select(row => Ring.Level(new(0, row.Y, row.Z), row.Width, 0.13f, sides: 12, squareness: 0.25f))],
             (_, side) => side is >= 4 and <= 8 ? cream : mint);

@@ -55,7 +55,7 @@ internal static class SportBike
             graphite, new Slice(0.38f, 0.17f, 0.42f, 0.13f, 0.02f), (0.2f, 0.14f, 0.44f, 0.215f),
             (-0.08f, 0.15f, 0.36f, 0.2f), (-0.32f, 0.18f, 0.25f, 0.14f));
         bike.Body.Badges("RS", new(0.222f, 0.29f, 0.12f), 0.09f, yellow);
-        bike.Mirrors(bike.Body, new(0.16f, 0.93f, 0.68f), new(0.31f, 1.03f, 0.64f), yellow);
+        bike.FairingMirrors(new(0.16f, 0.93f, 0.68f), new(0.31f, 1.03f, 0.64f), yellow);
 
         bike.Body.RoundShell(
             (_, row) => row == 0 ? graphite : yellow,

@@ -69,7 +69,7 @@ internal static class ThreeWheeler
         bike.Body.SharpShell(
             Smoked, (0.86f, 0.9f, 0.93f, 0.1f), (0.66f, 0.96f, 1.12f, 0.17f),
             new Slice(0.6f, 0.98f, 1.22f, 0.16f, -0.09f));
-        bike.Mirrors(bike.Body, new(0.26f, 0.96f, 0.56f), new(0.42f, 1.08f, 0.52f), blue);
+        bike.FairingMirrors(new(0.26f, 0.96f, 0.56f), new(0.42f, 1.08f, 0.52f), blue);
         bike.Body.SharpShell(
             (_, row) => row == 0 ? Black : blue,
             (0.34f, 0.76f, 1.0f, 0.15f), (0.14f, 0.72f, 1.04f, 0.21f), (-0.02f, 0.72f, 0.97f, 0.16f),

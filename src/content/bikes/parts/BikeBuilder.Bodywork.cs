@@ -8,7 +8,9 @@ public readonly record struct Slice(float Z, float Bottom, float Top, float Half
         new(slice.Z, slice.Bottom, slice.Top, slice.HalfWidth);
 }
 
-/// <summary>Paints a shell by the gap between two slices, and by the row: 0 runs along the top, higher ones below.</summary>
+/// <summary>
+/// Paints a shell by the gap between two slices, and by the row: 0 runs along the top, higher ones below.
+/// </summary>
 public delegate Paint Livery(int band, int row);
 
 /// <summary>Tanks, seats, fairings and side panels.</summary>
@@ -39,15 +41,19 @@ public static class Bodywork
         {
             const int Steps = 2;
             var sections = slices.Select(slice => Section(slice, Plump)).ToArray();
-            var lines = sections[0].Select((_, i) => Paths.Through([.. sections.Select(ring => ring[i])], Steps)).ToArray();
+            var lines = sections[0]
+                .Select((_, i) => Paths.Through([.. sections.Select(ring => ring[i])], Steps))
+                .ToArray();
             Shell(model, [.. lines[0].Select((_, i) => lines.Select(line => line[i]).ToArray())], livery, Steps);
         }
 
-        /// <summary>A bevelled plate on the right side, standing proud of its outline, and its twin on the left.</summary>
+        /// <summary>
+        /// A bevelled plate on the right side, standing proud of its outline, and its twin on the left.
+        /// </summary>
         public void Panels(Paint paint, float relief, params Vector3[] outline)
         {
             var middle = outline.Aggregate(Vector3.Add) / outline.Length;
-            var face = Array.ConvertAll(outline, point => Vector3.Lerp(point, middle, 0.2f) + new Vector3(relief, 0, 0));
+            var face = Array.ConvertAll(outline, point => Vector3.Lerp(point, middle, 0.2f)).Moved(new(relief, 0, 0));
             using var crisp = model.Smooth(crease: 20);
             model.BothSides(() => model.Loft([outline.Moved(new(-0.015f, 0, 0)), outline, face], paint));
         }

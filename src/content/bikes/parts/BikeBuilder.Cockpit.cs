@@ -17,21 +17,20 @@ public sealed partial class BikeBuilder
             Bars.Cylinder(grip - Right(0.06f), grip + Right(0.06f), 0.02f, Rubber);
             Bars.Cylinder(grip + Right(0.06f), grip + Right(0.08f), 0.018f, Alloy);
             Bars.BevelledBlock(grip + new Vector3(-0.085f, 0.005f, 0.015f), new(0.04f, 0.05f, 0.06f), 0.012f, Plastic);
-            Bars.Beam(grip + new Vector3(-0.09f, 0, 0.06f), grip + new Vector3(0.07f, -0.012f, 0.08f), 0.014f, 0.01f, Alloy);
+            var lever = grip + new Vector3(-0.09f, 0, 0.06f);
+            Bars.Beam(lever, lever + new Vector3(0.16f, -0.012f, 0.02f), 0.014f, 0.01f, Alloy);
         });
     }
 
     /// <summary>Mirrors on stalks from the handlebar.</summary>
-    public void Mirrors(Paint paint, bool round = false) => Mirrors(
-        Bars, seating.Grip + new Vector3(-0.1f, 0, 0.02f), seating.Grip + new Vector3(0.02f, 0.16f, 0.07f), paint, round);
-
-    public void Mirrors(MeshBuilder part, Vector3 root, Vector3 at, Paint paint, bool round = false) => part.BothSides(() =>
+    public void Mirrors(Paint paint, bool round = false)
     {
-        var size = round ? new Vector3(0.052f, 0.052f, 0.022f) : new Vector3(0.072f, 0.038f, 0.03f);
-        part.Cylinder(root, at, 0.008f, round ? Chrome : Plastic, sides: 4);
-        part.Ellipsoid(at, size, paint, sides: 8);
-        part.Ellipsoid(at - new Vector3(0, 0, size.Z * 0.6f), size * new Vector3(0.85f, 0.85f, 0.5f), Chrome, sides: 6);
-    });
+        var root = seating.Grip + new Vector3(-0.1f, 0, 0.02f);
+        Bars.BothSides(() => Mirror(Bars, root, root + new Vector3(0.12f, 0.16f, 0.05f), paint, round));
+    }
+
+    public void FairingMirrors(Vector3 root, Vector3 at, Paint paint) =>
+        Body.BothSides(() => Mirror(Body, root, at, paint, round: false));
 
     public void HandGuards(Paint paint) => Bars.BothSides(() =>
     {
@@ -71,4 +70,12 @@ public sealed partial class BikeBuilder
     }
 
     public void TailLamp(Vector3 at, float width) => Body.BevelledBlock(at, new(width, 0.04f, 0.05f), 0.012f, Ruby);
+
+    private static void Mirror(MeshBuilder part, Vector3 root, Vector3 at, Paint paint, bool round)
+    {
+        var size = round ? new Vector3(0.052f, 0.052f, 0.022f) : new Vector3(0.072f, 0.038f, 0.03f);
+        part.Cylinder(root, at, 0.008f, round ? Chrome : Plastic, sides: 4);
+        part.Ellipsoid(at, size, paint, sides: 8);
+        part.Ellipsoid(at - new Vector3(0, 0, size.Z * 0.6f), size * new Vector3(0.85f, 0.85f, 0.5f), Chrome, sides: 6);
+    }
 }

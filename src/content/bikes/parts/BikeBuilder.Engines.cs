@@ -10,7 +10,10 @@ public sealed partial class BikeBuilder
     {
         using var placed = Body.At(crank, Vector3.Zero, new(1, scale, scale));
         (float, float)[] side =
-            [(0.14f, -0.05f), (0.12f, 0.09f), (-0.1f, 0.14f), (-0.3f, 0.1f), (-0.32f, -0.07f), (-0.2f, -0.15f), (0.05f, -0.15f)];
+        [
+            (0.14f, -0.05f), (0.12f, 0.09f), (-0.1f, 0.14f), (-0.3f, 0.1f),
+            (-0.32f, -0.07f), (-0.2f, -0.15f), (0.05f, -0.15f),
+        ];
         Body.Extrude(side, width, paint, bevel: 0.025f);
         Body.BothSides(() =>
         {

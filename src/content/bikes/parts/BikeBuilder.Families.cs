@@ -23,7 +23,8 @@ public sealed partial class BikeBuilder
         Tubes(frame, 0.027f, new(0.03f, 1.02f, 0.41f), new(0.12f, 0.72f, -0.14f), new(0.12f, 0.32f, -0.18f));
         Tubes(frame, 0.014f, new(0.12f, 0.54f, -0.18f), new(0.09f, 0.88f, -0.66f));
 
-        Body.RoundShell(Plastic, (0.38f, 0.9f, 1.04f, 0.06f), (0.24f, 0.8f, 1.06f, 0.14f), (-0.05f, 0.76f, 0.92f, 0.11f));
+        Body.RoundShell(
+            Plastic, (0.38f, 0.9f, 1.04f, 0.06f), (0.24f, 0.8f, 1.06f, 0.14f), (-0.05f, 0.76f, 0.92f, 0.11f));
         Body.SharpShell(
             seat, (0.22f, 1f, 1.05f, 0.05f), (-0.02f, 0.87f, 0.96f, 0.1f), (-0.3f, 0.85f, 0.94f, 0.12f),
             (-0.62f, 0.89f, 0.97f, 0.11f), (-0.76f, 0.94f, 0.985f, 0.06f));

@@ -74,10 +74,11 @@ public sealed partial class BikeBuilder
         Arm.Block(chassis.SpringFoot, new(2 * spread, 0.03f, 0.04f), paint);
 
         var line = Right(0.03f - spread);
+        var gearbox = pivot + new Vector3(0, 0, 0.08f);
         Arm.Cylinder(hub + line, hub + line + Right(0.008f), 0.105f, Iron, sides: 14);
         foreach (var run in (Vector3[])[Vector3.Up, Vector3.Down])
         {
-            Arm.Beam(hub + line + run * 0.1f, pivot + line + run * 0.045f + new Vector3(0, 0, 0.08f), 0.014f, 0.014f, Gold);
+            Arm.Beam(hub + line + run * 0.1f, gearbox + line + run * 0.045f, 0.014f, 0.014f, Gold);
         }
     }
 
@@ -92,7 +93,8 @@ public sealed partial class BikeBuilder
         for (var i = 0; i < coil.Length; i++)
         {
             var (sin, cos) = float.SinCosPi(2f * i / StepsPerTurn);
-            coil[i] = new(radius * cos, along.Length() * float.Lerp(0.14f, 0.88f, i / (coil.Length - 1f)), radius * sin);
+            var height = along.Length() * float.Lerp(0.14f, 0.88f, i / (coil.Length - 1f));
+            coil[i] = new(radius * cos, height, radius * sin);
         }
 
         foreach (var x in spread > 0 ? [-spread, spread] : (float[])[0])

@@ -76,7 +76,9 @@ public sealed class AudioMixer
         }
     }
 
-    /// <summary>A free voice is taken first, then one that is fading, then the oldest effect; loops are spared.</summary>
+    /// <summary>
+    /// A free voice is taken first, then one that is fading, then the oldest effect; loops are spared.
+    /// </summary>
     private static long Worth(Voice voice) => voice switch
     {
         { Clip: null } => -1,

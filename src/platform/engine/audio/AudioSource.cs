@@ -19,7 +19,11 @@ public sealed class AudioSource : Component
     public float Volume { get; set => field = float.IsFinite(value) ? Maths.Clamp01(value) : field; } = 1f;
 
     /// <summary>The playing speed; 2 is an octave up.</summary>
-    public float Pitch { get; set => field = float.IsFinite(value) ? Math.Clamp(value, 0f, HighestPitch) : field; } = 1f;
+    public float Pitch
+    {
+        get;
+        set => field = float.IsFinite(value) ? Math.Clamp(value, 0f, HighestPitch) : field;
+    } = 1f;
 
     /// <summary>Whether its own clip was started and has not been stopped.</summary>
     public bool IsPlaying { get; private set; }

@@ -78,7 +78,9 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    /// <summary>Hands an action to the main thread, which runs it early in its next frame. Any thread may call.</summary>
+    /// <summary>
+    /// Hands an action to the main thread, which runs it early in its next frame. Any thread may call.
+    /// </summary>
     public void Post(Action action) => posted.Enqueue(action);
 
     /// <summary>Runs one frame, all but the drawing.</summary>

@@ -53,7 +53,8 @@ public static class Vectors
         }
 
         /// <summary>Follows a target like a critically damped spring; the caller keeps the velocity.</summary>
-        public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float seconds)
+        public static Vector3 SmoothDamp(
+            Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float seconds)
         {
             var frequency = 2f / MathF.Max(smoothTime, 1e-4f);
             var decay = MathF.Exp(-frequency * seconds);

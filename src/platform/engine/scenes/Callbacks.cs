@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Pelorix.Engine;
 
-/// <summary>A component's callbacks, by the names of their methods. Those before <see cref="Create"/> go to all.</summary>
+/// <summary>
+/// A component's callbacks, by the names of their methods. Those before <see cref="Create"/> go to all.
+/// </summary>
 internal enum Callback
 {
     Step,
@@ -20,7 +22,9 @@ internal enum Callback
     Destroy,
 }
 
-/// <summary>Lists each running component under the callbacks that it overrides, so that the rest cost nothing.</summary>
+/// <summary>
+/// Lists each running component under the callbacks that it overrides, so that the rest cost nothing.
+/// </summary>
 internal sealed class Callbacks
 {
     private static readonly Callback[] Broadcast = Enum.GetValues<Callback>()[..(int)Callback.Create];

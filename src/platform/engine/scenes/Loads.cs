@@ -9,7 +9,9 @@ public sealed class ContentLoad
 
     public bool IsDone => build?.IsCompleted ?? true;
 
-    /// <summary>The built tree, ready to be spawned once; none for an unknown path. Throws what the build threw.</summary>
+    /// <summary>
+    /// The built tree, ready to be spawned once; none for an unknown path. Throws what the build threw.
+    /// </summary>
     public SceneObject? Result => build?.GetAwaiter().GetResult();
 }
 

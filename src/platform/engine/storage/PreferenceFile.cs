@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Pelorix.Engine;
 
-/// <summary>The preferences on disk: one flat JSON object, with a spare copy of the last good state beside it.</summary>
+/// <summary>
+/// The preferences on disk: one flat JSON object, with a spare copy of the last good state beside it.
+/// </summary>
 internal sealed class PreferenceFile(Host host)
 {
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };

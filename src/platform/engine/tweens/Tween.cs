@@ -162,7 +162,8 @@ public abstract class Tween
     {
         private readonly Action<float> show;
 
-        public ValueTween(SceneObject owner, Func<T> get, T to, float seconds, Func<T, T, float, T> blend, Action<T> set)
+        public ValueTween(
+            SceneObject owner, Func<T> get, T to, float seconds, Func<T, T, float, T> blend, Action<T> set)
             : base(owner, Ease.OutQuad)
         {
             var from = new Lazy<T>(get, LazyThreadSafetyMode.None);
