@@ -17,7 +17,13 @@ public sealed class MotoStatus : Component, ICollisionEnter
 
     /// <summary>People keep this share of the bike's velocity, and are tossed up by this many m/s.</summary>
     private const float ThrowShare = 0.75f;
-    private const float ThrowLift = 3;
+    private const float ThrowLift = 4.5f;
+
+    /// <summary>They tumble head over heels by this many rad/s for each m/s of the bike.</summary>
+    private const float ThrowTumble = 0.22f;
+
+    /// <summary>In m/s: the rider topples to the left and the passenger to the right, clear of each other.</summary>
+    private const float ThrowDrift = 1.3f;
 
     private static readonly Vector3 PassengerPlace = new(0, 0, -0.5f);
 
@@ -172,8 +178,8 @@ public sealed class MotoStatus : Component, ICollisionEnter
 
     private void ThrowPeople()
     {
-        instantiatedRagdollPartner = Throw(ragdollPrefabPartner, PassengerPlace);
-        instantiatedRagdoll = Throw(ragdollPrefab, Vector3.Zero);
+        instantiatedRagdollPartner = Throw(ragdollPrefabPartner, PassengerPlace, ThrowDrift);
+        instantiatedRagdoll = Throw(ragdollPrefab, Vector3.Zero, -ThrowDrift);
         var body = instantiatedRagdoll?.Children[0].Children[0].Transform ?? Transform;
         if (motoController.ai)
         {
@@ -189,7 +195,7 @@ public sealed class MotoStatus : Component, ICollisionEnter
         }
     }
 
-    private SceneObject? Throw(Template? template, Vector3 place)
+    private SceneObject? Throw(Template? template, Vector3 place, float drift)
     {
         if (template?.Invoke() is not { } ragdoll)
         {
@@ -198,12 +204,9 @@ public sealed class MotoStatus : Component, ICollisionEnter
 
         ragdoll.Transform.LocalPosition = place;
         Scenes.Spawn(ragdoll, Object);
-        var toss = Vector3.Up * (ThrowLift * motoController.pickUpSpeed);
-        foreach (var limb in ragdoll.AllInChildren<RigidBody>())
-        {
-            limb.Velocity = velocityBeforeImpact * ThrowShare + toss;
-        }
-
+        var toss = Vector3.Up * (ThrowLift * motoController.pickUpSpeed) + Transform.Right * drift;
+        var spin = Vector3.Cross(Vector3.Up, velocityBeforeImpact) * ThrowTumble - Transform.Forward * drift;
+        ragdoll.Require<Ragdoll>().Throw(velocityBeforeImpact * ThrowShare + toss, spin);
         return ragdoll;
     }
 

@@ -1,34 +1,51 @@
+using Pelorix.Content.People;
+
 namespace Pelorix.Content;
 
-// TODO: unfinished
-public sealed record Crew(
-    SceneObject[] Riders, MeshRenderer[] Heads, Template[] RiderRagdolls, MotoAnimPartner[] Partners, Template[] PartnerRagdolls)
+/// <summary>
+/// Everybody who can ride one bike, mounted on it and switched off, with the templates of their ragdolls.
+/// </summary>
+public sealed class Crew
 {
-    public static Crew MountRiders(
-        SceneObject frame, Transform handlebar, Seating seating, MotoController controller, MotoStatus status) =>
-        Mount(frame, handlebar, seating, controller, status);
+    public List<SceneObject> Riders { get; } = [];
 
-    public static Crew Mount(
-        SceneObject frame, Transform handlebar, Seating seating, MotoController controller, MotoStatus status)
+    public List<SkinnedMeshRenderer> Heads { get; } = [];
+
+    public List<Template> RiderRagdolls { get; } = [];
+
+    public List<MotoAnimPartner> Partners { get; } = [];
+
+    public List<Template> PartnerRagdolls { get; } = [];
+
+    /// <summary>Mounts the whole cast.</summary>
+    /// <param name="frame">An object in the bike's own space.</param>
+    /// <param name="handlebar">What turns with the steering, standing straight.</param>
+    public static Crew Mount(SceneObject frame, Transform handlebar, Seating seating, MotoController controller, MotoStatus status)
     {
-        controller.camPar = frame.AddChild("Eyes", seating.Seat + new Vector3(0, 0.72f, 0.25f)).Transform;
-        var rider = frame.AddChild("Rider", seating.Seat);
-        var head = rider.Add(new MeshRenderer
+        var crew = MountRiders(frame, handlebar, seating, controller, status);
+        foreach (var figure in Cast.Passengers)
         {
-            Mesh = MeshBuilder.Make(m => m.Ellipsoid(new(0, 0.4f, 0.1f), new(0.2f, 0.45f, 0.15f), Color.White)),
-        });
-        var partner = frame.AddChild("Partner").Add(new MotoAnimPartner());
-        return new Crew(
-            [.. Enumerable.Repeat(rider, 4)], [.. Enumerable.Repeat(head, 4)], [.. Enumerable.Repeat<Template>(Ragdoll, 4)],
-            [.. Enumerable.Repeat(partner, 6)], [.. Enumerable.Repeat<Template>(Ragdoll, 6)]);
+            var passenger = PillionSeat.Mount(figure, frame, seating);
+            crew.Partners.Add(passenger.Root.Require<MotoAnimPartner>());
+            crew.PartnerRagdolls.Add(() => Ragdolls.Build(passenger));
+        }
+
+        return crew;
     }
 
-    private static SceneObject Ragdoll()
+    /// <summary>Mounts the riders alone, for a bot.</summary>
+    public static Crew MountRiders(SceneObject frame, Transform handlebar, Seating seating, MotoController controller, MotoStatus status)
     {
-        var ragdoll = new SceneObject("Ragdoll") { Layer = Layers.Ragdoll };
-        var body = ragdoll.AddChild("Skeleton").AddChild("Body", Vector3.Up);
-        body.Add(new RigidBody { Mass = 70 });
-        body.Add(new BoxCollider { Size = new(0.4f) });
-        return ragdoll;
+        var crew = new Crew();
+        var seat = new RiderSeat(frame, handlebar, seating);
+        foreach (var figure in Cast.Riders)
+        {
+            var rider = seat.Mount(figure, controller, status);
+            crew.Riders.Add(rider.Root);
+            crew.Heads.Add(rider.Head);
+            crew.RiderRagdolls.Add(() => Ragdolls.Build(rider));
+        }
+
+        return crew;
     }
 }

@@ -1,0 +1,12 @@
+using Pelorix.Content.People;
+
+namespace Pelorix.Content;
+
+/// <summary>Everybody who rides, in the order of the garage's tables.</summary>
+public static class Cast
+{
+    public static IReadOnlyList<Figure> Riders { get; } = [Rio.Figure, Dax.Figure, Vesna.Figure, Bruno.Figure];
+
+    public static IReadOnlyList<Figure> Passengers { get; } =
+        [Mika.Figure, Theo.Figure, Zuri.Figure, Pearl.Figure, Cosmo.Figure, Bao.Figure];
+}

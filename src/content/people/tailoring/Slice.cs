@@ -1,0 +1,16 @@
+namespace Pelorix.Content.People;
+
+/// <summary>A level cross-section of a <see cref="Form"/>, in metres.</summary>
+/// <param name="Y">Its height.</param>
+/// <param name="Width">From its middle to its side.</param>
+/// <param name="Depth">From its middle to its front.</param>
+/// <param name="Z">How far forward its middle lies.</param>
+internal readonly record struct Slice(float Y, float Width, float Depth, float Z = 0f)
+{
+    public static implicit operator Slice((float Y, float Radius) round) => new(round.Y, round.Radius, round.Radius);
+
+    public static implicit operator Slice((float Y, float Width, float Depth, float Z) oval) =>
+        new(oval.Y, oval.Width, oval.Depth, oval.Z);
+
+    public Slice Grown(float thickness) => this with { Width = Width + thickness, Depth = Depth + thickness };
+}

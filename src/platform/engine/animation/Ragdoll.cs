@@ -1,0 +1,32 @@
+namespace Pelorix.Engine;
+
+/// <summary>Lets a jointed skeleton take over from an animated one, in whose pose it appears.</summary>
+public sealed class Ragdoll : Component
+{
+    /// <summary>The root bone first. Some carry rigid bodies.</summary>
+    public required Transform[] Bones { get; init; }
+
+    /// <summary>The same bones of the skeleton that it replaces.</summary>
+    public required Transform[] Living { get; init; }
+
+    /// <summary>
+    /// Sets it flying as one piece, with the velocity (m/s) of its root bone and a spin (rad/s) about that.
+    /// </summary>
+    public void Throw(Vector3 velocity, Vector3 spin)
+    {
+        foreach (var body in Object.AllInChildren<RigidBody>())
+        {
+            body.Velocity = velocity + Vector3.Cross(spin, body.Transform.Position - Bones[0].Position);
+            body.AngularVelocity = spin;
+        }
+    }
+
+    // Not at creation: that is when the joints take the pose they find as their rest.
+    protected override void OnEnable()
+    {
+        foreach (var (bone, living) in Bones.Zip(Living))
+        {
+            bone.Pose = living.Pose;
+        }
+    }
+}

@@ -1,7 +1,0 @@
-namespace TamvoScripts;
-
-// TODO: unfinished
-public sealed class MotoAnimPartner : Component
-{
-    public void React() { }
-}
