@@ -32,6 +32,7 @@ public sealed partial class UiManager
 
     public void StartChase()
     {
+        Escaped.Active = false;
         SetChaseShown(true);
         corChase ??= StartRoutine(CountDown());
     }
@@ -40,6 +41,7 @@ public sealed partial class UiManager
     {
         corChase?.Stop();
         corChase = null;
+        noticeNearby.Active = false;
         SetChaseShown(false);
     }
 

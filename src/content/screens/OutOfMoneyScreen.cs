@@ -1,0 +1,25 @@
+namespace Pelorix.Content;
+
+/// <summary>Offers money for watching an ad, when the balance has not covered a price.</summary>
+public static class OutOfMoneyScreen
+{
+    /// <summary>Builds the popup and hands it to the scene's money.</summary>
+    public static void Build(SceneObject canvas, Money money)
+    {
+        var popup = new Popup(canvas, "OutOfMoney", 560, 420, "broke_title", Tone.Danger);
+        var card = popup.Card;
+        card.Glow(At.Top(0, 50, 260, 140), Theme.Gold.WithAlpha(0.4f));
+        foreach (var (x, top, size) in new[] { (-66, 88, 78), (66, 88, 78), (0, 60, 112) })
+        {
+            card.Icon(At.Top(x, top, size, size), Icons.Coin).Outline = new UiOutline(Theme.Ink, 3);
+        }
+
+        card.Text("Reward", At.Top(0, 182, 360, 56), TextStyle.Shout with { Size = 50 }, $"+{Money.AdReward:N0}");
+        card.Label("broke_detail", At.Top(0, 246, 480, 56), TextStyle.Body with { Size = 22 });
+        card.Button("Watch", At.Bottom(0, 34, 320, 62), Tone.Reward, "broke_watch", Icons.PlayAd)
+            .WithKeys(Key.Enter)
+            .OnClick(money.ButtonWatchAdd);
+        popup.CloseButton().OnClick(money.CloseHettien);
+        money.popupHetTien = popup.Root;
+    }
+}
