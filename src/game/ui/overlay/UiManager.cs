@@ -32,8 +32,6 @@ public sealed partial class UiManager : Component
 
     public required MobileButtonHandler forward1;
     public required MobileButtonHandler backward1;
-    public required MobileButtonHandler left;
-    public required MobileButtonHandler right;
 
     public required MobileButtonHandler wheelie;
     public required MobileButtonHandler reverseWheelie;
@@ -75,7 +73,7 @@ public sealed partial class UiManager : Component
 
     public void ResetInput()
     {
-        foreach (var button in new[] { forward, backward, left, right, wheelie, reverseWheelie, forward1, backward1 })
+        foreach (var button in new[] { forward, backward, wheelie, reverseWheelie, forward1, backward1 })
         {
             button.OnReset();
         }

@@ -1,0 +1,69 @@
+namespace Pelorix.Driver;
+
+// The keyboard in a ride.
+public sealed partial class Player
+{
+    /// <summary>The degrees of tilt at which a balanced wheelie is held.</summary>
+    private const float BalancePoint = 38;
+
+    public GameManager Ride => Singleton<GameManager>.Required;
+
+    public MotoController Bike => Singleton<MotoInstance>.Required.controller;
+
+    /// <summary>Stores what a player has who has finished the tutorial and crashed before.</summary>
+    public static void Seasoned()
+    {
+        Prefs.SetInt("Tut", 1);
+        Prefs.SetInt("FirstDied", 1);
+    }
+
+    /// <summary>Opens a ride scene directly, and waits until it can be ridden.</summary>
+    public Player StartRide(string scene = "Free")
+    {
+        RunUntil(() => Scenes.CurrentName != "");
+        SkipTo(scene);
+        WaitForRide();
+        return this;
+    }
+
+    /// <summary>Rides any mode on any map, such as the <see cref="ProvingGround"/>.</summary>
+    public Player StartRide(GameMode mode, MapPlan plan)
+    {
+        Runtime.Catalog.AddRide("Trial", mode, plan);
+        return StartRide("Trial");
+    }
+
+    public void WaitForRide()
+    {
+        RunUntil(() => GameManager.Instance?.moto is not null, 30, "the bike");
+        WaitToTouch("Wheelie");
+        Run(0.6);
+    }
+
+    /// <summary>Holds a key down or lets it go.</summary>
+    public void SetKey(Key key, bool down)
+    {
+        if (down && !Input.IsDown(key))
+        {
+            Press(key);
+        }
+        else if (!down && Input.IsDown(key))
+        {
+            Release(key);
+        }
+    }
+
+    /// <summary>Lifts the front wheel and keeps it up, by tapping, until a condition holds.</summary>
+    public void WheelieUntil(Func<bool> done, double timeout = 30)
+    {
+        RunUntil(
+            () =>
+            {
+                SetKey(Key.Space, Bike.angle < BalancePoint);
+                return done();
+            },
+            timeout,
+            "the end of the wheelie");
+        SetKey(Key.Space, false);
+    }
+}
