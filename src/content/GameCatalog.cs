@@ -3,15 +3,15 @@ namespace Pelorix.Content;
 /// <summary>Everything that the game loads by index, name or path.</summary>
 public static class GameCatalog
 {
-    public static Catalog Create() => new()
+    public static Catalog Create()
     {
-        Scenes =
-        {
-            ["Loading"] = LoadingScene.Build,
+        var catalog = new Catalog();
+        catalog.Scenes["Loading"] = LoadingScene.Build;
 
-            ["Gara"] = () => new SceneObject("Gara"), // TODO: unfinished
+        catalog.Scenes["Gara"] = () => new SceneObject("Gara"); // TODO: unfinished
 
-            ["Free"] = () => new SceneObject("Free"), // TODO: unfinished
-        },
-    };
+        catalog.Scenes["Free"] = () => new SceneObject("Free"); // TODO: unfinished
+
+        return catalog;
+    }
 }

@@ -1,6 +1,8 @@
 namespace Pelorix.Driver;
 
-/// <summary>An endless flat road along +Z with whatever a test puts on it, for rides that are not about a map.</summary>
+/// <summary>
+/// An endless flat road along +Z with whatever a test puts on it, for rides that are not about a map.
+/// </summary>
 public static class ProvingGround
 {
     private const float Side = 6000;

@@ -1,6 +1,8 @@
 namespace Pelorix.Content;
 
-/// <summary>What all ride scenes are made of: a map, the camera rig, the overlay, and the manager on the root.</summary>
+/// <summary>
+/// What all ride scenes are made of: a map, the camera rig, the overlay, and the manager on the root.
+/// </summary>
 public static class RideScene
 {
     /// <summary>Lists a ride scene in the catalogue, with the map parts that a free ride loads by name.</summary>
@@ -20,7 +22,7 @@ public static class RideScene
     {
         var scene = new SceneObject(name);
         scene.AddChild("Lighting").Add(plan.Lighting());
-        var camera = scene.AddChild(CameraRig.Build()).GetInChildren<MotoCamera>();
+        var camera = scene.AddChild(CameraRig.Build()).Require<MotoCamera>();
         var overlay = new RideOverlay(scene, mode, BikeTable.Data.BikeList[BikeTable.TrialRow]);
         scene.Add(new GameManager
         {
@@ -43,7 +45,9 @@ public static class RideScene
         return scene;
     }
 
-    /// <summary>A free ride loads its parts one by one once it is open. Any other map is built with its scene.</summary>
+    /// <summary>
+    /// A free ride loads its parts one by one once it is open. Any other map is built with its scene.
+    /// </summary>
     private static MapBuilding? Map(SceneObject root, GameMode mode, MapPlan plan)
     {
         if (mode == GameMode.Career)

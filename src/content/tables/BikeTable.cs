@@ -24,7 +24,7 @@ public static class BikeTable
 
     private static Bike Row(int index, string name, float price)
     {
-        Template prefab = () => Bikes.Player(index);
+        var prefab = Bikes.Player(index);
         var view = Viewpoint.Looking(new Vector3(4.4f, 1.35f, 2.3f), new Vector3(0, 0.58f, 0), fieldOfView: 17);
         return new Bike
         {

@@ -1,6 +1,8 @@
 namespace Pelorix.Content;
 
-/// <summary>The six poses as pictograms: a rider seen from behind, with the limbs that leave the bike in gold.</summary>
+/// <summary>
+/// The six poses as pictograms: a rider seen from behind, with the limbs that leave the bike in gold.
+/// </summary>
 internal static class PoseIcons
 {
     private const string LeftArm = "M 10.6 8.2 8 10 7.4 12.2 ";

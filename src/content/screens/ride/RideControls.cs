@@ -2,7 +2,9 @@ using static Pelorix.Content.RideKit;
 
 namespace Pelorix.Content;
 
-/// <summary>The controls that ride the bike, in the bottom corners: two steering layouts and the wheelie buttons.</summary>
+/// <summary>
+/// The controls that ride the bike, in the bottom corners: two steering layouts and the wheelie buttons.
+/// </summary>
 internal sealed class RideControls
 {
     private const float Floor = 34;

@@ -1,6 +1,8 @@
 namespace Pelorix.Content;
 
-/// <summary>A short animation in real time that plays whenever it is shown or enabled, and says when it has ended.</summary>
+/// <summary>
+/// A short animation in real time that plays whenever it is shown or enabled, and says when it has ended.
+/// </summary>
 public sealed class Cue : Component
 {
     private Tween? playing;

@@ -27,7 +27,7 @@ internal static class RideKit
             Color = color.WithAlpha(0),
             Radius = UiImage.Round,
             Border = new UiOutline(color, width),
-            FillMode = FillMode.Radial,
+            FillMode = FillMode.Clockwise,
         });
 
         /// <summary>Runs an action each time the object has come in.</summary>
