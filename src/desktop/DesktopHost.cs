@@ -32,7 +32,7 @@ internal sealed class DesktopHost
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
-        using var window = new GameWindow(GameWindow.FirstSize);
+        using var window = new GameWindow(WindowUse.Playing);
         using var log = new GameLog(dataFolder);
         using var game = launch(new Host
         {

@@ -19,16 +19,20 @@ internal sealed class GameWindow : IDisposable
     private readonly GL gl;
 
     /// <summary>Opens the window, or ends the process with a message where that is not possible.</summary>
-    public unsafe GameWindow(Vector2 size, bool hidden = false)
+    public unsafe GameWindow(WindowUse use)
     {
         var noise = Task.Run(NoiseField.Generate);
 
         // Raylib goes on after failing to open a window, and crashes. Its warning is the only chance to stop in time.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&ExitIfFatal);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
-        Raylib.SetConfigFlags(flags | (hidden ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint));
-        Raylib.InitWindow((int)size.X, (int)size.Y, "Pelorix");
+        Raylib.SetConfigFlags(ConfigFlags.AlwaysRunWindow | use switch
+        {
+            WindowUse.Playing => ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint,
+            WindowUse.Capturing => ConfigFlags.HiddenWindow,
+            _ => 0,
+        });
+        Raylib.InitWindow((int)FirstSize.X, (int)FirstSize.Y, "Pelorix");
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(640, 360);

@@ -22,7 +22,7 @@ internal static class ShotRunner
         }
 
         Directory.CreateDirectory(options.Folder);
-        using var window = new GameWindow(GameWindow.FirstSize, hidden: true);
+        using var window = new GameWindow(WindowUse.Capturing);
         var failures = wanted.Count(shot => !TryTake(shot.Name, shot.Take, options, window.Renderer));
         return failures == 0 ? 0 : 1;
     }

@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Pelorix.Tests;
+
+/// <summary>One of the real executables, started as a user would start it.</summary>
+internal sealed class RunningProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
+
+    public RunningProgram(string name, VirtualDisplay? display, string dataHome, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, name), arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = dataHome },
+        };
+        Process = Process.Start(start)!;
+        output = Process.StandardOutput.ReadToEndAsync();
+        errors = Process.StandardError.ReadToEndAsync();
+    }
+
+    public Process Process { get; }
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            Assert.False(Process.HasExited, Process.HasExited ? $"It ended before {what}: {errors.Result}" : null);
+            Assert.True(waiting.Elapsed < Patience, $"Still waiting for {what}");
+        }
+    }
+
+    public (int Code, string Output, string Errors) WaitForExit()
+    {
+        Assert.True(Process.WaitForExit(Patience), "It does not end.");
+        return (Process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+}
