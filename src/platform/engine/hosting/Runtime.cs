@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Pelorix.Engine;
@@ -51,6 +52,9 @@ public sealed class Runtime : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>How long the last physics step took, its contacts included. For measuring only.</summary>
+    public TimeSpan LastSolveTime { get; private set; }
+
     internal Random Random { get; }
 
     internal SceneGraph SceneGraph { get; }
@@ -97,7 +101,9 @@ public sealed class Runtime : IDisposable
         while (Clock.TryBeginStep())
         {
             Callbacks.Run(Callback.Step);
+            var start = Stopwatch.GetTimestamp();
             Physics.Step();
+            LastSolveTime = Stopwatch.GetElapsedTime(start);
             Scheduler.AfterStep();
         }
 
