@@ -7,7 +7,7 @@ namespace Pelorix.Desktop;
 [StructLayout(LayoutKind.Sequential)]
 internal struct FrameUniforms
 {
-    public const int MaxLamps = 6;
+    public const int MaxLamps = 4;
 
     public Matrix4x4 ViewProjection;
     public Matrix4x4 StaticShadowSpace;
@@ -60,8 +60,8 @@ internal struct FrameUniforms
             var fade = MathF.Min((cutOff - distance) / LampFadeMetres, 1);
             var rim = lamp.Cone >= 360 ? -3 : MathF.Cos(float.DegreesToRadians(lamp.Cone / 2));
             Lamps[i * 3] = new Vector4(lamp.Transform.Position, 1 / (lamp.Range * lamp.Range));
-            Lamps[(i * 3) + 1] = new Vector4(lamp.Transform.Forward, rim);
-            Lamps[(i * 3) + 2] = new Vector4(Linear(lamp.Color) * lamp.Intensity * fade, 2 / (1 - rim));
+            Lamps[(i * 3) + 1] = new Vector4(-lamp.Transform.Forward, -rim) * 2 / (1 - rim);
+            Lamps[(i * 3) + 2] = new Vector4(Linear(lamp.Color) * lamp.Intensity * fade, 0);
         }
     }
 
@@ -69,7 +69,7 @@ internal struct FrameUniforms
 
     private static Vector3 Linear(Color color) => Vector3.Exp(Vector3.Log(Displayed(color)) * 2.2f);
 
-    /// <summary>For each lamp: its place and 1/range²; its axis and the cosine of its rim; its light and the rim's hardness.</summary>
+    /// <summary>For each lamp: its place and 1/range²; the plane that fades its cone; its light.</summary>
     [InlineArray(MaxLamps * 3)]
     internal struct LampRows
     {

@@ -174,7 +174,13 @@ internal sealed class MeshPainter(GL gl, bool thrifty, Func<Picture?, uint> text
             _ => ["light.glsl", "plain.frag"],
         };
         (bool On, string Name)[] switches =
-            [(true, shader.ToString().ToUpperInvariant()), (skinned, "SKINNED"), (lamps, "LAMPS"), (thrifty, "THRIFTY")];
+        [
+            (true, shader.ToString().ToUpperInvariant()),
+            (skinned, "SKINNED"),
+            (lamps, "LAMPS"),
+            (thrifty, "THRIFTY"),
+            (thrifty && shader is >= MeshShader.Ground and <= MeshShader.Facade, "RELAY"),
+        ];
         return new ShaderProgram(gl, "mesh.vert", fragment, [.. switches.Where(s => s.On).Select(s => s.Name)]);
     }
 }

@@ -23,7 +23,7 @@ internal sealed class SceneRenderer
         block = new FrameBlock(gl);
         Meshes = new MeshPainter(gl, thrifty, textureOf);
         sprites = new SpritePainter(gl);
-        sky = new ScreenPass(gl, "sky.frag");
+        sky = new ScreenPass(gl, "sky.frag", thrifty ? ["RELAY"] : []);
         var staticMapSize = thrifty ? 2560 : 4096;
         staticShadows = new StaticShadows(NewMap(staticMapSize), NewMap(staticMapSize));
         movingShadows = NewMap(MovingMapSize);

@@ -20,7 +20,7 @@ internal sealed class ShaderProgram
         this.gl = gl;
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, [vertex], defines);
-        Attach(ShaderType.FragmentShader, fragment, defines);
+        Attach(ShaderType.FragmentShader, fragment, [.. defines, "FRAGMENT"]);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, GLEnum.LinkStatus) == 0)
         {

@@ -1,20 +1,47 @@
-// What every shader knows of the view. FrameUniforms.cs holds the same fields in the same order.
+// What every shader knows of the view. FrameUniforms.cs holds the same values in the same order.
+#define ROW_COUNT (9 + MAX_LAMPS * 3)
+
 layout(std140) uniform Frame {
     mat4 viewProjection;
     mat4 staticShadowSpace;
     mat4 movingShadowSpace;
-    vec3 eye;            float time;
-    vec3 sunDirection;   float dusk;
-    vec3 sunLight;       float exposure;
-    vec3 skyAmbient;     float clouds;
-    vec3 groundAmbient;  float shadowDistance;
-    vec3 zenith;         float fogStart;
-    vec3 horizon;        float fogRate;
-    vec3 sunColor;       int lampCount;
-    vec2 staticTexel;    // in metres, and as a share of the map
-    vec2 movingTexel;
-    vec4 lamps[MAX_LAMPS * 3];
+    vec4 frameRows[ROW_COUNT];
 };
+
+// A software renderer checks the bounds of every uniform for every few pixels, at a third of a frame's cost. Surfaces
+// of few triangles and many pixels have the vertex shader relay the values instead.
+#if defined(RELAY) && defined(FRAGMENT)
+flat in vec4 rows[ROW_COUNT];
+#elif defined(RELAY)
+flat out vec4 rows[ROW_COUNT];
+void relay() { rows = frameRows; }
+#else
+void relay() { }
+#endif
+#if defined(RELAY) && defined(FRAGMENT)
+#define row(i) rows[i]
+#else
+#define row(i) frameRows[i]
+#endif
+
+#define eye            row(0).xyz
+#define time           row(0).w
+#define sunDirection   row(1).xyz
+#define dusk           row(1).w
+#define sunLight       row(2).rgb
+#define exposure       row(2).w
+#define skyAmbient     row(3).rgb
+#define clouds         row(3).w
+#define groundAmbient  row(4).rgb
+#define shadowDistance row(4).w
+#define zenith         row(5).rgb
+#define fogStart       row(5).w
+#define horizon        row(6).rgb
+#define fogRate        row(6).w
+#define sunColor       row(7).rgb
+#define staticTexel    row(8).xy // in metres, and as a share of the map
+#define movingTexel    row(8).zw
+#define lamp(i, part)  row(9 + i * 3 + part)
 
 // Four tiling fields. r: cloud billows, g: soft patches, b: grain, a: a second set of patches.
 uniform sampler2D noise;

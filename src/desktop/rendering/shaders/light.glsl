@@ -7,6 +7,8 @@ in vec3 vNormal;
 in vec4 vColor;
 in vec2 vUv;
 in vec3 vFinish;
+in vec3 vStaticShadow;
+in vec3 vMovingShadow;
 out vec4 pixel;
 
 struct Surface {
@@ -21,11 +23,10 @@ struct Surface {
 
 void paint(inout Surface surface, vec3 toEye);
 
-float sunThrough(sampler2DShadow map, mat4 space, vec2 texel, vec3 normal) {
-    vec3 at = (space * vec4(vWorld + normal * texel.x * 1.6, 1.0)).xyz;
+float sunThrough(sampler2DShadow map, vec3 at, float texel) {
     float inside = saturate((1.0 - max(abs(at.x), abs(at.y))) * 12.0) * step(at.z, 1.0);
     at = at * 0.5 + 0.5;
-    vec3 a = vec3(0.62, 0.28, 0.0) * texel.y;
+    vec3 a = vec3(0.62, 0.28, 0.0) * texel;
 #ifdef THRIFTY
     float lit = (texture(map, at + a) + texture(map, at - a)) * 0.5;
 #else
@@ -60,8 +61,8 @@ void main() {
     vec3 normal = surface.normal;
     vec3 albedo = toLinear(surface.color);
 
-    float moving = sunThrough(movingShadows, movingShadowSpace, movingTexel, faceNormal);
-    float shadow = min(moving, sunThrough(staticShadows, staticShadowSpace, staticTexel, faceNormal));
+    float moving = sunThrough(movingShadows, vMovingShadow, movingTexel.y);
+    float shadow = min(moving, sunThrough(staticShadows, vStaticShadow, staticTexel.y));
     shadow = mix(shadow, 1.0, saturate(range / shadowDistance * 5.0 - 3.7)) * surface.sun;
     float towardsSun = dot(normal, sunDirection);
     vec3 direct = sunLight * max(towardsSun, 0.0) * shadow;
@@ -73,15 +74,18 @@ void main() {
     ambient *= 1.0 - 0.3 * (1.0 - moving) * saturate(faceNormal.y * 8.0 - 7.0);
 
 #ifdef LAMPS
-    for (int i = 0; i < lampCount * 3; i += 3) {
-        vec3 toLamp = lamps[i].xyz - vWorld;
+    // A fixed count is unrolled, which a software renderer runs several times faster than a loop.
+    for (int i = 0; i < MAX_LAMPS; i++) {
+        vec3 toLamp = lamp(i, 0).xyz - vWorld;
         float squared = dot(toLamp, toLamp);
         toLamp *= inversesqrt(squared);
-        float reach = saturate(1.0 - squared * lamps[i].w);
-        float cone = saturate((dot(-toLamp, lamps[i + 1].xyz) - lamps[i + 1].w) * lamps[i + 2].w);
-        vec3 light = lamps[i + 2].rgb * reach * reach * cone * max(dot(normal, toLamp), 0.0);
+        float reach = max(1.0 - squared * lamp(i, 0).w, 0.0);
+        float cone = saturate(dot(toLamp, lamp(i, 1).xyz) + lamp(i, 1).w);
+        vec3 light = lamp(i, 2).rgb * (reach * reach * cone * max(dot(normal, toLamp), 0.0));
         direct += light;
+#ifdef PLAIN
         glint += light * highlight(normal, toLamp, toEye, surface.smoothness);
+#endif
     }
 #endif
 

@@ -19,6 +19,8 @@ out vec3 vNormal;
 out vec4 vColor;
 out vec2 vUv;
 out vec3 vFinish;
+out vec3 vStaticShadow;
+out vec3 vMovingShadow;
 
 // Smoothness, metalness and glow, in the order of Finish.cs.
 vec3 finishTraits() {
@@ -44,7 +46,12 @@ void main() {
 #ifndef SHADOW
     mat3 axes = mat3(model);
     vWorld = world;
-    vNormal = axes * (normal / vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2])));
+    vNormal = normalize(axes * (normal / vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]))));
+
+    // Looked up a little off the surface, which would otherwise shade itself.
+    vStaticShadow = (staticShadowSpace * vec4(world + vNormal * staticTexel.x * 1.6, 1.0)).xyz;
+    vMovingShadow = (movingShadowSpace * vec4(world + vNormal * movingTexel.x * 1.6, 1.0)).xyz;
+    relay();
     vColor = color * tint;
     vFinish = finishTraits();
 #ifdef GROUND
