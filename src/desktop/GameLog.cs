@@ -1,8 +1,10 @@
-using System.Globalization;
+using System.Text;
 
 namespace Pelorix.Desktop;
 
-/// <summary>This launch's game.log, with the previous launch's kept beside it. A failing disk only ends the log.</summary>
+/// <summary>
+/// This launch's game.log, with the previous launch's kept beside it. A failing disk only ends the log.
+/// </summary>
 internal sealed class GameLog : IDisposable
 {
     // A fault that repeats in every frame must not fill the disk.
@@ -31,14 +33,14 @@ internal sealed class GameLog : IDisposable
 
     public void Write(LogLine line)
     {
-        var text = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {line.Level} {line.Text}\n");
+        var text = FormattableString.Invariant($"{DateTime.Now:HH:mm:ss.fff} {line.Level} {line.Text}\n");
         lock (writing)
         {
             try
             {
                 if (file is { Position: < MaxBytes })
                 {
-                    file.Write(System.Text.Encoding.UTF8.GetBytes(text));
+                    file.Write(Encoding.UTF8.GetBytes(text));
                 }
             }
             catch (Exception exception) when (exception.IsDiskFault())

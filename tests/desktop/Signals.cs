@@ -14,7 +14,9 @@ internal static class Signals
 
     public static void Send(Process process, int signal) => Assert.Equal(0, kill(process.Id, signal));
 
-    /// <summary>Sends what a window manager sends when the close button is clicked. xdotool cannot without one.</summary>
+    /// <summary>
+    /// Sends what a window manager sends when the close button is clicked. xdotool cannot without one.
+    /// </summary>
     public static void Close(VirtualDisplay display)
     {
         var connection = XOpenDisplay(display.Name);

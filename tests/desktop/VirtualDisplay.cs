@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Pelorix.Tests;
 
-/// <summary>An X server of the test's own, whose pixels can be read and whose keyboard and mouse can be worked.</summary>
+/// <summary>
+/// An X server of the test's own, whose pixels can be read and whose keyboard and mouse can be worked.
+/// </summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     private const int Width = 1280;
@@ -14,8 +16,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(params string[] options)
     {
-        string[] arguments =
-            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, .. options];
+        string[] screen = ["-screen", "0", $"{Width}x{Height}x24"];
+        string[] arguments = ["-displayfd", "1", "-noreset", .. screen, "-fbdir", folder.FullName, .. options];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = ":" + server.StandardOutput.ReadLine();
     }

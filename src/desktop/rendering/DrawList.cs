@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Pelorix.Desktop;
 
-/// <summary>A view's stage, culled and sorted into what each pass draws. Its lists are reused from frame to frame.</summary>
+/// <summary>
+/// A view's stage, culled and sorted into what each pass draws. Its lists are reused from frame to frame.
+/// </summary>
 internal sealed class DrawList
 {
     private const float LampDistanceMetres = 90;

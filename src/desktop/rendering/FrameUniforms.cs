@@ -27,7 +27,7 @@ internal struct FrameUniforms
     public Vector3 Horizon;
     public float FogRate;
     public Vector3 SunColor;
-    public int LampCount;
+    public float Padding;
     public Vector2 StaticTexel;
     public Vector2 MovingTexel;
     public LampRows Lamps;
@@ -53,8 +53,7 @@ internal struct FrameUniforms
     {
         // The last ones dim as the first one left out draws level, so that no lamp snaps on or off.
         var cutOff = lamps.Length > MaxLamps ? lamps[MaxLamps].Distance : float.PositiveInfinity;
-        LampCount = Math.Min(lamps.Length, MaxLamps);
-        for (var i = 0; i < LampCount; i++)
+        for (var i = 0; i < Math.Min(lamps.Length, MaxLamps); i++)
         {
             var (lamp, distance) = lamps[i];
             var fade = MathF.Min((cutOff - distance) / LampFadeMetres, 1);

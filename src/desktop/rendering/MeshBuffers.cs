@@ -12,8 +12,6 @@ internal sealed class MeshBuffers(GL gl)
     private readonly Dictionary<Mesh, Upload> uploads = new(1024);
     private int frame;
 
-    public int Count => uploads.Count;
-
     public void Bind(Mesh mesh)
     {
         ref var upload = ref CollectionsMarshal.GetValueRefOrAddDefault(uploads, mesh, out var exists);

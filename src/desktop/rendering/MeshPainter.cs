@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Pelorix.Desktop;
 
 /// <summary>Issues the draw calls for meshes, leaving out the sections that a view cannot see.</summary>
-internal sealed class MeshPainter(GL gl, bool thrifty, Func<Picture?, uint> textureOf)
+internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
 {
     // Those that fill many pixels with few triangles come first: a software renderer then shades them on its other
     // threads while this one works through the many small triangles of the rest.
@@ -119,7 +119,7 @@ internal sealed class MeshPainter(GL gl, bool thrifty, Func<Picture?, uint> text
         gl.FrontFace(item.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (shader is MeshShader.Pictured or MeshShader.Unlit)
         {
-            gl.Bind(TextureSlot.Picture, textureOf(renderer.Picture));
+            gl.Bind(TextureSlot.Picture, pictures.TextureOrWhite(renderer.Picture));
             program.Style(new Vector4(renderer.Shading == Shading.Additive ? 0 : 1));
         }
     }

@@ -31,9 +31,15 @@ internal static class OpenGl
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    /// <summary>Makes a smoothly filtered texture and leaves it bound. Without pixels its content is undefined.</summary>
+    /// <summary>
+    /// Makes a smoothly filtered texture and leaves it bound. Without pixels its content is undefined.
+    /// </summary>
     public static unsafe uint CreateTexture(
-        this GL gl, int width, int height, ReadOnlySpan<byte> pixels = default, InternalFormat format = InternalFormat.Rgba8)
+        this GL gl,
+        int width,
+        int height,
+        ReadOnlySpan<byte> pixels = default,
+        InternalFormat format = InternalFormat.Rgba8)
     {
         var texture = gl.GenTexture();
         var layout = format == InternalFormat.Rgba8 ? PixelFormat.Rgba : PixelFormat.DepthComponent;
@@ -77,7 +83,9 @@ internal static class OpenGl
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
-    /// <summary>Feeds a vertex shader's input from the bound buffer. Bytes arrive as 0..1 only when normalised.</summary>
+    /// <summary>
+    /// Feeds a vertex shader's input from the bound buffer. Bytes arrive as 0..1 only when normalised.
+    /// </summary>
     public static unsafe void Feed(
         this GL gl, uint input, int count, GLEnum type, int stride, int offset, bool normalised = false)
     {

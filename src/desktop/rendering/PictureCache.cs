@@ -6,12 +6,13 @@ namespace Pelorix.Desktop;
 /// <summary>The textures of pictures. Each lasts as long as anything holds its picture.</summary>
 internal sealed class PictureCache(GL gl)
 {
-    private readonly ConditionalWeakTable<Picture, Entry> entries = [];
-    private readonly List<(WeakReference<Picture> Picture, Entry Entry)> all = [];
-    private readonly Queue<Picture> photos = new();
-    private Task<Stage>? subject;
+    private static readonly Picture White = Picture.Draw(1, 1, (_, _) => Color.White);
 
-    public bool HasPhotosWaiting => photos.Count > 0;
+    private readonly ConditionalWeakTable<Picture, StrongBox<uint>> textures = [];
+    private readonly List<(WeakReference<Picture> Picture, StrongBox<uint> Texture)> all = [];
+
+    /// <summary>The photos that have been asked for, for the <see cref="Darkroom"/> to take.</summary>
+    public Queue<Picture> PhotosWanted { get; } = new();
 
     /// <summary>
     /// The OpenGL name of a picture's texture: top row first, straight alpha, with mipmaps. For a photo that has yet to
@@ -19,45 +20,36 @@ internal sealed class PictureCache(GL gl)
     /// </summary>
     public uint TextureOf(Picture picture)
     {
-        if (entries.TryGetValue(picture, out var entry))
+        if (textures.TryGetValue(picture, out var texture))
         {
-            return entry.Texture;
+            return texture.Value;
         }
 
-        entry = new Entry();
-        entries.Add(picture, entry);
-        all.Add((new WeakReference<Picture>(picture), entry));
+        texture = new StrongBox<uint>();
+        textures.Add(picture, texture);
+        all.Add((new WeakReference<Picture>(picture), texture));
         if (picture.Photo is null)
         {
-            entry.Texture = gl.CreateTexture(picture.Width, picture.Height, picture.Pixels);
-            gl.AddMipmaps();
+            Store(picture, gl.CreateTexture(picture.Width, picture.Height, picture.Pixels));
         }
         else
         {
-            photos.Enqueue(picture);
+            PhotosWanted.Enqueue(picture);
         }
 
-        return entry.Texture;
+        return texture.Value;
     }
 
-    /// <summary>Moves the next photo along: its subject is built on a worker, and when that is done, drawn here.</summary>
-    /// <param name="take">Renders a picture's subject into a new texture.</param>
-    /// <param name="wait">Whether to wait for the worker.</param>
-    public void Develop(Func<Picture, Stage, uint> take, bool wait)
-    {
-        if (!photos.TryPeek(out var picture))
-        {
-            return;
-        }
+    /// <summary>A texture that can always be drawn with: plain white for a picture that is missing or late.</summary>
+    public uint TextureOrWhite(Picture? picture) =>
+        picture is not null && TextureOf(picture) is > 0 and var texture ? texture : TextureOf(White);
 
-        subject ??= Build(picture.Photo!);
-        if (wait || subject.IsCompleted)
-        {
-            var built = subject;
-            subject = null;
-            photos.Dequeue();
-            entries.GetOrCreateValue(picture).Texture = take(picture, built.GetAwaiter().GetResult());
-        }
+    /// <summary>Takes over the finished texture of a picture that has been asked for.</summary>
+    public void Store(Picture picture, uint texture)
+    {
+        gl.Bind(TextureSlot.Picture, texture);
+        gl.AddMipmaps();
+        textures.GetOrCreateValue(picture).Value = texture;
     }
 
     /// <summary>Lets go of the textures whose pictures are gone.</summary>
@@ -67,18 +59,9 @@ internal sealed class PictureCache(GL gl)
         {
             if (!all[i].Picture.TryGetTarget(out _))
             {
-                gl.DeleteTexture(all[i].Entry.Texture);
+                gl.DeleteTexture(all[i].Texture.Value);
                 all.RemoveAt(i);
             }
         }
-    }
-
-    // On a thread of its own, so that waiting for it never runs the template here, with the game's doors open.
-    private static Task<Stage> Build(Photo photo) =>
-        Task.Factory.StartNew(() => Stage.Of(photo.Subject()), TaskCreationOptions.LongRunning);
-
-    private sealed class Entry
-    {
-        public uint Texture { get; set; }
     }
 }

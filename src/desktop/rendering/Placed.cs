@@ -6,16 +6,21 @@ namespace Pelorix.Desktop;
 /// <param name="Matrix">From the mesh to the world.</param>
 /// <param name="Bounds">In the world.</param>
 /// <param name="Distance">Metres from the eye.</param>
-internal readonly record struct Placed(MeshRenderer Renderer, Mesh Mesh, Matrix4x4 Matrix, Bounds Bounds, float Distance)
+internal readonly record struct Placed(
+    MeshRenderer Renderer, Mesh Mesh, Matrix4x4 Matrix, Bounds Bounds, float Distance)
 {
     // How far a skinned mesh may reach past its outermost bones.
     private const float FleshMetres = 0.6f;
 
-    /// <summary>False when the renderer is too far from the eye to be drawn, after taking off a lead in metres.</summary>
+    /// <summary>
+    /// False when the renderer is too far from the eye to be drawn, after taking off a lead in metres.
+    /// </summary>
     public static bool TryPlace(MeshRenderer renderer, Vector3 eye, float lead, out Placed placed)
     {
         var matrix = renderer.Transform.Matrix;
-        var bounds = renderer is SkinnedMeshRenderer skinned ? Around(skinned) : renderer.Mesh.Bounds.Transformed(matrix);
+        var bounds = renderer is SkinnedMeshRenderer skinned
+            ? Around(skinned)
+            : renderer.Mesh.Bounds.Transformed(matrix);
         var distance = bounds.DistanceTo(eye);
         var mesh = renderer.MeshAt(distance - lead);
         placed = mesh is null ? default : new Placed(renderer, mesh, matrix, bounds, distance);

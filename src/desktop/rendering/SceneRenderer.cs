@@ -17,11 +17,11 @@ internal sealed class SceneRenderer
     private readonly ScreenPass sky;
     private readonly uint noise;
 
-    public SceneRenderer(GL gl, bool thrifty, byte[] noisePixels, Func<Picture?, uint> textureOf)
+    public SceneRenderer(GL gl, bool thrifty, byte[] noisePixels, PictureCache pictures)
     {
         this.gl = gl;
         block = new FrameBlock(gl);
-        Meshes = new MeshPainter(gl, thrifty, textureOf);
+        Meshes = new MeshPainter(gl, thrifty, pictures);
         sprites = new SpritePainter(gl);
         sky = new ScreenPass(gl, "sky.frag", thrifty ? ["RELAY"] : []);
         var staticMapSize = thrifty ? 2560 : 4096;
@@ -65,6 +65,13 @@ internal sealed class SceneRenderer
         Finish(view, target, ShadowMap.Nowhere);
     }
 
+    /// <summary>Lets go of all that is kept of the scene drawn last.</summary>
+    public void ForgetScene()
+    {
+        Meshes.Buffers.Release(idleFrames: 0);
+        staticShadows.Forget();
+    }
+
     private ShadowMap NewMap(int size) => new(gl, block, Meshes, size);
 
     private void Begin(in View view, bool withStaticCasters)
@@ -93,7 +100,7 @@ internal sealed class SceneRenderer
         gl.Bind(TextureSlot.Noise, noise);
         gl.Bind(TextureSlot.StaticShadows, staticShadows.Current.Texture);
         gl.Bind(TextureSlot.MovingShadows, movingShadows.Texture);
-        Meshes.WithLamps = frame.LampCount > 0;
+        Meshes.WithLamps = !list.Lamps.IsEmpty;
         Meshes.DrawSolid(list.Solid, view.ViewProjection);
 
         gl.DepthMask(false);

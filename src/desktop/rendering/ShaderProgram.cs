@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Pelorix.Desktop;
 
-/// <summary>A linked pair of shaders from the embedded sources, with the three uniforms that change between draws.</summary>
+/// <summary>
+/// A linked pair of shaders from the embedded sources, with the three uniforms that change between draws.
+/// </summary>
 internal sealed class ShaderProgram
 {
     private readonly GL gl;

@@ -38,9 +38,7 @@ internal sealed class SpritePainter
         right = view.Viewpoint.Rotation * Vector3.Right;
         up = view.Viewpoint.Rotation * Vector3.Up;
 
-        // An empty quad comes first, so that a software renderer compiles its shader now and not at the first skid.
         count = 0;
-        AddQuad(eye + view.Viewpoint.Forward, right / 100, up / 100, Vector4.Zero, 1);
         foreach (var visual in view.Stage.Visuals)
         {
             if (visual is Trail trail)
@@ -59,6 +57,11 @@ internal sealed class SpritePainter
             {
                 AddHalo(lamp);
             }
+        }
+
+        if (count == 0)
+        {
+            return 0;
         }
 
         program.Use();
@@ -97,7 +100,8 @@ internal sealed class SpritePainter
         foreach (ref readonly var particle in emitter.Particles)
         {
             var color = emitter.Colors[(int)(particle.Variation * 997) % emitter.Colors.Length];
-            var radius = float.Lerp(emitter.Size.Start, emitter.Size.End, particle.Age) * (0.4f + (0.2f * particle.Variation));
+            var size = float.Lerp(emitter.Size.Start, emitter.Size.End, particle.Age);
+            var radius = size * (0.4f + (0.2f * particle.Variation));
             var left = 1 - particle.Age;
             var spin = emitter.Shape == ParticleShape.Chip ? 12 : 1;
             var (sin, cos) = MathF.SinCos((particle.Variation * 40) + (particle.Age * spin));
@@ -139,7 +143,7 @@ internal sealed class SpritePainter
     private void AddQuad(
         Vector3 center, Vector3 across, Vector3 along, Vector4 color, float hardness, float seed = 0, float extent = 1)
     {
-        if (color != Vector4.Zero || count == 0)
+        if (color != Vector4.Zero)
         {
             Add(At(-1, -1), At(1, -1), At(1, 1), At(-1, 1));
         }

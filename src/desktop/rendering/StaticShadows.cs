@@ -8,12 +8,14 @@ namespace Pelorix.Desktop;
 /// </summary>
 internal sealed class StaticShadows(ShadowMap first, ShadowMap second)
 {
-    private const int TrianglesPerFrame = 9000;
-
-    // As shares of the lighting's shadow distance.
+    /// <summary>Of the map, as a share of the lighting's shadow distance.</summary>
     public const float Radius = 0.6f;
+
+    // As shares of the same: how far ahead of the eye the map is centred, and how far that may move before a new one.
     private const float Ahead = 0.4f;
     private const float Slack = 0.08f;
+
+    private const int TrianglesPerFrame = 9000;
 
     private readonly List<Placed> waiting = new(1024);
     private ShadowMap next = second;
@@ -44,6 +46,12 @@ internal sealed class StaticShadows(ShadowMap first, ShadowMap second)
         {
             Continue(useless || atOnce ? int.MaxValue : TrianglesPerFrame);
         }
+    }
+
+    public void Forget()
+    {
+        waiting.Clear();
+        lighting = null;
     }
 
     private void Begin(in View view)

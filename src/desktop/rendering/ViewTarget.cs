@@ -7,7 +7,6 @@ internal sealed class ViewTarget : IDisposable
 {
     private readonly GL gl;
     private readonly uint resolved;
-    private readonly uint drawn;
     private readonly List<uint> storage = [];
 
     /// <param name="gl">The context.</param>
@@ -18,16 +17,18 @@ internal sealed class ViewTarget : IDisposable
     {
         (this.gl, Width, Height) = (gl, width, height);
         Texture = gl.CreateTexture(width, height);
-        drawn = resolved = gl.CreateFramebuffer(GLEnum.ColorAttachment0, Texture);
+        Framebuffer = resolved = gl.CreateFramebuffer(GLEnum.ColorAttachment0, Texture);
         if (samples > 0)
         {
-            drawn = gl.GenFramebuffer();
-            gl.BindFramebuffer(GLEnum.Framebuffer, drawn);
+            Framebuffer = gl.GenFramebuffer();
+            gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
             Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
         }
 
         Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
     }
+
+    public uint Framebuffer { get; }
 
     public int Width { get; }
 
@@ -38,23 +39,24 @@ internal sealed class ViewTarget : IDisposable
 
     public void Begin()
     {
-        gl.DrawInto(drawn, Width, Height);
+        gl.DrawInto(Framebuffer, Width, Height);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     public void End()
     {
-        if (drawn != resolved)
+        if (Framebuffer != resolved)
         {
             gl.BindFramebuffer(GLEnum.DrawFramebuffer, resolved);
-            gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+            gl.BlitFramebuffer(
+                0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
         }
     }
 
     public void Dispose()
     {
-        gl.DeleteFramebuffers([drawn, resolved]);
+        gl.DeleteFramebuffers([Framebuffer, resolved]);
         gl.DeleteRenderbuffers([.. storage]);
         gl.DeleteTexture(Texture);
     }

@@ -33,7 +33,8 @@ public sealed class GraphicsTests
     public void DetailFallsWithDistanceUntilNothingIsDrawn()
     {
         var (middle, far) = (Strip(Pattern.None), Strip(Pattern.None));
-        var renderer = new MeshRenderer { Mesh = Triangle, Details = [new(20, middle), new(50, far)], DrawDistance = 90 };
+        Detail[] details = [new(20, middle), new(50, far)];
+        var renderer = new MeshRenderer { Mesh = Triangle, Details = details, DrawDistance = 90 };
 
         Assert.Equal([Triangle, middle, far, null], new float[] { 19, 20, 90, 91 }.Select(renderer.MeshAt));
     }

@@ -1,6 +1,8 @@
 namespace Pelorix.Devkit;
 
-/// <summary>How the benchmark plays a scene: a ride at full throttle with a wheelie now and then, or a look round.</summary>
+/// <summary>
+/// How the benchmark plays a scene: a ride at full throttle with a wheelie now and then, or a look round.
+/// </summary>
 internal sealed class BenchVisit(Player player, string scene)
 {
     private const double TrafficSeconds = 27;

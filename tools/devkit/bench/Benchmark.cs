@@ -3,13 +3,16 @@ using System.Text.Json;
 
 namespace Pelorix.Devkit;
 
-/// <summary>Plays each scene in a window, with the look that players get, and prints its figures as a line of JSON.</summary>
+/// <summary>
+/// Plays each scene in a window, with the look that players get, and prints its figures as a line of JSON.
+/// </summary>
 internal static class Benchmark
 {
     private const int WarmUpFrames = 30;
     private const int EmptyFrames = 60;
 
-    private static readonly JsonSerializerOptions Names = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+    private static readonly JsonSerializerOptions Names =
+        new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
     /// <param name="scenes">None for all of them.</param>
     /// <param name="frames">How many are measured in each scene.</param>
@@ -36,6 +39,11 @@ internal static class Benchmark
         using var player = new Player();
         var visit = new BenchVisit(player, scene);
         visit.Launch();
+        while (!window.Renderer.IsWarm)
+        {
+            Draw(window, player.Runtime);
+        }
+
         var loading = Stopwatch.StartNew();
         visit.Load();
         Draw(window, player.Runtime);

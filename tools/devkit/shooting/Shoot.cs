@@ -36,14 +36,16 @@ internal sealed class Shoot(string name, ShotOptions options, Renderer renderer)
     public void Snap(string label)
     {
         ApplyLanguage();
-        Save(label, () => Capture(renderer.ViewOf(Player.Runtime), Player.Runtime));
+        Save(label, () => Capture(renderer.ViewOf(Player.Runtime), Player.Runtime.Ui));
     }
 
     /// <summary>The running game from anywhere, without its interface.</summary>
     public void Snap(string label, Viewpoint viewpoint) =>
         Save(label, () => Capture(renderer.ViewOf(Stage.Current, viewpoint, options.Size, Time.Now)));
 
-    /// <summary>A tree as it was built, under its own lighting or in daylight. It needs no game and runs no callbacks.</summary>
+    /// <summary>
+    /// A tree as it was built, under its own lighting or in daylight. It needs no game and runs no callbacks.
+    /// </summary>
     public void Snap(string label, SceneObject tree, Viewpoint viewpoint) =>
         Save(label, () => Capture(renderer.ViewOf(Stage.Of(tree), viewpoint, options.Size)));
 
@@ -96,8 +98,8 @@ internal sealed class Shoot(string name, ShotOptions options, Renderer renderer)
         }
     }
 
-    private Picture Capture(View? view, Runtime? game = null) =>
-        renderer.Capture(view, game, options.Size, !options.AsPlayed);
+    private Picture Capture(View? view, Ui? overlay = null) =>
+        renderer.Capture(view, overlay, options.Size, !options.AsPlayed);
 
     private void Save(string label, Func<Picture> take)
     {

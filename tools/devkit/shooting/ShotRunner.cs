@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Pelorix.Devkit;
 
-/// <summary>Runs every <see cref="ShotAttribute"/> method that is asked for. One that fails does not stop the rest.</summary>
+/// <summary>
+/// Runs every <see cref="ShotAttribute"/> method that is asked for. One that fails does not stop the rest.
+/// </summary>
 internal static class ShotRunner
 {
     public static int Run(ShotOptions options)

@@ -52,6 +52,7 @@ internal static class StudioSet
     {
         Vector3[] corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)];
         var paint = new Paint(Color.Hex(0x8B9099), pattern: Pattern.Tiles);
-        return new Mesh([.. corners.Select(corner => new Vertex(corner * reach, Vector3.Up, paint))], [0, 1, 2, 0, 2, 3]);
+        var vertices = corners.Select(corner => new Vertex(corner * reach, Vector3.Up, paint));
+        return new Mesh([.. vertices], [0, 1, 2, 0, 2, 3]);
     }
 }

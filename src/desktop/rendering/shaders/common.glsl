@@ -8,19 +8,17 @@ layout(std140) uniform Frame {
     vec4 frameRows[ROW_COUNT];
 };
 
-// A software renderer checks the bounds of every uniform for every few pixels, at a third of a frame's cost. Surfaces
-// of few triangles and many pixels have the vertex shader relay the values instead.
+// A software renderer checks the bounds of every uniform anew for every few pixels. Surfaces of few triangles and
+// many pixels are better off when the vertex shader relays the values.
 #if defined(RELAY) && defined(FRAGMENT)
-flat in vec4 rows[ROW_COUNT];
+flat in vec4 relayed[ROW_COUNT];
+#define row(i) relayed[i]
 #elif defined(RELAY)
-flat out vec4 rows[ROW_COUNT];
-void relay() { rows = frameRows; }
+flat out vec4 relayed[ROW_COUNT];
+void relay() { relayed = frameRows; }
+#define row(i) frameRows[i]
 #else
 void relay() { }
-#endif
-#if defined(RELAY) && defined(FRAGMENT)
-#define row(i) rows[i]
-#else
 #define row(i) frameRows[i]
 #endif
 
@@ -58,8 +56,9 @@ float hash(vec2 cell) {
 vec3 toLinear(vec3 color) { return color * color * (0.78 + 0.22 * color); }
 
 vec3 toDisplay(vec3 light) {
+    // ACES, with its toe raised so that dark things in the shade keep their shape.
     vec3 x = light * exposure;
-    vec3 aces = clamp(x * (2.51 * x + 0.03) / (x * (2.43 * x + 0.59) + 0.14), 0.0, 1.0);
+    vec3 aces = clamp(x * (2.51 * x + 0.075) / (x * (2.43 * x + 0.59) + 0.14), 0.0, 1.0);
     vec3 root = sqrt(aces);
     return root * (1.138 - 0.138 * root);
 }

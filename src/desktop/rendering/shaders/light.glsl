@@ -36,10 +36,10 @@ float sunThrough(sampler2DShadow map, vec3 at, float texel) {
     return mix(1.0, lit * lit * (3.0 - 2.0 * lit), inside);
 }
 
-// What a mirror shows: the sky, a ragged skyline, and the dark ground.
+// What a mirror shows: the sky, a skyline, and the dark ground.
 vec3 surroundings(vec3 ray, float smoothness) {
     vec3 sky = toLinear(mix(horizon, zenith, sqrt(saturate(ray.y)) * 0.85)) * 1.5;
-    float skyline = 0.06 * abs(fract(ray.x * 2.5 + ray.z * 1.5) * 2.0 - 1.0);
+    float skyline = 0.07 * abs(fract(ray.x * 0.9 + ray.z * 0.6) * 2.0 - 1.0);
     float above = saturate((ray.y - skyline) / (1.03 - smoothness) + 0.5);
     return mix(groundAmbient * (0.18 - 0.4 * min(ray.y, 0.0)), sky, above);
 }
@@ -91,7 +91,7 @@ void main() {
 
     float edge = 1.0 - saturate(dot(normal, toEye));
     edge *= edge;
-    float lacquer = surface.smoothness * surface.smoothness * (0.045 + 0.5 * edge * edge);
+    float lacquer = surface.smoothness * surface.smoothness * (0.025 + 0.5 * edge * edge);
     vec3 mirrored = surroundings(reflect(-toEye, normal), surface.smoothness);
     vec3 light = albedo * mix(ambient + direct, mirrored, surface.metal);
     light = mix(light, mirrored, lacquer) + glint * mix(vec3(1.0), albedo, surface.metal);

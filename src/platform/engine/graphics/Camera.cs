@@ -19,8 +19,8 @@ public sealed class Camera : Visual
         new(Transform.Position, Transform.Rotation, FieldOfView) { Near = Near, CullingMask = CullingMask };
 
     /// <summary>
-    /// X and Y in pixels from the screen's bottom-left, Z in metres ahead of the camera. A point behind the camera has a
-    /// negative Z and comes out mirrored.
+    /// X and Y in pixels from the screen's bottom-left, Z in metres ahead of the camera. A point behind the camera has
+    /// a negative Z and comes out mirrored.
     /// </summary>
     public Vector3 WorldToScreenPoint(Vector3 point)
     {

@@ -36,7 +36,9 @@ public sealed class Lighting : Visual
     /// <summary>0 by day; towards 1, windows and <see cref="Finish.NightGlow"/> light up and stars come out.</summary>
     public float Dusk { get; init; }
 
-    /// <summary>Metres from the camera within which there are shadows. Less is sharper: a room wants about 12.</summary>
+    /// <summary>
+    /// Metres from the camera within which there are shadows. Less is sharper: a room wants about 12.
+    /// </summary>
     public float ShadowDistance { get; init; } = 150;
 
     /// <summary>A low orange sun under a violet sky, with the town's lights on.</summary>

@@ -7,7 +7,9 @@ public sealed class Stage
 
     public Roster<Visual> Visuals { get; } = new();
 
-    /// <summary>Changes whenever a static renderer comes or goes, so that what is kept of them can be renewed.</summary>
+    /// <summary>
+    /// Changes whenever a static renderer comes or goes, so that what is kept of them can be renewed.
+    /// </summary>
     public int StaticVersion { get; private set; }
 
     /// <summary>The camera enabled last, if any is enabled.</summary>

@@ -8,7 +8,9 @@ public class MeshRenderer : Visual
     /// <summary>Simpler meshes for greater distances, nearest first.</summary>
     public Detail[] Details { get; init; } = [];
 
-    /// <summary>Metres from the camera to the nearest point of the mesh's bounds, beyond which it is left out.</summary>
+    /// <summary>
+    /// Metres from the camera to the nearest point of the mesh's bounds, beyond which it is left out.
+    /// </summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
     /// <summary>A promise that it stays put while enabled, which lets its shadow be drawn once and kept.</summary>
