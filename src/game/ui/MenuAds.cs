@@ -3,7 +3,15 @@ namespace Pelorix.Game;
 /// <summary>The native ads of the screen that is open, which make way while a popup covers it.</summary>
 public static class MenuAds
 {
-    public static void Hide() => UiManager.instance?.HideAds(); // TODO: unfinished (else the garage's)
+    public static void Hide()
+    {
+        UiManager.instance?.HideAds();
+        GaraManager.Instance?.HideAds();
+    }
 
-    public static void UnHide() => UiManager.instance?.UnHideAds(); // TODO: unfinished (else the garage's)
+    public static void UnHide()
+    {
+        UiManager.instance?.UnHideAds();
+        GaraManager.Instance?.UnHideAds();
+    }
 }

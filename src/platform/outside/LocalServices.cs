@@ -33,6 +33,8 @@ public sealed class LocalServices
 
     public LocalInstallReferrer InstallReferrer { get; } = new();
 
+    public LocalStore Store { get; } = new();
+
     public SimulatedDevice Device { get; } = new();
 
     public LocalNotifications Notifications { get; }

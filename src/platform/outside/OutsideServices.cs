@@ -21,6 +21,10 @@ public sealed class OutsideServices : IDisposable
 
     public IInstallReferrer InstallReferrer { get => field ?? Local.InstallReferrer; set; }
 
+    public IReviews Reviews { get => field ?? Local.Store; set; }
+
+    public IStorePage StorePage { get => field ?? Local.Store; set; }
+
     public IDevice Device { get => field ?? Local.Device; set; }
 
     public INotifications Notifications { get => field ?? Local.Notifications; set; }

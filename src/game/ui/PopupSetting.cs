@@ -1,7 +1,0 @@
-namespace Pelorix.Game;
-
-// TODO: unfinished
-public sealed class PopupSetting : Component
-{
-    public void Open() { }
-}

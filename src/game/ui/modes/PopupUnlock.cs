@@ -1,0 +1,44 @@
+namespace Pelorix.Game;
+
+/// <summary>Tells how far a locked mode still is, and offers it at once for a rewarded ad.</summary>
+public sealed class PopupUnlock : Component
+{
+    public required UiImage fillBallPopup;
+    public required UiText fillBallPopupTxt;
+    public required UiText guideUnlockTxt;
+    public required GameMode gameMode;
+
+    /// <summary>The width of the full bar, in canvas units.</summary>
+    public float maxFillX = 366;
+
+    /// <summary>The seconds of wheelie that the mode needs.</summary>
+    public float timeUnlock;
+
+    public void ClosePopupBall()
+    {
+        AudioControl.Instance?.PlayButton();
+        FirebaseAnalyticsControl.Instance?.LogEventByName($"close_popup_unlock_{gameMode}");
+        Object.Active = false;
+    }
+
+    public void RWUnlockBall()
+    {
+        AudioControl.Instance?.PlayButton();
+        AdsManager.instance?.ShowRewaredAds(Unlock, AdsPos.rwUnlockMap);
+    }
+
+    protected override void OnEnable()
+    {
+        timeUnlock = gameMode.SecondsToUnlock;
+        gameMode.ShowUnlockProgress(fillBallPopup, maxFillX, fillBallPopupTxt);
+        guideUnlockTxt.Set($"Wheelie for {timeUnlock:F0}s");
+    }
+
+    private void Unlock()
+    {
+        Prefs.SetInt(gameMode.UnlockKey, 1);
+        FirebaseAnalyticsControl.Instance?.LogEventByName($"unlock_{gameMode}_rw");
+        UiManager.instance?.OnUnlockMap(gameMode);
+        GaraManager.Instance?.OnUnlockMap(gameMode);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Pelorix.Game;
+
+/// <summary>Asks for a rating, with the game frozen, and hands over to the store's review.</summary>
+public sealed class PopupRate : Component
+{
+    private const int MostInterstitials = 2;
+    private const int NoStar = -1;
+
+    public required SceneObject rateObj;
+    public required List<SceneObject> stars;
+    public int index = NoStar;
+
+    /// <summary>Opens, unless the player has seen too many ads in this launch to be in the mood.</summary>
+    public void Pop()
+    {
+        if (AdsManager.instance?.countFA > MostInterstitials)
+        {
+            return;
+        }
+
+        MenuAds.Hide();
+        Object.Active = true;
+        Time.Scale = 0;
+        rateObj.Active = true;
+        OnClickStar(NoStar);
+    }
+
+    public void OnClickStar(int j)
+    {
+        index = j;
+        for (var i = 0; i < stars.Count; i++)
+        {
+            stars[i].Active = i <= j;
+        }
+    }
+
+    public void Submit()
+    {
+        AudioControl.Instance?.PlayButton();
+        Rate();
+    }
+
+    public void Rate()
+    {
+        FirebaseAnalyticsControl.Instance?.LogEventRate(rateTrack.btn_rate);
+        Prefs.SetInt("rate", 1);
+        RateControl.Instance?.RateAndReview(Dismiss);
+    }
+
+    public void CloseRate()
+    {
+        AudioControl.Instance?.PlayButton();
+        FirebaseAnalyticsControl.Instance?.LogEventRate(rateTrack.btn_quit_rate);
+        Dismiss();
+    }
+
+    private void Dismiss()
+    {
+        // A slow review may end after the player has closed the popup, and must not thaw a later pause.
+        if (Object.IsLive)
+        {
+            Time.Scale = 1;
+            MenuAds.UnHide();
+            Object.Active = false;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Pelorix.Game;
+
+/// <summary>The settings popup, and its switches for sound and music.</summary>
+public sealed class PopupSetting : Component
+{
+    public required Switch fx;
+    public required Switch music;
+
+    public void Open()
+    {
+        MenuAds.Hide();
+        SetOpen(true, AdsPos.btnSetting);
+    }
+
+    public void Close()
+    {
+        MenuAds.UnHide();
+        SetOpen(false, AdsPos.btnCloseSetting);
+    }
+
+    public void SetUi()
+    {
+        if (AudioControl.Instance is { } audio)
+        {
+            fx.SetUi(audio.soundOn);
+            music.SetUi(audio.musicOn);
+        }
+    }
+
+    public void TurnMusic(bool isOn) => AudioControl.Instance?.TurnMusic(isOn);
+
+    public void TurnFx(bool isOn) => AudioControl.Instance?.TurnSound(isOn);
+
+    protected override void OnEnable() => SetUi();
+
+    private void SetOpen(bool isOpen, AdsPos placement)
+    {
+        AudioControl.Instance?.PlayButton();
+        Object.Active = isOpen;
+        AdsManager.instance?.ShowForceAds(placement);
+    }
+}
