@@ -8,7 +8,7 @@ public static class GameCatalog
         var catalog = new Catalog();
         catalog.Scenes["Loading"] = LoadingScene.Build;
 
-        catalog.Scenes["Gara"] = () => new SceneObject("Gara"); // TODO: unfinished
+        catalog.Scenes["Gara"] = GarageScene.Build;
 
         catalog.Scenes["Free"] = () => new SceneObject("Free"); // TODO: unfinished
 

@@ -7,9 +7,12 @@ public static class LoadingScene
     {
         var scene = new SceneObject("Loading");
         var services = scene.AddChild(ServiceObjects.Build());
-        AdObjects.Build(scene, services);
+        var init = AdObjects.Build(scene, services);
         scene.AddChild(AudioRig.Build());
         scene.AddChild("Localization").Add(new LocalizationManager { data = Texts.Load() });
+        StoreCard.Build(scene.AddChild("Reviews").Add(new RateControl()).Object);
+        TitleScreen.Build(scene, init);
+        LoadingOverlay.Build(scene);
         return scene;
     }
 }
