@@ -20,7 +20,6 @@ public sealed partial class Player
     /// <summary>Opens a ride scene directly, and waits until it can be ridden.</summary>
     public Player StartRide(string scene = "Free")
     {
-        RunUntil(() => Scenes.CurrentName != "");
         SkipTo(scene);
         WaitForRide();
         return this;

@@ -18,9 +18,16 @@ public sealed partial class Player : HeadlessHost
 
     public void WaitForScene(string name) => RunUntil(() => Scenes.CurrentName == name, 30, $"the scene {name}");
 
-    /// <summary>Opens a scene directly, for a test that is not about the way there.</summary>
+    /// <summary>Waits until the loading scene has started the services and the ads.</summary>
+    public void WaitForStartUp() => RunUntil(
+        () => Scenes.CurrentName != "" && !Scenes.All<LoadingManager>().Any(loading => loading.objLoading.Active),
+        30,
+        "the end of start-up");
+
+    /// <summary>Opens a scene straight after start-up, for a test that is not about the way there.</summary>
     public void SkipTo(string name)
     {
+        WaitForStartUp();
         var load = Scenes.Load(name);
         RunUntil(() => load.IsDone);
     }

@@ -48,7 +48,7 @@ public sealed class PopupEndParkour : Component
 
     public void OnRetry()
     {
-        Press(AdsPos.parkour_retry);
+        MenuButton.Press(AdsPos.parkour_retry);
         Report(IsChallenge ? parkour_event.retry_challenge : parkour_event.retry, Level);
         popupRoot.Active = false;
         Object.Active = false;
@@ -57,7 +57,7 @@ public sealed class PopupEndParkour : Component
 
     public void OnGiveUp()
     {
-        Press(AdsPos.parkour_gara);
+        MenuButton.Press(AdsPos.parkour_gara);
         Report(IsChallenge ? parkour_event.give_up_challenge : parkour_event.give_up, Level);
         GoToGarage();
     }
@@ -80,7 +80,7 @@ public sealed class PopupEndParkour : Component
     public void OnNext()
     {
         Report(parkour_event.next, LevelWon);
-        Press(AdsPos.parkour_next);
+        MenuButton.Press(AdsPos.parkour_next);
         GoToNextLevel();
     }
 
@@ -99,7 +99,7 @@ public sealed class PopupEndParkour : Component
     public void OnHome()
     {
         Report(parkour_event.home, LevelWon);
-        Press(AdsPos.parkour_gara);
+        MenuButton.Press(AdsPos.parkour_gara);
         GoToGarage();
     }
 
@@ -107,7 +107,7 @@ public sealed class PopupEndParkour : Component
     public void OnBackCha()
     {
         Report(parkour_event.home, LevelWon);
-        Press(AdsPos.parkour_gara);
+        MenuButton.Press(AdsPos.parkour_gara);
         LoadingUi.Instance?.Show(false);
         Scenes.Load(AdsManager.instance?.previousMode switch
         {
@@ -139,12 +139,6 @@ public sealed class PopupEndParkour : Component
         btnHome.Clicked += OnHome;
         btnHomeCha.Clicked += OnBackCha;
         btnNextAds.Clicked += OnNextAds;
-    }
-
-    private static void Press(AdsPos placement)
-    {
-        AudioControl.Instance?.PlayButton();
-        AdsManager.instance?.ShowForceAds(placement);
     }
 
     private static void Report(parkour_event what, int level) =>

@@ -7,7 +7,9 @@ internal static class LoadingParts
     public static IReadOnlyList<string> Tips { get; } =
         ["tip_wheelie", "tip_brake", "tip_poses", "tip_flip", "tip_coins", "tip_police", "tip_garage", "tip_camera"];
 
-    /// <summary>A picture over the whole screen, on an evening sky that shows until the picture has been taken.</summary>
+    /// <summary>
+    /// A picture over the whole screen, on an evening sky that shows until the picture has been taken.
+    /// </summary>
     public static UiImage Backdrop(SceneObject screen, Picture picture)
     {
         screen.Box("Sky", At.Fill(), Theme.Dusk).Gradient = Theme.Ink;

@@ -1,6 +1,8 @@
 namespace Pelorix.Content;
 
-/// <summary>The first thing a player sees: the logo beside a wheelie, with start-up and onboarding beneath the logo.</summary>
+/// <summary>
+/// The first thing a player sees: the logo beside a wheelie, with start-up and onboarding beneath the logo.
+/// </summary>
 public static class TitleScreen
 {
     private const float ColumnWidth = 470;

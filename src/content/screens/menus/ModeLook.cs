@@ -21,7 +21,9 @@ internal sealed record ModeLook(string NameId, Tone Tone, VectorIcon Icon)
         return (popup, popup.Card.Node("Words", At.Fill(330, 58, 36, 34)));
     }
 
-    /// <summary>The mode's picture in a frame, over a wash of its colour that shows until the picture has been taken.</summary>
+    /// <summary>
+    /// The mode's picture in a frame, over a wash of its colour that shows until the picture has been taken.
+    /// </summary>
     public static SceneObject Poster(SceneObject parent, UiRect at, GameMode mode)
     {
         const float Radius = 16;

@@ -1,6 +1,8 @@
 namespace Pelorix.Content;
 
-/// <summary>What the local store shows in place of its review and of the game's page: a pale card, plainly not the game's.</summary>
+/// <summary>
+/// What the local store shows in place of its review and of the game's page: a pale card, plainly not the game's.
+/// </summary>
 internal sealed class StoreCard : Component
 {
     private Action? onClosed;

@@ -1,6 +1,8 @@
 namespace Pelorix.Content;
 
-/// <summary>While enabled, in real time: a padlock rattles, springs open in a flash, and melts away with its cover.</summary>
+/// <summary>
+/// While enabled, in real time: a padlock rattles, springs open in a flash, and melts away with its cover.
+/// </summary>
 internal sealed class UnlockAnimation(UiImage cover, UiIcon padlock, UiImage flash) : Component
 {
     private const float RattleFrom = 0.35f;

@@ -26,15 +26,15 @@ public sealed class RideOverlay
 
         // Later popups lie over earlier ones.
         var tryPlayer = TryPlayerScreen.Build(Root, trialBike);
-        var enterParkour = Root.Node("Pending").Hidden().Transform; // TODO: unfinished
+        var enterParkour = EnterParkourScreen.Build(Root);
         var pause = PauseScreen.Build(Root);
         var (died, garageHint) = DiedScreen.Build(Root);
         ParkourResult = mode == GameMode.Parkour ? ParkourResultScreen.Build(Root) : null;
-        ChooseModePopup chooser = null!; // TODO: unfinished
-        var unlockPolice = Root.Node("Pending").Hidden().Transform; // TODO: unfinished
-        var unlockParkour = Root.Node("Pending").Hidden().Transform; // TODO: unfinished
-        PopupSetting settings = null!; // TODO: unfinished
-        PopupRate rate = null!; // TODO: unfinished
+        var chooser = ModeChooserScreen.Build(Root, isMain: false);
+        var unlockPolice = UnlockScreen.Build(Root, GameMode.Police);
+        var unlockParkour = UnlockScreen.Build(Root, GameMode.Parkour);
+        var settings = SettingsScreen.Build(Root);
+        var rate = RateScreen.Build(Root);
         OutOfMoneyScreen.Build(Root, Money);
 
         Tutorial = scene.Add(TutorialHints.Build(screen, controls, poses.Buttons[0].Object, garageHint));
@@ -92,7 +92,7 @@ public sealed class RideOverlay
 
             PopupPause = pause,
             PopupSetting = settings,
-            PopupMap = enterParkour.Object,
+            PopupMap = chooser.Object,
             chooseModePopup = chooser,
             popupDied = died,
             popupRate = rate,

@@ -3,6 +3,8 @@ namespace Pelorix.Game;
 // TODO: unfinished
 public sealed class GaraManager : Component
 {
+    public int riderIndex;
+    public int partnerIndex;
     public required ChooseModePopup chooseMode;
     public required SceneObject popupUnlockPolice;
     public required SceneObject popupUnlockParkour;

@@ -31,7 +31,9 @@ public sealed partial class LoadingUi
         AdsManager.instance?.ShowForceAds(AdsPos.native_tips, () => StartRoutine(WaitHide()));
     }
 
-    /// <summary>Counts a showing that asks for tips, and tells whether the player's segment gets them this time.</summary>
+    /// <summary>
+    /// Counts a showing that asks for tips, and tells whether the player's segment gets them this time.
+    /// </summary>
     private static bool CountTipsShow()
     {
         var earlier = Prefs.GetInt(TIPS_COUNT_KEY);

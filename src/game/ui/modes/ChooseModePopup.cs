@@ -8,7 +8,9 @@ public sealed class ChooseModePopup : Component
 
     public required SceneObject lockPolice, lockParkour;
 
-    /// <summary>Plays while it is enabled; calls <see cref="PlayAudioUnlock"/>, and at its end the mode's done hook.</summary>
+    /// <summary>
+    /// Plays while it is enabled; calls <see cref="PlayAudioUnlock"/>, and at its end the mode's done hook.
+    /// </summary>
     public required Component animUnlock, animUnlockParkour;
 
     public required SceneObject fillObj, fillObjParkour;

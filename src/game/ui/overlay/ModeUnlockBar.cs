@@ -1,27 +1,23 @@
 namespace Pelorix.Game;
 
-/// <summary>A locked mode on the overlay: the bar that wheelies fill, its notice, and the offer to skip the wait.</summary>
+/// <summary>
+/// A locked mode on the overlay: the bar that wheelies fill, its notice, and the offer to skip the wait.
+/// </summary>
 internal sealed class ModeUnlockBar(
     GameMode mode, SceneObject icon, UiImage fill, UiText fillText, SceneObject notice, SceneObject offer)
 {
     private const float PulseScale = 1.2f;
     private const float PulseTime = 0.5f;
 
-    private readonly string key = $"unlock_{mode}";
-
     public GameMode Mode => mode;
 
     public bool IsUnlocked { get; private set; }
 
-    public string EventName => key.ToLowerInvariant();
-
-    private float SecondsNeeded => FirebaseManager.instance is { } remote
-        ? (float)(mode == GameMode.Police ? remote.timeWheelieUnlock1 : remote.timeWheelieUnlock2)
-        : float.PositiveInfinity;
+    public string EventName => mode.UnlockKey.ToLowerInvariant();
 
     public void Init()
     {
-        IsUnlocked = Prefs.GetInt(key) == 1;
+        IsUnlocked = Prefs.GetInt(mode.UnlockKey) == 1;
         icon.Active = !IsUnlocked && GameManager.Instance?.mode != mode;
         if (icon.Active)
         {
@@ -32,18 +28,18 @@ internal sealed class ModeUnlockBar(
     public void Refresh()
     {
         var seconds = AdsManager.instance?.timeWheelie ?? 0f;
-        var isEarned = seconds > SecondsNeeded;
+        var isEarned = seconds > mode.SecondsToUnlock;
         if (isEarned && IsUnlocked)
         {
             return;
         }
 
-        fill.Fill = Maths.InverseLerp(0f, SecondsNeeded, seconds);
-        fillText.Set($"{seconds:F0}/{SecondsNeeded:F0}s");
+        fill.Fill = Maths.InverseLerp(0f, mode.SecondsToUnlock, seconds);
+        fillText.Set($"{seconds:F0}/{mode.SecondsToUnlock:F0}s");
         if (isEarned)
         {
             IsUnlocked = true;
-            Prefs.SetInt(key, 1);
+            Prefs.SetInt(mode.UnlockKey, 1);
             icon.Transform.ScaleTo(PulseScale, PulseTime).Looping(yoyo: true);
             notice.Active = true;
         }

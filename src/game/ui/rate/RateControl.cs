@@ -1,6 +1,8 @@
 namespace Pelorix.Game;
 
-/// <summary>Keeps a review request ready, and launches it on demand. Where that fails, it opens the store page.</summary>
+/// <summary>
+/// Keeps a review request ready, and launches it on demand. Where that fails, it opens the store page.
+/// </summary>
 public sealed class RateControl : Component
 {
     private const string StorePage = "market://details?id=pelorix";

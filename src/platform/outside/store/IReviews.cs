@@ -6,7 +6,9 @@ public interface IReviews
     /// <summary>Prepares one review; answers null when it cannot.</summary>
     void RequestReviewFlow(Action<ReviewInfo?> done);
 
-    /// <summary>Shows a prepared review; answers when the player is through with it, or false when it cannot be shown.</summary>
+    /// <summary>
+    /// Shows a prepared review; answers when the player is through with it, or false when it cannot be shown.
+    /// </summary>
     void LaunchReviewFlow(ReviewInfo info, Action<bool> done);
 }
 

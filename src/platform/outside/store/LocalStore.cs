@@ -1,6 +1,8 @@
 namespace Pelorix.Outside;
 
-/// <summary>A desktop has no store: its review and its page are cards over the game, and nothing leaves the machine.</summary>
+/// <summary>
+/// A desktop has no store: its review and its page are cards over the game, and nothing leaves the machine.
+/// </summary>
 public sealed class LocalStore : StandIn, IReviews, IStorePage
 {
     /// <summary>Asks for the review's card; the argument is to be called when the player closes it.</summary>
