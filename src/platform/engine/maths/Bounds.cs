@@ -10,6 +10,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Size => Max - Min;
 
+    public Vector3 Half => Size / 2;
+
+    public static Bounds Around(Vector3 center, Vector3 half) => new(center - half, center + half);
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     /// <summary>The distance from a point to the nearest point of the box; 0 inside it.</summary>
@@ -24,5 +30,33 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
             + (Vector3.Abs(matrix.Y.AsVector3()) * half.Y)
             + (Vector3.Abs(matrix.Z.AsVector3()) * half.Z);
         return new Bounds(center - reach, center + reach);
+    }
+
+    public bool Overlaps(in Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    /// <summary>Whether a ray passes through the box within <paramref name="reach"/> lengths of its direction.</summary>
+    public bool Crosses(Vector3 origin, Vector3 direction, float reach)
+    {
+        var enter = 0f;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (MathF.Abs(direction[axis]) < 1e-9f)
+            {
+                if (origin[axis] < Min[axis] || origin[axis] > Max[axis])
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var first = (Min[axis] - origin[axis]) / direction[axis];
+            var second = (Max[axis] - origin[axis]) / direction[axis];
+            enter = MathF.Max(enter, MathF.Min(first, second));
+            reach = MathF.Min(reach, MathF.Max(first, second));
+        }
+
+        return enter <= reach;
     }
 }

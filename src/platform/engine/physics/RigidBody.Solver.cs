@@ -37,8 +37,8 @@ public sealed partial class RigidBody
     /// <summary>The most that any part of one of its colliders can be moving, in m/s.</summary>
     internal float FastestSpeed(Collider collider)
     {
-        var reach = Vector3.Distance(collider.Extent.Center, simulated.TransformPoint(center));
-        return Speed + AngularVelocity.Length() * (collider is SphereCollider ? reach : reach + collider.Extent.Half.Length());
+        var reach = Vector3.Distance(collider.Bounds.Center, simulated.TransformPoint(center));
+        return Speed + AngularVelocity.Length() * (collider is SphereCollider ? reach : reach + collider.Bounds.Half.Length());
     }
 
     /// <summary>Hands the solver all that has been set since the last step.</summary>
@@ -151,15 +151,15 @@ public sealed partial class RigidBody
 
     private void MeasureBulk()
     {
-        var bulk = Extent.Empty;
+        var bulk = Bounds.Empty;
         foreach (var collider in Colliders)
         {
             collider.Follow(Pose.Identity);
-            bulk = collider.IsTrigger ? bulk : bulk.Including(collider.Extent.Min).Including(collider.Extent.Max);
+            bulk = collider.IsTrigger ? bulk : bulk.Including(collider.Bounds.Min).Including(collider.Bounds.Max);
         }
 
         CarryColliders();
-        bulk = bulk == Extent.Empty ? default : bulk;
+        bulk = bulk == Bounds.Empty ? default : bulk;
         var size = Vector3.Max(bulk.Half * 2, new Vector3(ThinnestBulk));
         CenterOfMass ??= bulk.Center;
         Inertia ??= (new Vector3(size.LengthSquared()) - size * size) * (Mass / 12);

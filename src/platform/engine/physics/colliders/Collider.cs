@@ -23,7 +23,7 @@ public abstract class Collider : Component
     /// <summary>Tells colliders apart in the order of their arrival, so that a run repeats exactly.</summary>
     internal uint Id { get; set; }
 
-    internal Extent Extent { get; private protected set; }
+    internal Bounds Bounds { get; private protected set; }
 
     private protected Vector3 Scale { get; private set; }
 
@@ -42,7 +42,7 @@ public abstract class Collider : Component
     internal void Follow(Pose body) => Place(body.TransformPoint(mount.Position), body.Rotation * mount.Rotation);
 
     /// <summary>Adds the numbers of the pieces that a box may touch as it travels along a line.</summary>
-    internal abstract void FindPieces(in Extent box, Vector3 travel, List<int> pieces);
+    internal abstract void FindPieces(in Bounds box, Vector3 travel, List<int> pieces);
 
     internal abstract Solid Piece(int index);
 

@@ -12,7 +12,7 @@ public abstract class ConvexCollider : Collider
 
     internal Solid Solid { get; private set; }
 
-    internal sealed override void FindPieces(in Extent box, Vector3 travel, List<int> pieces) => pieces.Add(0);
+    internal sealed override void FindPieces(in Bounds box, Vector3 travel, List<int> pieces) => pieces.Add(0);
 
     internal sealed override Solid Piece(int index) => Solid;
 
@@ -21,6 +21,6 @@ public abstract class ConvexCollider : Collider
     private protected sealed override void Place(Vector3 position, Quaternion rotation)
     {
         Solid = Shape(position + Vector3.Transform(Center * Scale, rotation), rotation, Scale);
-        Extent = Solid.Extent;
+        Bounds = Solid.Bounds;
     }
 }

@@ -8,7 +8,7 @@ public sealed class MeshCollider : Collider
 
     public required CollisionMesh Mesh { get; init; }
 
-    internal override void FindPieces(in Extent box, Vector3 travel, List<int> pieces) =>
+    internal override void FindPieces(in Bounds box, Vector3 travel, List<int> pieces) =>
         Mesh.Find(box.Transformed(toMesh), Vector3.TransformNormal(travel, toMesh), pieces);
 
     internal override Solid Piece(int index) => Mesh.Triangle(index, toWorld);
@@ -18,6 +18,6 @@ public sealed class MeshCollider : Collider
         toWorld = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(rotation);
         toWorld.Translation = position;
         Matrix4x4.Invert(toWorld, out toMesh);
-        Extent = Mesh.Extent.Transformed(toWorld);
+        Bounds = Mesh.Bounds.Transformed(toWorld);
     }
 }

@@ -29,7 +29,7 @@ public sealed class CollisionMesh
         Split(0, faces.Length);
     }
 
-    internal Extent Extent => faces.Length > 0 ? nodes[0].Extent : default;
+    internal Bounds Bounds => faces.Length > 0 ? nodes[0].Bounds : default;
 
     internal Solid Triangle(int index, in Matrix4x4 toWorld) => Solid.Triangle(
         Vector3.Transform(faces[index].A, toWorld),
@@ -37,7 +37,7 @@ public sealed class CollisionMesh
         Vector3.Transform(faces[index].C, toWorld));
 
     /// <summary>Adds the triangles that a box may touch as it moves along a line, all in the mesh's own space.</summary>
-    internal void Find(in Extent box, Vector3 travel, List<int> found)
+    internal void Find(in Bounds box, Vector3 travel, List<int> found)
     {
         var center = box.Center;
         var half = box.Half;
@@ -46,8 +46,8 @@ public sealed class CollisionMesh
         {
             var node = nodes[i];
             var touched = moves
-                ? new Extent(node.Extent.Min - half, node.Extent.Max + half).Crosses(center, travel, 1)
-                : node.Extent.Overlaps(box);
+                ? new Bounds(node.Bounds.Min - half, node.Bounds.Max + half).Crosses(center, travel, 1)
+                : node.Bounds.Overlaps(box);
             for (var face = 0; touched && face < node.Count; face++)
             {
                 found.Add(node.First + face);
@@ -60,11 +60,11 @@ public sealed class CollisionMesh
     private void Split(int first, int count)
     {
         var span = faces.AsSpan(first, count);
-        var extent = Extent.Empty;
-        var centers = Extent.Empty;
+        var bounds = Bounds.Empty;
+        var centers = Bounds.Empty;
         foreach (var face in span)
         {
-            extent = extent.Including(face.A).Including(face.B).Including(face.C);
+            bounds = bounds.Including(face.A).Including(face.B).Including(face.C);
             centers = centers.Including(face.Center);
         }
 
@@ -78,10 +78,10 @@ public sealed class CollisionMesh
             Split(first + lower, count - lower);
         }
 
-        nodes[index] = new Node(extent, first, isLeaf ? count : 0, nodes.Count);
+        nodes[index] = new Node(bounds, first, isLeaf ? count : 0, nodes.Count);
     }
 
-    private static int Partition(Span<Face> span, Extent centers)
+    private static int Partition(Span<Face> span, Bounds centers)
     {
         var half = centers.Half;
         var axis = half.X >= half.Y && half.X >= half.Z ? 0 : half.Y >= half.Z ? 1 : 2;
@@ -105,5 +105,5 @@ public sealed class CollisionMesh
     }
 
     /// <summary>Nodes lie in depth-first order; <paramref name="Next"/> is the first one outside this branch.</summary>
-    private readonly record struct Node(Extent Extent, int First, int Count, int Next);
+    private readonly record struct Node(Bounds Bounds, int First, int Count, int Next);
 }

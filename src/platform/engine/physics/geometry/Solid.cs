@@ -21,9 +21,9 @@ internal readonly partial record struct Solid(
 
     public int CornerCount => Kind == Form.Box ? 8 : IsSphere ? 0 : 2;
 
-    public Extent Extent => Kind == Form.Triangle
-        ? new Extent(Center + Vector3.Min(A, Vector3.Min(B, C)), Center + Vector3.Max(A, Vector3.Max(B, C)))
-        : Extent.Around(Center, Vector3.Abs(A) + Vector3.Abs(B) + Vector3.Abs(C) + new Vector3(Radius));
+    public Bounds Bounds => Kind == Form.Triangle
+        ? new Bounds(Center + Vector3.Min(A, Vector3.Min(B, C)), Center + Vector3.Max(A, Vector3.Max(B, C)))
+        : Bounds.Around(Center, Vector3.Abs(A) + Vector3.Abs(B) + Vector3.Abs(C) + new Vector3(Radius));
 
     public static Solid Box(Vector3 center, Quaternion rotation, Vector3 half) => new(
         Form.Box,

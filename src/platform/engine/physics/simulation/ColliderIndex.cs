@@ -76,7 +76,7 @@ internal sealed class ColliderIndex
         new LayerMask(ignored[first.Object.Layer]).Contains(second.Object.Layer);
 
     /// <summary>Fills a list with the scenery that overlaps a box.</summary>
-    public void FindScenery(in Extent box, List<Collider> found)
+    public void FindScenery(in Bounds box, List<Collider> found)
     {
         Settle();
         found.Clear();
@@ -96,14 +96,14 @@ internal sealed class ColliderIndex
 
         direction = Vector3.Normalize(direction);
         reach = MathF.Min(reach, Horizon);
-        var start = Extent.Around(origin, new Vector3(radius));
-        FindScenery(new Extent(origin, origin).Including(origin + (direction * reach)).Grown(radius), nearby);
+        var start = Bounds.Around(origin, new Vector3(radius));
+        FindScenery(new Bounds(origin, origin).Including(origin + (direction * reach)).Grown(radius), nearby);
         nearby.AddRange(carried);
         foreach (var collider in nearby)
         {
             if (collider.IsTrigger || !layers.Contains(collider.Object.Layer)
-                || MathF.Max(collider.Extent.Half.X, collider.Extent.Half.Z) * 2 < slimmest
-                || !collider.Extent.Grown(radius).Crosses(origin, direction, reach))
+                || MathF.Max(collider.Bounds.Half.X, collider.Bounds.Half.Z) * 2 < slimmest
+                || !collider.Bounds.Grown(radius).Crosses(origin, direction, reach))
             {
                 continue;
             }
@@ -157,7 +157,7 @@ internal sealed class ColliderIndex
 
         public JVector Velocity => JVector.Zero;
 
-        public JBoundingBox WorldBoundingBox => new(collider.Extent.Min, collider.Extent.Max);
+        public JBoundingBox WorldBoundingBox => new(collider.Bounds.Min, collider.Bounds.Max);
 
         public void Displace()
         {

@@ -42,7 +42,7 @@ internal sealed class ContactFinder(World world, ColliderIndex index, ContactEve
                 continue;
             }
 
-            var reach = own.Extent.Grown(Surroundings + (body.FastestSpeed(own) * step));
+            var reach = own.Bounds.Grown(Surroundings + (body.FastestSpeed(own) * step));
             index.FindScenery(reach, scenery);
             foreach (var other in scenery)
             {
@@ -53,7 +53,7 @@ internal sealed class ContactFinder(World world, ColliderIndex index, ContactEve
             {
                 var otherBody = other.Body!;
                 if (otherBody.Assembly != body.Assembly && (!otherBody.IsDynamic || own.Id < other.Id)
-                    && reach.Overlaps(other.Extent.Grown(otherBody.FastestSpeed(other) * step)))
+                    && reach.Overlaps(other.Bounds.Grown(otherBody.FastestSpeed(other) * step)))
                 {
                     Pair(own, other);
                 }
@@ -84,7 +84,7 @@ internal sealed class ContactFinder(World world, ColliderIndex index, ContactEve
     {
         foreach ((ConvexCollider own, Collider other) in pairs)
         {
-            if ((own.IsTrigger || other.IsTrigger) && own.Extent.Overlaps(other.Extent) && Overlap(own, other))
+            if ((own.IsTrigger || other.IsTrigger) && own.Bounds.Overlaps(other.Bounds) && Overlap(own, other))
             {
                 events.Touch(own, other, default);
             }
@@ -92,7 +92,7 @@ internal sealed class ContactFinder(World world, ColliderIndex index, ContactEve
     }
 
     private static Solid NearbyPiece(ConvexCollider own, Collider other, int piece) =>
-        other.Piece(piece).Near(own.Solid.Center, own.Extent.Half.Length() + 1);
+        other.Piece(piece).Near(own.Solid.Center, own.Bounds.Half.Length() + 1);
 
     private static Vector3 VelocityAt(Collider collider, Vector3 point) =>
         collider.Body?.SimulatedVelocityAt(point) ?? Vector3.Zero;
@@ -129,11 +129,11 @@ internal sealed class ContactFinder(World world, ColliderIndex index, ContactEve
     private bool Overlap(ConvexCollider own, Collider other)
     {
         pieces.Clear();
-        other.FindPieces(own.Extent, Vector3.Zero, pieces);
+        other.FindPieces(own.Bounds, Vector3.Zero, pieces);
         foreach (var piece in pieces)
         {
             var solid = NearbyPiece(own, other, piece);
-            if (solid.Extent.Overlaps(own.Extent) && own.Solid.Against(solid).Gap < 0)
+            if (solid.Bounds.Overlaps(own.Bounds) && own.Solid.Against(solid).Gap < 0)
             {
                 return true;
             }
@@ -152,9 +152,9 @@ internal sealed class ContactFinder(World world, ColliderIndex index, ContactEve
 
         var center = own.Solid.Center;
         var travel = (VelocityAt(own, center) - VelocityAt(other, center)) * substep;
-        var reach = own.Extent.Including(own.Extent.Min + travel).Including(own.Extent.Max + travel)
+        var reach = own.Bounds.Including(own.Bounds.Min + travel).Including(own.Bounds.Max + travel)
             .Grown(Surroundings);
-        if (!reach.Overlaps(other.Extent))
+        if (!reach.Overlaps(other.Bounds))
         {
             return;
         }
@@ -164,7 +164,7 @@ internal sealed class ContactFinder(World world, ColliderIndex index, ContactEve
         foreach (var piece in pieces)
         {
             var solid = NearbyPiece(own, other, piece);
-            if (!reach.Overlaps(solid.Extent))
+            if (!reach.Overlaps(solid.Bounds))
             {
                 continue;
             }

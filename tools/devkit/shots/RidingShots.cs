@@ -1,0 +1,92 @@
+namespace Pelorix.Devkit;
+
+/// <summary>The three cameras at rest, at speed and in a wheelie; a jump, a skid, a scrape and a crash.</summary>
+internal static class RidingShots
+{
+    [Shot("camera")]
+    public static void Cameras(Shoot shoot)
+    {
+        var player = shoot.Launch(_ => Player.Seasoned()).StartRide();
+        foreach (var view in (string[])["side", "first-person", "free-look"])
+        {
+            player.Run(1);
+            shoot.Snap($"{view}-rest");
+            player.Run(2.5, () => player.HoldSpeed(16));
+            shoot.Snap($"{view}-speed");
+            player.Run(2.5, new WheelieRider(player).Ride);
+            shoot.Snap($"{view}-wheelie");
+            player.SetKey(Key.Space, false);
+            player.SetKey(Key.W, false);
+            player.Tap(Key.C);
+            player.Ride.ResetMoto();
+        }
+    }
+
+    [Shot("stunt")]
+    public static void Stunts(Shoot shoot)
+    {
+        var player = Start(shoot, GameMode.Career, () => Obstacles.Ramp(90, degrees: 25, length: 7));
+        player.RunUntil(() => player.Bike.Transform.Up.Y < -0.5f);
+        shoot.Snap("backflip");
+        player.RunUntil(() => player.Bike.Transform.Up.Y > 0.7f);
+        player.Release(Key.W);
+        player.Run(3);
+        player.Press(Key.S);
+        player.Run(0.7);
+        shoot.Snap("skid");
+
+        player = Start(shoot, GameMode.Career);
+        player.Run(4);
+        player.Press(Key.D);
+        player.Run(1.5);
+        shoot.Snap("turn");
+        player.Release(Key.D);
+        player.Run(1.5);
+        player.Press(Key.LeftShift);
+        player.Run(0.8);
+        shoot.Snap("reverse-wheelie");
+
+        Start(shoot, GameMode.Dirt).Run(3);
+        shoot.Snap("dirt");
+
+        player = Start(shoot, GameMode.Career, () => Obstacles.Rail(200));
+        player.Run(3);
+        player.Press(Key.D);
+        player.Run(1.5);
+        shoot.Snap("scrape");
+    }
+
+    [Shot("crash")]
+    public static void Crashes(Shoot shoot)
+    {
+        Watch("wall", Start(shoot, GameMode.Career, () => Obstacles.Wall(60)));
+        var player = Start(shoot, GameMode.Career);
+        player.Press(Key.Space);
+        Watch("loop", player);
+
+        void Watch(string crash, Player rider)
+        {
+            rider.RunUntil(() => rider.Ride.isStop);
+            foreach (var moment in (string[])["impact", "flight", "landing"])
+            {
+                rider.Run(0.3);
+                shoot.Snap($"{crash}-{moment}");
+            }
+
+            rider.Run(5);
+            shoot.Snap($"{crash}-wreck", Camera.Main!.Viewpoint);
+        }
+    }
+
+    /// <summary>Sets off with a passenger, on the proving ground, at full throttle.</summary>
+    private static Player Start(Shoot shoot, GameMode mode, params Template[] things)
+    {
+        var player = shoot.Launch(_ =>
+        {
+            Player.Seasoned();
+            Prefs.SetInt("IndexPartner", 1);
+        });
+        player.StartRide(mode, ProvingGround.With(things)).Press(Key.W);
+        return player;
+    }
+}
