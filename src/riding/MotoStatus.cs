@@ -25,6 +25,16 @@ public sealed class MotoStatus : Component, ICollisionEnter
     /// <summary>In m/s: the rider topples to the left and the passenger to the right, clear of each other.</summary>
     private const float ThrowDrift = 1.3f;
 
+    /// <summary>
+    /// A bike that loses this many m/s in a crash bucks its hardest: up and back in m/s, over in rad/s.
+    /// </summary>
+    private const float HardestShock = 20;
+    private const float BuckSpeed = 4.5f;
+    private const float BuckSpin = 2.5f;
+
+    /// <summary>The roll, in rad/s, that starts a loose bike falling over.</summary>
+    private const float ToppleSpin = 3;
+
     private static readonly Vector3 PassengerPlace = new(0, 0, -0.5f);
 
     public bool onBike = true;
@@ -123,6 +133,7 @@ public sealed class MotoStatus : Component, ICollisionEnter
             if (dislodged)
             {
                 ThrowPeople();
+                Topple();
             }
             else
             {
@@ -174,6 +185,20 @@ public sealed class MotoStatus : Component, ICollisionEnter
         parts.secondaryFPhysicsWheel?.Require<Collider>().Enabled = !isLoose;
         inactiveColliders.Active = isLoose;
         motoController.Enabled = !isLoose;
+    }
+
+    /// <summary>
+    /// A bike that met a wall squarely would be left standing; it bucks by the speed that it lost, and rolls.
+    /// </summary>
+    private void Topple()
+    {
+        var shock = Maths.Clamp01((velocityBeforeImpact.Length() - rb.Speed) / HardestShock);
+        var side = Transform.Right.Y > 0 ? 1 : -1;
+        var buck = (Vector3.Up - velocityBeforeImpact.Normalized / 2) * (shock * BuckSpeed);
+        rb.Velocity += buck;
+        motoController.rWheelRb?.Velocity += 2 * buck;
+        rb.AngularVelocity = Vector3.Lerp(rb.AngularVelocity, Transform.Right * BuckSpin, shock)
+            + Transform.Forward * (side * ToppleSpin);
     }
 
     private void ThrowPeople()

@@ -27,7 +27,9 @@ public sealed partial class Player
         SetKey(Key.A, error < -AheadDegrees);
     }
 
-    /// <summary>Rides until the bike is within some metres of a point, or throws. The keys are let go at the end.</summary>
+    /// <summary>
+    /// Rides until the bike is within some metres of a point, or throws. The keys are let go at the end.
+    /// </summary>
     public void RideTo(Vector3 point, float speed = 12, float within = 4, double timeout = 60)
     {
         RunUntil(

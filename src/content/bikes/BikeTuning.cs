@@ -1,6 +1,8 @@
 namespace Pelorix.Content;
 
-/// <summary>A bike's character. The defaults are the first bike's; all that the bikes share is in <see cref="BikeAssembly"/>.</summary>
+/// <summary>
+/// A bike's character. The defaults are the first bike's; all that the bikes share is in <see cref="BikeAssembly"/>.
+/// </summary>
 public sealed record BikeTuning
 {
     /// <summary>In m/s. A long wheelie carries the bike a little beyond it.</summary>
@@ -22,7 +24,7 @@ public sealed record BikeTuning
     public float Lean { get; init; } = 26;
 
     /// <summary>How hard throttle and brake spin the bike in the air, in rad/s².</summary>
-    public float Spin { get; init; } = 40;
+    public float Spin { get; init; } = 36;
 
     /// <summary>Each wheel's spring, in N/m.</summary>
     public float Springs { get; init; } = 45000;

@@ -2,7 +2,9 @@ using Xunit.Abstractions;
 
 namespace Pelorix.Tests;
 
-/// <summary>A ride on the proving ground through the keys, with the figures that it measures written to the output.</summary>
+/// <summary>
+/// A ride on the proving ground through the keys, with the figures that it measures written to the output.
+/// </summary>
 public abstract class RidingTest(ITestOutputHelper output) : IDisposable
 {
     protected Player Player { get; } = new();

@@ -112,7 +112,7 @@ public sealed class StuntTests(ITestOutputHelper output) : RidingTest(output)
     public void ThrottleInTheAirMakesABackflipThatPays(float heading, int passenger)
     {
         TakeOff(new(0, heading, passenger));
-        var before = Prefs.GetFloat("Money");
+        var before = Money.instance!.money;
 
         Player.RunUntil(() => Bike.Transform.Up.Y < -0.9f, 2);
         Expect("seconds to come round", Player.RunUntil(() => Bike.Transform.Up.Y > 0.7f, 2), 0.2, 1);

@@ -5,17 +5,21 @@ public sealed partial class BikeAssembly
 {
     private static PhysicsMaterial Surface(float friction) => new() { StaticFriction = friction, DynamicFriction = friction };
 
-    /// <summary>It stands frozen until its status takes it off its stand, which in the showroom never happens.</summary>
+    /// <summary>
+    /// It stands frozen until its status takes it off its stand, which in the showroom never happens.
+    /// </summary>
     private RigidBody FrameBody() => new()
     {
         Mass = FrameMass,
-        Inertia = new(tuning.Heft, 115, 68),
+        Inertia = new(tuning.Heft, YawInertia, RollInertia),
         Drag = DragShare * tuning.Drive / (FrameMass * tuning.TopSpeed),
         AngularDrag = AngularDrag,
         Frozen = Freeze.All,
     };
 
-    /// <summary>It reaches past the front tyre, so that it is the frame that meets a wall, and it slides along rails.</summary>
+    /// <summary>
+    /// It reaches past the front tyre, so that it is the frame that meets a wall, and it slides along rails.
+    /// </summary>
     private BoxCollider FrameBox()
     {
         var nose = Model.FrontHub.Z + Model.FrontWheel.Radius + 0.06f;
@@ -45,7 +49,9 @@ public sealed partial class BikeAssembly
         return wheel.Add(new WheelJoint { ConnectedBody = Frame, Preload = load * FrameMass * Physics.Gravity });
     }
 
-    /// <summary>Flat, gripping stand-ins for the ball-shaped wheels, on which a wreck falls over and scrapes to a halt.</summary>
+    /// <summary>
+    /// Flat, gripping stand-ins for the ball-shaped wheels, on which a wreck falls over and scrapes to a halt.
+    /// </summary>
     private SceneObject WreckColliders()
     {
         const float tyreRadius = 0.07f;

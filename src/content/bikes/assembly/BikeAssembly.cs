@@ -6,12 +6,20 @@ public sealed partial class BikeAssembly
     // In kg. The wheels are far heavier than real ones, which is what lets their grip steer the frame.
     private const float FrameMass = 180;
     private const float WheelMass = 60;
+
+    // In kg·m².
     private const float WheelInertia = 0.55f;
+    private const float YawInertia = 260;
+    private const float RollInertia = 68;
 
-    /// <summary>Per second. With the frame's inertia, it turns a wheelie into a pace that a person can answer.</summary>
-    private const float AngularDrag = 8.7f;
+    /// <summary>
+    /// Per second. With the frame's inertia, it turns a wheelie into a pace that a person can answer.
+    /// </summary>
+    private const float AngularDrag = 7.6f;
 
-    private const float TyreFriction = 1.07f;
+    // The rear grips far better than the front, or the bike would spin out of every fast bend.
+    private const float FrontFriction = 1;
+    private const float RearFriction = 2.1f;
 
     /// <summary>The rear wheel's push as a share of the frame's.</summary>
     private const float WheelDriveShare = 0.6f;
@@ -108,8 +116,8 @@ public sealed partial class BikeAssembly
     {
         fPhysicMaterial = new(),
         rPhysicMaterial = new(),
-        fFriction = new(TyreFriction),
-        rFriction = new(TyreFriction),
+        fFriction = new(FrontFriction),
+        rFriction = new(RearFriction),
     };
 
     private MotoController Tune(WheelFrictionSettings tyres, MotoGeometry geometry)

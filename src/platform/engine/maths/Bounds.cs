@@ -35,7 +35,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Overlaps(in Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
-    /// <summary>Whether a ray passes through the box within <paramref name="reach"/> lengths of its direction.</summary>
+    /// <summary>
+    /// Whether a ray passes through the box within <paramref name="reach"/> lengths of its direction.
+    /// </summary>
     public bool Crosses(Vector3 origin, Vector3 direction, float reach)
     {
         var enter = 0f;

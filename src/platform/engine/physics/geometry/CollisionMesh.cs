@@ -36,7 +36,9 @@ public sealed class CollisionMesh
         Vector3.Transform(faces[index].B, toWorld),
         Vector3.Transform(faces[index].C, toWorld));
 
-    /// <summary>Adds the triangles that a box may touch as it moves along a line, all in the mesh's own space.</summary>
+    /// <summary>
+    /// Adds the triangles that a box may touch as it moves along a line, all in the mesh's own space.
+    /// </summary>
     internal void Find(in Bounds box, Vector3 travel, List<int> found)
     {
         var center = box.Center;

@@ -123,7 +123,9 @@ internal sealed class ColliderIndex
         return hit.Collider is not null;
     }
 
-    /// <summary>Brings the tree up to date with scenery that was moved, such as a level put in place after loading.</summary>
+    /// <summary>
+    /// Brings the tree up to date with scenery that was moved, such as a level put in place after loading.
+    /// </summary>
     private void Settle()
     {
         foreach (var leaf in displaced)
