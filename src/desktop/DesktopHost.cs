@@ -42,6 +42,7 @@ internal sealed class DesktopHost
             WriteLog = log.Write,
             UsesThreads = true,
         });
+        Log.Info($"Drawing with {window.Driver}.");
         using var speakers = new Speakers(game.Mixer);
         try
         {
@@ -54,6 +55,7 @@ internal sealed class DesktopHost
             return FaultExitCode;
         }
 
+        Log.Info("Quitting.");
         return 0;
     }
 

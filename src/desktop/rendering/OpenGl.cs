@@ -16,10 +16,12 @@ internal static class OpenGl
         return GL.GetApi(name => Marshal.ReadIntPtr(NativeLibrary.GetExport(raylib, "glad_" + name)));
     }
 
+    public static string DriverName(this GL gl) => gl.GetStringS(StringName.Renderer);
+
     /// <summary>Whether the processor draws, for want of a graphics card.</summary>
     public static bool IsSoftware(this GL gl)
     {
-        var name = gl.GetStringS(StringName.Renderer);
+        var name = gl.DriverName();
         string[] marks = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
         return marks.Any(mark => name.Contains(mark, StringComparison.OrdinalIgnoreCase));
     }

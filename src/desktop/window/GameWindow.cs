@@ -48,6 +48,9 @@ internal sealed class GameWindow : IDisposable
 
     public Renderer Renderer { get; }
 
+    /// <summary>The name of the graphics card, or of the software that stands in for one.</summary>
+    public string Driver => gl.DriverName();
+
     /// <summary>Shows a frame of a game, or a cleared one; then waits out the frame and collects new input.</summary>
     public void Present(Runtime? game)
     {

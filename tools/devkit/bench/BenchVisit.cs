@@ -16,7 +16,7 @@ internal sealed class BenchVisit(Player player, string scene)
     /// <summary>Starts the game as somebody who has done the tutorial.</summary>
     public void Launch()
     {
-        player.Launch(_ => Prefs.SetInt("Tut", 1));
+        player.Launch(_ => Player.Seasoned());
         player.RunUntil(() => Scenes.CurrentName != "");
     }
 

@@ -1,0 +1,57 @@
+using System.Text.Json.Nodes;
+
+namespace Pelorix.Tests;
+
+public sealed class DevkitTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pelorix-devkit-");
+    private readonly VirtualDisplay display = new();
+
+    [Fact]
+    public void AShotShowsTheSceneTheRightWayRoundWithItsShadows()
+    {
+        Run("shots", folder.FullName, "surfaces-day", "--size", "640x360", "--as-played");
+        var picture = Picture.FromPng(File.ReadAllBytes(Assert.Single(folder.GetFiles("*.png")).FullName));
+
+        var (sky, ball) = (At(320, 170), At(80, 275));
+        Assert.True(sky.Z > 200 && sky.Z > sky.X, $"The sky is {sky}.");
+        Assert.True(ball.X > 180 && ball.Y < 80, $"The first ball is {ball}.");
+        var sunlitRoad = At(320, 345).Length();
+        Assert.True(At(20, 234).Length() < sunlitRoad * 0.75f, "The house on the left casts no shadow.");
+        Assert.True(At(597, 302).Length() < sunlitRoad * 0.75f, "The last ball casts no shadow.");
+
+        Vector3 At(int x, int y)
+        {
+            var pixel = picture.Pixels[(((y * picture.Width) + x) * 4)..];
+            return new Vector3(pixel[0], pixel[1], pixel[2]);
+        }
+    }
+
+    [Fact]
+    public void TheBenchmarkMeasuresARide()
+    {
+        string[] figures =
+        [
+            "sim_ms_median", "sim_ms_p99", "physics_ms_median", "alloc_bytes_per_frame", "draw_ms_median",
+            "draw_ms_p99", "empty_frame_ms", "triangles_per_frame", "load_ms", "peak_rss_mb",
+        ];
+        var result = JsonNode.Parse(Run("bench", "--frames", "10", "Free"))!.AsObject();
+
+        Assert.Equal(["scene", .. figures], result.Select(member => member.Key));
+        Assert.All(figures.Except(["alloc_bytes_per_frame"]), figure => Assert.True((double)result[figure]! > 0));
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private string Run(params string[] arguments)
+    {
+        using var devkit = new RunningProgram("devkit", display, folder.FullName, arguments);
+        var (code, output, errors) = devkit.WaitForExit();
+        Assert.True(code == 0, errors);
+        return output;
+    }
+}

@@ -1,0 +1,89 @@
+using System.Text.Json.Nodes;
+using Pelorix.Driver;
+
+namespace Pelorix.Tests;
+
+public sealed class ExecutableTests : IDisposable
+{
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("pelorix-home-");
+
+    [Fact]
+    public void TheWindowDrawsTakesClicksAndKeysAndClosesCleanly()
+    {
+        var spanish = PlaceOf("Español");
+        using var display = new VirtualDisplay();
+        using var game = Start(display);
+        game.WaitUntil(() => display.Pixels().Distinct().Count() > 5000);
+
+        const string click = "mousedown 1 sleep 0.3 mouseup 1";
+        display.Do($"mousemove --window {display.Window} {spanish.X:F0} {spanish.Y:F0}");
+        game.WaitUntil(() => display.Do(click) == "" && Read("prefs.json").Contains("Choose_Language"));
+        game.WaitUntil(() => display.Do("key Return") == "" && Read("analytics.jsonl").Contains("confirm_language"));
+        Assert.Contains("espanol", Read("analytics.jsonl"));
+
+        Signals.Close(display);
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.DoesNotContain("Exception", Read("game.log"));
+    }
+
+    [Fact]
+    public void ASecondCopyStandsBackAndSignalsEndTheGameInOrder()
+    {
+        using var display = new VirtualDisplay();
+        using (var first = Start(display))
+        {
+            first.WaitUntil(() => Launches() == 1);
+            using var second = Start(display);
+            var (code, _, errors) = second.WaitForExit();
+            Assert.Equal(1, code);
+            Assert.Contains("already running", errors);
+
+            Signals.Send(first.Process, Signals.Terminate);
+            Assert.Equal(0, first.WaitForExit().Code);
+        }
+
+        var firstLog = Read("game.log");
+        Assert.Contains("Quitting", firstLog);
+        using var next = Start(display);
+        next.WaitUntil(() => Launches() == 2);
+        Signals.Send(next.Process, Signals.Interrupt);
+        Assert.Equal(0, next.WaitForExit().Code);
+        Assert.Equal(firstLog, Read("game.previous.log"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutADisplayOrOpenGlItSaysSoInOneSentence(bool hasDisplay)
+    {
+        using var display = hasDisplay ? new VirtualDisplay("-extension", "GLX") : null;
+        using var game = Start(display);
+        var (code, _, errors) = game.WaitForExit();
+
+        Assert.Equal(2, code);
+        Assert.Matches(@"\APelorix cannot open a window: [^\n]*\.\n\z", errors);
+    }
+
+    public void Dispose() => home.Delete(recursive: true);
+
+    /// <summary>
+    /// Where a control lies in the window, from its top-left, as a rehearsal without a window finds it.
+    /// </summary>
+    private static Vector2 PlaceOf(string control)
+    {
+        using var player = new Player().Launch();
+        player.WaitToTouch(control);
+        player.Run(1);
+        var centre = player.Runtime.Ui.Touchable().Single(spot => spot.Control.Name == control).Centre;
+        return centre with { Y = Screen.Height - centre.Y };
+    }
+
+    private RunningProgram Start(VirtualDisplay? display) => new("pelorix", display, home.FullName);
+
+    private int Launches() => Read("prefs.json") is { Length: > 0 } text
+        ? (int?)JsonNode.Parse(text)!["GameSessionCount"] ?? 0
+        : 0;
+
+    private string Read(string file) =>
+        Path.Combine(home.FullName, "pelorix", file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+}
