@@ -17,7 +17,7 @@ internal static class PatternStyles
 
     private static Vector4[] Describe(Pattern pattern) => pattern switch
     {
-        Pattern.Asphalt => Ground(grain: 0.17f, grainTile: 7, patches: new(0.2f, 0.19f, 0.16f), patchTile: 70),
+        Pattern.Asphalt => Ground(grain: 0.14f, grainTile: 9, patches: new(0.2f, 0.19f, 0.16f), patchTile: 70),
         Pattern.Concrete => Ground(0.08f, 8, new(0.14f), 40, cell: new(4), joint: 0.04f, shade: 0.78f, variety: 0.05f),
         Pattern.Paving => Ground(0.07f, 8, new(0.1f), 50, new(1.2f, 0.8f), 0.03f, 0.76f, 0.09f, stagger: 0.5f),
         Pattern.Tiles => Ground(0.03f, 6, new(0.08f), 20, new(1), 0.02f, 0.7f, 0.07f),

@@ -21,6 +21,7 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Opens the window, or ends the process with a message where that is not possible.</summary>
     public unsafe GameWindow(WindowUse use)
     {
+        NativeHeap.KeepFreedMemory();
         var noise = Task.Run(NoiseField.Generate);
 
         // Raylib goes on after failing to open a window, and crashes. Its warning is the only chance to stop in time.

@@ -9,16 +9,17 @@ out vec4 pixel;
 
 vec4 tap(vec2 uv) { return textureLod(picture, uv, 0.0); }
 
-float brightness(vec2 uv) { return dot(tap(uv).rgb, vec3(0.3, 0.55, 0.15)); }
-
 // Finds the direction of the edge through a pixel from its four corners, and blurs along that edge only.
 vec4 alongEdge(vec2 uv) {
     vec2 corner = style[0].xy * 0.5;
-    float a = brightness(uv - corner);
-    float b = brightness(uv + vec2(corner.x, -corner.y));
-    float c = brightness(uv + vec2(-corner.x, corner.y));
-    float d = brightness(uv + corner);
-    vec2 edge = vec2(c + d - a - b, a + c - b - d);
+    vec3 rising = tap(uv + corner).rgb - tap(uv - corner).rgb;
+    corner.x = -corner.x;
+    vec3 falling = tap(uv + corner).rgb - tap(uv - corner).rgb;
+
+    // Measured along the colour that changes most, so that red on grey counts like white on black.
+    vec3 change = dot(rising, rising) > dot(falling, falling) ? rising : falling;
+    change *= 0.6 * inversesqrt(dot(change, change) + 1e-6);
+    vec2 edge = vec2(dot(rising + falling, change), dot(falling - rising, change));
     float contrast = max(abs(edge.x), abs(edge.y));
     vec2 reach = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.12 * contrast + 0.002), -5.0, 5.0);
     reach *= style[0].xy * 0.27 * saturate(contrast * 16.0 - 0.5);
