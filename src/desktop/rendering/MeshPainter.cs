@@ -8,7 +8,10 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
     // Those that fill many pixels with few triangles come first: a software renderer then shades them on its other
     // threads while this one works through the many small triangles of the rest.
     private static readonly MeshShader[] SolidOrder =
-        [MeshShader.Facade, MeshShader.Ground, MeshShader.Water, MeshShader.Pictured, MeshShader.Plain];
+    [
+        MeshShader.Facade, MeshShader.Masonry, MeshShader.Terrain, MeshShader.Water, MeshShader.Pictured,
+        MeshShader.Plain,
+    ];
 
     private readonly Dictionary<(MeshShader Shader, bool Skinned, bool Lamps), ShaderProgram> programs = [];
     private readonly Matrix4x4[] pose = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
@@ -35,7 +38,7 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
                 }
             }
 
-            if (shader == MeshShader.Ground)
+            if (shader == MeshShader.Water)
             {
                 gl.Flush();
             }
@@ -126,7 +129,7 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
 
     private unsafe void Submit(in MeshSection run, MeshShader shader)
     {
-        if (shader is MeshShader.Ground or MeshShader.Facade)
+        if (shader is MeshShader.Terrain or MeshShader.Masonry or MeshShader.Facade)
         {
             current!.Style(PatternStyles.Of(run.Pattern));
         }
@@ -166,7 +169,7 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
     {
         string[] fragment = shader switch
         {
-            MeshShader.Ground => ["light.glsl", "ground.frag"],
+            MeshShader.Terrain or MeshShader.Masonry => ["light.glsl", "ground.frag"],
             MeshShader.Water => ["light.glsl", "water.frag"],
             MeshShader.Facade => ["light.glsl", "facade.frag"],
             MeshShader.Unlit => ["unlit.frag"],
@@ -179,7 +182,7 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
             (skinned, "SKINNED"),
             (lamps, "LAMPS"),
             (thrifty, "THRIFTY"),
-            (thrifty && shader is >= MeshShader.Ground and <= MeshShader.Facade, "RELAY"),
+            (thrifty && shader is > MeshShader.Plain and <= MeshShader.Facade, "RELAY"),
         ];
         return new ShaderProgram(gl, "mesh.vert", fragment, [.. switches.Where(s => s.On).Select(s => s.Name)]);
     }

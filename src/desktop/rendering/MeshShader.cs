@@ -6,7 +6,8 @@ namespace Pelorix.Desktop;
 internal enum MeshShader
 {
     Plain,
-    Ground,
+    Terrain,
+    Masonry,
     Water,
     Facade,
     Pictured,

@@ -10,7 +10,8 @@ internal static class PatternStyles
     public static MeshShader ShaderOf(Pattern pattern) => pattern switch
     {
         Pattern.None => MeshShader.Plain,
-        < Pattern.Water => MeshShader.Ground,
+        Pattern.Asphalt or Pattern.Dirt or Pattern.Grass => MeshShader.Terrain,
+        < Pattern.Water => MeshShader.Masonry,
         Pattern.Water => MeshShader.Water,
         _ => MeshShader.Facade,
     };

@@ -31,6 +31,7 @@ internal sealed class ShaderWarmUp(GL gl, SceneRenderer scene)
         [
             new() { Mesh = Triangle(Pattern.None) },
             new() { Mesh = Triangle(Pattern.Asphalt) },
+            new() { Mesh = Triangle(Pattern.Paving) },
             new() { Mesh = Triangle(Pattern.Windows) },
             new() { Mesh = Triangle(Pattern.Water) },
             new() { Mesh = Triangle(Pattern.None), Picture = Picture.Draw(3, 3, (_, _) => Color.White) },

@@ -89,12 +89,17 @@ void main() {
     }
 #endif
 
+#ifdef TERRAIN
+    // Roads and fields fill half the picture, and never shine.
+    vec3 light = albedo * (ambient + direct);
+#else
     float edge = 1.0 - saturate(dot(normal, toEye));
     edge *= edge;
     float lacquer = surface.smoothness * surface.smoothness * (0.025 + 0.5 * edge * edge);
     vec3 mirrored = surroundings(reflect(-toEye, normal), surface.smoothness);
     vec3 light = albedo * mix(ambient + direct, mirrored, surface.metal);
     light = mix(light, mirrored, lacquer) + glint * mix(vec3(1.0), albedo, surface.metal);
+#endif
 
     vec3 shown = mix(toDisplay(light), min(surface.color * 1.12 + 0.04, 1.0), surface.glow);
     shown = mix(shown, haze(-toEye), fogAt(range) * (1.0 - 0.6 * surface.glow));

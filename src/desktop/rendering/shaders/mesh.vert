@@ -54,7 +54,7 @@ void main() {
     relay();
     vColor = color * tint;
     vFinish = finishTraits();
-#ifdef GROUND
+#if defined(TERRAIN) || defined(MASONRY)
     vec3 facing = abs(normal);
     vUv = facing.y > 0.45 ? position.xz : facing.x > facing.z ? position.zy : position.xy;
 #else

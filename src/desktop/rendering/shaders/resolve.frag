@@ -9,21 +9,28 @@ out vec4 pixel;
 
 vec4 tap(vec2 uv) { return textureLod(picture, uv, 0.0); }
 
-// Finds the direction of the edge through a pixel from its four corners, and blurs along that edge only.
+// Finds the direction of the edge through a pixel from its four corners, and blurs mostly along that edge.
 vec4 alongEdge(vec2 uv) {
     vec2 corner = style[0].xy * 0.5;
-    vec3 rising = tap(uv + corner).rgb - tap(uv - corner).rgb;
-    corner.x = -corner.x;
-    vec3 falling = tap(uv + corner).rgb - tap(uv - corner).rgb;
+    vec4 a = tap(uv + corner);
+    vec4 b = tap(uv - corner);
+    vec4 c = tap(uv + vec2(-corner.x, corner.y));
+    vec4 d = tap(uv + vec2(corner.x, -corner.y));
+    vec3 rising = a.rgb - b.rgb;
+    vec3 falling = c.rgb - d.rgb;
 
     // Measured along the colour that changes most, so that red on grey counts like white on black.
     vec3 change = dot(rising, rising) > dot(falling, falling) ? rising : falling;
-    change *= 0.6 * inversesqrt(dot(change, change) + 1e-6);
+    change *= inversesqrt(dot(change, change) + 1e-6);
     vec2 edge = vec2(dot(rising + falling, change), dot(falling - rising, change));
     float contrast = max(abs(edge.x), abs(edge.y));
-    vec2 reach = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.12 * contrast + 0.002), -5.0, 5.0);
-    reach *= style[0].xy * 0.27 * saturate(contrast * 16.0 - 0.5);
-    return (tap(uv + reach) + tap(uv - reach)) * 0.5;
+    vec2 reach = edge / (min(abs(edge.x), abs(edge.y)) + 0.3 * contrast + 0.002);
+    reach *= style[0].xy * 0.45 * saturate(contrast * 10.0 - 0.5);
+    vec4 along = (tap(uv + reach) + tap(uv - reach)) * 0.5;
+
+    // Steep stairs and specks have no direction to follow, and get a little of their surroundings instead.
+    vec4 around = (a + b + c + d) * 0.25;
+    return mix(along, around, 0.42 * saturate(distance(along.rgb, around.rgb) * 30.0 - 0.4));
 }
 
 vec4 colorAt(vec2 uv) {

@@ -10,7 +10,7 @@ public enum Pattern : byte
     /// <summary>The plain colour.</summary>
     None,
 
-    /// <summary>Fine grain and worn patches.</summary>
+    /// <summary>Fine grain and worn patches. Like dirt and grass, it is matte whatever the finish.</summary>
     Asphalt,
 
     /// <summary>Stained slabs of 4 m.</summary>
