@@ -1,0 +1,46 @@
+namespace Pelorix.Content.Maps;
+
+/// <summary>Seaside hotels: pastel walls between long white balconies, and a name on the roof.</summary>
+public static class Hotels
+{
+    private static readonly Color[] Pastels =
+        [Color.Hex(0xF4A9A8), Color.Hex(0x8FD8CC), Color.Hex(0xF7D98A), Color.Hex(0x9CC7EE), Color.Hex(0xF3EFE6)];
+
+    private static readonly string[] Names = ["HOTEL", "MARINA", "CORAL", "PALMS", "LIDO", "BAHIA", "SOL"];
+
+    /// <summary>Builds a row of hotels along a building line.</summary>
+    public static void Along(Site site, Course line) => Lot.Along(site, line, 29, 20, Build);
+
+    private static void Build(Site site, Lot lot)
+    {
+        var color = site.Dice.Pick(Pastels);
+        var accent = site.Dice.Pick([Hues.Teal, Hues.Pink, Hues.Orange, Hues.Blue]);
+        int storeys = site.Dice.Between(3, 8);
+        float top = Wall.ShopHeight + (storeys * Wall.StoreyHeight);
+        lot.MakeSolid(site, top);
+        lot.EachWall(site, wall =>
+        {
+            wall.Glaze(site, Wall.ShopHeight, storeys, color.With(wall.FacesStreet ? Pattern.Ribbon : Pattern.Windows));
+            if (!wall.FacesStreet)
+            {
+                site.Mass.Panel(new(0, Wall.ShopHeight / 2, 0), wall.Width, Wall.ShopHeight, color);
+                return;
+            }
+
+            Shops.Front(site, wall, color, neon: false);
+            site.Mass.Ledge(0, ((top + Wall.ShopHeight) / 2) + 1.5f, new(1.6f, top - Wall.ShopHeight + 2.8f, 1.6f), accent);
+            for (int storey = 0; storey < storeys; storey++)
+            {
+                float y = Wall.ShopHeight + (storey * Wall.StoreyHeight) + 0.5f;
+                site.Trim.Ledge(0, y, new(wall.Width - 4, 1, 1.3f), Hues.White);
+            }
+        });
+        lot.Slab(site.Mass, top, 0.6f, 0.9f, Hues.White);
+        if (site.Dice.Chance(0.5f))
+        {
+            string name = site.Dice.Pick(Names);
+            site.Trim.Stand(new(0, top, 2), new(Lettering.Width(name, 2.2f) + 2, 6.6f, 0.5f), Hues.White);
+            site.Trim.Write(name, new(0, top + 4.9f, 1.65f), 2.2f, accent);
+        }
+    }
+}

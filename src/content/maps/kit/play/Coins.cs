@@ -1,0 +1,60 @@
+namespace Pelorix.Content.Maps;
+
+/// <summary>Spinning coins that pay once.</summary>
+public static class Coins
+{
+    private const float Radius = 0.75f;
+
+    /// <summary>Metres within which a bike takes a coin: more than its size, because bikes steer widely.</summary>
+    private const float Reach = 1.6f;
+
+    private static readonly Color Gold = Color.Hex(0xFFC526);
+    private static readonly Mesh Model = MeshBuilder.Make(Draw);
+
+    /// <summary>Where a coin floats to be taken by a bike that rides over a point.</summary>
+    public static Vector3 Over(float x, float z) => new(x, 1.3f, z);
+
+    /// <summary>
+    /// Places coins with ids that count up from the first. Players' saves hold the ids: add to the end of a list, and
+    /// never use one twice.
+    /// </summary>
+    public static void Place(Site site, int firstId, IEnumerable<Vector3> places)
+    {
+        foreach (var (index, place) in places.Index())
+        {
+            var coin = site.Put(new SceneObject("Coin") { Tag = Tags.Ignore }, place);
+            var visual = coin.AddChild("Visual");
+            visual.Add(new MeshRenderer { Mesh = Model, DrawDistance = 170, Shadows = ShadowMode.Off });
+            visual.Add(new Lamp { Color = Gold, Range = 0, Halo = 2.6f });
+            visual.Add(new RotateGameObject { rot_speed_y = 140 });
+            var sparkle = coin.AddChild("Sparkle").Add(new ParticleEmitter
+            {
+                Shape = ParticleShape.Glare,
+                Burst = 28,
+                Lifetime = 0.8f,
+                Velocity = Vector3.Up * 3,
+                Scatter = 6,
+                Drag = 2,
+                Size = (0.5f, 0.1f),
+                Colors = [Gold, Hues.White],
+            });
+            sparkle.Object.Active = false;
+            coin.Add(new SphereCollider { Radius = Reach, IsTrigger = true });
+            coin.Add(new CoinCollect { id = firstId + index, visual = visual, particleCollect = sparkle });
+        }
+    }
+
+    private static void Draw(MeshBuilder model)
+    {
+        foreach (float heading in (float[])[0, 180])
+        {
+            using var face = model.At(Vector3.Zero, new(0, heading, 0));
+            model.Write("$", new(0, 0, -0.075f), Radius * 1.15f, Color.Hex(0xA85F08), 0.13f);
+            using var upright = model.At(Vector3.Zero, new(-90, 0, 0));
+            model.Lathe(
+                [(Radius, 0), (Radius, 0.1f), (Radius * 0.8f, 0.1f), (0, 0.04f)],
+                (band, _) => band == 0 ? Gold.Darker(0.15f).Gloss() : band == 1 ? Gold.Lighter(0.35f).Glow() : Gold.Darker(0.08f).Glow(),
+                14);
+        }
+    }
+}

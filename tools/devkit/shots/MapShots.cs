@@ -1,0 +1,56 @@
+using Pelorix.Content.Maps;
+
+namespace Pelorix.Devkit;
+
+/// <summary>The maps from a rider's eye, and from the air.</summary>
+internal static class MapShots
+{
+    private const float EyeHeight = 2.4f;
+
+    [Shot("city")]
+    public static void City(Shoot shoot) => Tour(
+        shoot,
+        FreeRideCity.Plan,
+        ("spawn", 2, -425, 0),
+        ("gardens", 0, -400, -50),
+        ("shops", 6, -400, 50),
+        ("behind", 2, -400, 180),
+        ("arch", 2, -270, 0),
+        ("square", 2, -140, -25),
+        ("downtown", 2, 130, 0),
+        ("towers", -60, 312, 80),
+        ("south", -4, 440, 180),
+        ("old-town", -308, 110, 0),
+        ("junction", -150, 90, 15),
+        ("park", -210, -300, -50),
+        ("park-drive", -395, -200, 20),
+        ("yard-gate", 140, -312, 90),
+        ("yard", 205, -330, 70),
+        ("yard-back", 410, -260, 250),
+        ("beach", 466, -150, 20),
+        ("pier", 400, 0, 90),
+        ("harbour", 468, -130, 150),
+        ("ring-bend", -380, -462, -70),
+        ("ring-north", -200, 462, 90));
+
+    private static void Tour(Shoot shoot, MapPlan plan, params (string Label, float X, float Z, float Heading)[] stops)
+    {
+        var map = new SceneObject("Map");
+        map.Add(plan.Lighting());
+        foreach (var template in plan.Parts.Select(part => part.Template).Concat(plan.RewardTriggers).Append(plan.Billboards))
+        {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            var made = map.AddChild(template!());
+            Console.WriteLine($"{made.Name} {watch.ElapsedMilliseconds} ms {made.Tree().Count} objects {made.AllInChildren<MeshRenderer>().Select(r => r.Mesh).Distinct().Sum(m => m.Vertices.Length)} verts"); // TIMING
+        }
+
+        foreach (var (label, x, z, heading) in stops)
+        {
+            shoot.Snap(label, map, new Viewpoint(new(x, EyeHeight, z), Quaternion.Euler(4, heading, 0), 60));
+        }
+
+        var spawn = plan.Spawn;
+        shoot.Snap("roofs", map, Viewpoint.Looking(spawn.TransformPoint(new(-40, 45, -10)), spawn.TransformPoint(new(10, 0, 90)), 55));
+        shoot.Snap("air", map, Viewpoint.Looking(new(-150, 420, -760), new(30, 0, -100), 55) with { Near = 20 });
+    }
+}
