@@ -1,3 +1,5 @@
+using Pelorix.Content.Maps;
+
 namespace Pelorix.Content;
 
 /// <summary>Everything that the game loads by index, name or path.</summary>
@@ -10,7 +12,7 @@ public static class GameCatalog
 
         catalog.Scenes["Gara"] = GarageScene.Build;
 
-        catalog.Scenes["Free"] = () => new SceneObject("Free"); // TODO: unfinished
+        catalog.AddRide("Free", GameMode.Career, FreeRideCity.Plan);
 
         return catalog;
     }

@@ -39,9 +39,7 @@ internal static class MapShots
         map.Add(plan.Lighting());
         foreach (var template in plan.Parts.Select(part => part.Template).Concat(plan.RewardTriggers).Append(plan.Billboards))
         {
-            var watch = System.Diagnostics.Stopwatch.StartNew();
-            var made = map.AddChild(template!());
-            Console.WriteLine($"{made.Name} {watch.ElapsedMilliseconds} ms {made.Tree().Count} objects {made.AllInChildren<MeshRenderer>().Select(r => r.Mesh).Distinct().Sum(m => m.Vertices.Length)} verts"); // TIMING
+            map.AddChild(template!());
         }
 
         foreach (var (label, x, z, heading) in stops)

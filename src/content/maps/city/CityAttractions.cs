@@ -1,6 +1,8 @@
 namespace Pelorix.Content.Maps;
 
-/// <summary>What there is to do in the streets: ramps, coins and fine zones, and the signs that point to more.</summary>
+/// <summary>
+/// What there is to do in the streets: ramps, coins and fine zones, and the signs that point to more.
+/// </summary>
 internal static class CityAttractions
 {
     private const int FirstCoinId = 0;

@@ -2,7 +2,9 @@ using static Pelorix.Content.Maps.FreeRideCity;
 
 namespace Pelorix.Content.Maps;
 
-/// <summary>Lawns to ride over: the fountain gardens by the spawn point, and the big park with its pond and mounds.</summary>
+/// <summary>
+/// Lawns to ride over: the fountain gardens by the spawn point, and the big park with its pond and mounds.
+/// </summary>
 internal static class Park
 {
     private const float Level = Roads.KerbHeight;

@@ -22,7 +22,9 @@ public sealed record CityBlock(Vector3 Min, Vector3 Max, float[] Radii)
     /// <summary>The kerb, clockwise, so that the block lies to its right.</summary>
     public Course Kerb => new([.. Enumerable.Range(0, 4).SelectMany(i => Bend(i, 0, 9))], closed: true);
 
-    /// <summary>The kerb from one junction to the next: straight runs and sweeping bends, without tight corners.</summary>
+    /// <summary>
+    /// The kerb from one junction to the next: straight runs and sweeping bends, without tight corners.
+    /// </summary>
     public IEnumerable<Course> Stretches => Enumerable.Range(0, 4).SelectMany<int, Course>(i =>
     {
         var run = new Course([Bend(i, 0, 9)[^1], Bend(i + 1, 0, 9)[0]]);
