@@ -1,0 +1,140 @@
+namespace Pelorix.Tests;
+
+/// <summary>One launch under a random configuration, in which an impatient player meets unreliable networks.</summary>
+internal sealed class Storm : IDisposable
+{
+    /// <summary>Longer than a countdown, the watchdog and the slowest ad's opening together.</summary>
+    private const double QuietSeconds = 10;
+
+    private readonly AdsHost game;
+    private readonly RandomConfiguration dice;
+    private readonly Ledger ledger;
+    private readonly AdsPos[] places = Enum.GetValues<AdsPos>();
+    private int presses;
+
+    public Storm(int seed, Ledger ledger)
+    {
+        this.ledger = ledger;
+        dice = new RandomConfiguration(new Random(seed));
+        game = new AdsHost { Seed = seed, IsTestDevice = false, BuildDefault = dice.Mediation() };
+        game.FrameSeconds = dice.OneOf(0.1, 0.25, 0.5);
+        game.Remote["my_mediation"] = dice.Mediation();
+        game.Remote["dataAdsConfig"] = dice.Rules();
+        game.Start(local =>
+        {
+            local.Journal.Recorded += ledger.OnEvent;
+            local.Admob.UsesOwnThread = seed % 8 == 0;
+            local.Admob.Delay = dice.OneOf(0, 0, 6);
+            local.Max.Delay = dice.OneOf(0, 0, 10);
+            local.RemoteConfig.Delay = dice.OneOf(0, 30);
+            local.Adjust.Attribution = new(dice.OneOf("Organic", "Paid network"));
+        });
+        game.RunUntil(() => FirebaseManager.instance!.isFirebaseReady);
+    }
+
+    private AdsControl Ads => game.Ads;
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>A burst of presses and mishaps at any moment, then a lull after which all must be in order.</summary>
+    public void Gust()
+    {
+        for (var i = 0; i < 25; i++)
+        {
+            dice.OneOf<Action>(ChangeUnit, ChangeUnit, ChangeUnit, Mishap)();
+            dice.OneOf<Action>(ForcedAd, ForcedAd, RewardButton, RewardButton, Interstitial, Rewarded, Native, AppOpen)();
+            game.Run(dice.OneOf(0, game.FrameSeconds, 1, 3, 6), PlayViewer);
+        }
+
+        var lastAdAt = Time.RealNow;
+        game.RunUntil(IsQuiet, 600);
+        Assert.False(game.Manager.BlockAds.Active, "The player is left behind the ad-break overlay.");
+        Assert.False(Time.Scale == 0 || Time.IsHeld, "The game is left standing still.");
+        Assert.False(Ads.IsFullScreenBusy, "The ad layer is left busy.");
+        ledger.AssertSettled();
+
+        bool IsQuiet()
+        {
+            lastAdAt = game.Market.FullScreen is null ? lastAdAt : Time.RealNow;
+            PlayViewer();
+            return Time.RealNow - lastAdAt > QuietSeconds;
+        }
+    }
+
+    private void PlayViewer()
+    {
+        if (game.Market.FullScreen is not { CanClose: true } ad)
+        {
+            return;
+        }
+
+        if (dice.Chance(0.02))
+        {
+            ad.OnClicked();
+            game.LeaveAndReturn();
+        }
+        else if (dice.Chance(ad.SecondsOpen * game.FrameSeconds / 3))
+        {
+            ledger.OnClosing(ad);
+            ad.Close();
+        }
+    }
+
+    private void ChangeUnit() => game.Market.Units[dice.OneOf(RandomConfiguration.Units)] = dice.Behaviour();
+
+    private void Mishap() => dice.OneOf<Action>(
+        game.LeaveAndReturn,
+        () => Scenes.Load("Gara"),
+        () => game.Local.Device.IsOnline = dice.Chance(0.75),
+        Ads.CallShowBN,
+        Ads.HiddenBanner)();
+
+    /// <summary>Successive presses use different places, so that a row tells which of them it is about.</summary>
+    private AdsPos NextPlace() => places[presses++ % places.Length];
+
+    private void ForcedAd()
+    {
+        var place = NextPlace();
+        var isBusy = Ads.IsFullScreenBusy;
+        var afterShow = default(Action);
+        var isRefused = false;
+        game.Manager.ShowForceAds(place, () => (afterShow ?? (() => isRefused = true))());
+        afterShow = ledger.AfterShow($"{place}", isDue: !isRefused && !isBusy);
+        if (!isRefused)
+        {
+            var isShort = game.Manager.structAds.StructAds![$"{place}"]!.IsShort;
+            ledger.OweRow(isShort ? "show_fa_short" : "show_fa", isShort ? "" : $"{place}");
+        }
+    }
+
+    private void RewardButton()
+    {
+        var place = NextPlace();
+        game.Manager.noAdPanel.Active = false;
+        game.Manager.ShowRewaredAds(ledger.Reward($"{place}"), place);
+        if (!game.Manager.noAdPanel.Active)
+        {
+            ledger.OweRow("show_rw", $"{place}");
+        }
+    }
+
+    private void Interstitial() => Request("show_fa", place => Ads.CallShowFA(null, AfterShow(place), -1, place));
+
+    private void Rewarded() => Request("show_rw", place => Ads.CallShowRW(ledger.Reward(place), place));
+
+    private void AppOpen() => Request("show_oa", Ads.CallShowOpenAds);
+
+    private void Native() => dice.OneOf<Action>(
+        () => Request("show_fa_short", place => Ads.CallShowFAShort(AfterShow(place), place)),
+        () => Ads.CallShowFATarget(RandomConfiguration.Network, null, AfterShow("target"), "target"),
+        () => Ads.CallShowFASequence(null, AfterShow("sequence"), "sequence"))();
+
+    private Action AfterShow(string place) => ledger.AfterShow(place, isDue: !Ads.IsFullScreenBusy);
+
+    private void Request(string api, Action<string> request)
+    {
+        var place = $"request{presses++}";
+        ledger.OweRow(api, place);
+        request(place);
+    }
+}

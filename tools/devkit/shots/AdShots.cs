@@ -1,0 +1,75 @@
+namespace Pelorix.Devkit;
+
+/// <summary>Each format of the two ad networks, and the game's own panels around them.</summary>
+internal static class AdShots
+{
+    [Shot("ads")]
+    public static void Take(Shoot shoot)
+    {
+        var player = Launch(shoot, BannerType.Max);
+        var (ads, manager) = (AdsControl.instance!, AdsManager.instance!);
+        manager.ShowForceAds(AdsPos.btnRide);
+        SnapAfter(0.8, "ad-break");
+        SnapAfter(3.5, "interstitial");
+        player.WatchAd();
+
+        manager.ShowRewaredAds(() => { }, AdsPos.rwDaily);
+        SnapAfter(2.4, "rewarded");
+        SnapAfter(2, "rewarded-earned");
+        player.WatchAd();
+
+        ads.CallShowOpenAds("");
+        SnapAfter(1.2, "app-open");
+        player.WatchAd();
+
+        ads.admobManager.Mrec.ShowMrec(0, 0, Screen.Width, Screen.Height * 3 / 4);
+        ads.admobManager.NativeOverlay.RenderNativeOverlayAd();
+        ads.admobManager.NativeOverlay.ShowNativeOverlayAd();
+        SnapAfter(0.1, "rectangle-and-overlay");
+        ads.admobManager.Mrec.HideMrec();
+        ads.CallHiddenAdmobNativeOverlay();
+
+        foreach (var (label, panel) in new[] { ("no-ad", manager.noAdPanel), ("no-internet", manager.noInternet) })
+        {
+            panel.Active = true;
+            SnapAfter(0.6, label);
+            panel.Active = false;
+        }
+
+        foreach (var (label, type) in new[] { ("max", BannerType.Max), ("admob", BannerType.Admob), ("pair", BannerType.TwoMax) })
+        {
+            player = Launch(shoot, type);
+            AdsControl.instance!.CallShowBN();
+            SnapAfter(1, $"banner-{label}");
+        }
+
+        void SnapAfter(double seconds, string label)
+        {
+            player.Run(seconds);
+            shoot.Snap(label);
+        }
+    }
+
+    private static Player Launch(Shoot shoot, int bannerType)
+    {
+        var player = shoot.Launch(outside => File.WriteAllText(outside.Local.RemoteConfig.ServedPath, $$"""
+            {
+              "dataAdsConfig": { "StructAds": { "btnRide": { "IsShow": true } } },
+              "my_mediation": {
+                "DataAdGame": { "TypeBN": {{bannerType}}, "TypeRW": 1 },
+                "DataMaxID": { "IdFA": "max-inter", "IdOA": "max-app-open", "IdBN": "max-banner", "IdBN2": "max-right" },
+                "DataAdmobID": {
+                  "DataAdmobAutoFloorRW": { "IdHi": "admob-rewarded" },
+                  "DataAdmobAutoFloorBN": { "IdHi": "admob-banner" },
+                  "DataAdmobAutoFloorMR": { "IdHi": "admob-mrec" },
+                  "DataAdmobAutoFloorNO": { "IdHi": "admob-overlay" }
+                }
+              }
+            }
+            """));
+        player.Run(2);
+        player.SkipTo("Free");
+        player.Run(2);
+        return player;
+    }
+}
