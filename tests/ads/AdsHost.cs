@@ -50,7 +50,8 @@ public sealed class AdsHost : HeadlessHost
     /// <summary>Launches, or relaunches, and begins the start-up sequence.</summary>
     public AdsHost Start(Action<LocalServices>? prepare = null)
     {
-        Launch(host => new Runtime(host, new Catalog { Scenes = { ["Loading"] = Build, ["Gara"] = () => new("Gara") } }));
+        var catalog = new Catalog { Scenes = { ["Loading"] = Build, ["Gara"] = () => new SceneObject("Gara") } };
+        Launch(host => new Runtime(host, catalog));
         Singleton<OutsideServices>.Current = new OutsideServices();
         Events.Clear();
         Loads.Clear();
@@ -108,7 +109,8 @@ public sealed class AdsHost : HeadlessHost
     ];
 
     /// <summary>The seconds from each load to the next, to the nearest half second.</summary>
-    public List<double> GapsBetweenLoads() => [.. Loads.Zip(Loads.Skip(1), (a, b) => Math.Round((b.At - a.At) * 2) / 2)];
+    public List<double> GapsBetweenLoads() =>
+        [.. Loads.Zip(Loads.Skip(1), (a, b) => Math.Round((b.At - a.At) * 2) / 2)];
 
     private SceneObject Build()
     {

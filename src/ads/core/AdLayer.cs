@@ -51,7 +51,9 @@ public static class AdLayer
         return core;
     }
 
-    /// <summary>Each component gets an object named after it, since the native bridge addresses objects by name.</summary>
+    /// <summary>
+    /// Each component gets an object named after it, since the native bridge addresses objects by name.
+    /// </summary>
     private static T Child<T>(SceneObject parent, T component)
         where T : Component => parent.AddChild(typeof(T).Name).Add(component);
 }

@@ -13,7 +13,9 @@ public sealed class InitManager : Component
     public required AdsManager adsManager;
     public required TikTokSDKManager tiktokSDKManager;
 
-    /// <summary>A fetch has completed and its placement rules are loaded. It may happen after start-up has ended.</summary>
+    /// <summary>
+    /// A fetch has completed and its placement rules are loaded. It may happen after start-up has ended.
+    /// </summary>
     public bool initAdsStruct;
 
     private double lastTime;
@@ -90,7 +92,9 @@ public sealed class InitManager : Component
         lastTime = Time.Now;
         var budget = adsManager.GetTimeWaitFirstNative();
         var segment = adsManager.segmentSriptConfig;
-        if (segment.isWaitLoadNAFA && adsControl.Scenario.CanPreloadMoreScenario() && adsControl.Ids.HaveIDAdmobNativeFA())
+        if (segment.isWaitLoadNAFA
+            && adsControl.Scenario.CanPreloadMoreScenario()
+            && adsControl.Ids.HaveIDAdmobNativeFA())
         {
             yield return Wait.For(WaitForAd(AdLoadFormat.FA, "loadNAFA", budget, adsControl.CheckFAShort));
         }

@@ -1,9 +1,13 @@
 namespace Pelorix.Content;
 
-/// <summary>What the game itself shows around ads: the ad-break overlay, and the no-ad and no-internet panels.</summary>
+/// <summary>
+/// What the game itself shows around ads: the ad-break overlay, and the no-ad and no-internet panels.
+/// </summary>
 public static class AdPanels
 {
-    /// <summary>Over the loading overlay and any banner, since an ad break can begin there; under the ad itself.</summary>
+    /// <summary>
+    /// Over the loading overlay and any banner, since an ad break can begin there; under the ad itself.
+    /// </summary>
     private const int Order = ScreenOrder.Outside - 10;
 
     /// <summary>Adds the panels to <paramref name="root"/>, together with the manager that switches them.</summary>

@@ -29,7 +29,7 @@ public sealed class ConfigurationTests : IDisposable
             game.Logged("[AdsControl] Config remote: "));
         Assert.Equal(["a", "b"], config.DataAdmobWaterFallID.ListIDAddValueRW!.Select(unit => unit.Id));
         Assert.Equal("hi", game.Ads.Ids.GetIDAdmobAutoFloorFA(0));
-        Assert.Equal((1, 1, 5, ""), (native.Main.Layout, native.Main.RoundCount, native.Main.TimeShowClose, native.Main.LayoutPlan));
+        Assert.Equivalent(new { Layout = 1, RoundCount = 1, TimeShowClose = 5, LayoutPlan = "" }, native.Main);
         Assert.Equal(3, native.Short.RoundCount);
         Assert.Equal(("meta,other", "meta:2"), (native.Load.JoinNetworks(), native.Load.JoinTargetCaps()));
         Assert.Equal("meta", native.Load.FindTarget("META")?.Network);

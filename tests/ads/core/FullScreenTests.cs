@@ -56,7 +56,9 @@ public sealed class FullScreenTests : IDisposable
     [Fact]
     public void TheWatchdogEndsARequestWhoseLadderShowsNothing()
     {
-        game.Ready($"{{ {Units} }}", local => local.AdMarket.Units["max"] = local.AdMarket.Units["floor"] = AdUnit.Empty);
+        game.Ready(
+            $"{{ {Units} }}",
+            local => local.AdMarket.Units["max"] = local.AdMarket.Units["floor"] = AdUnit.Empty);
         game.Ads.admobManager.Inter.LoadInterstitialAdAdmob(0, withBenchmark: false);
         game.Run(1);
         Time.Scale = 0;
@@ -108,7 +110,8 @@ public sealed class FullScreenTests : IDisposable
     {
         var fa = game.Ready("{ DataAdmobNAID: { DataAdmobNAFA: { Chain: { RoundCount: 2 } } } }").Ads.FA;
 
-        Assert.Equal([1, 6, 6, 4, 5], [fa.PlannedAds(-1, 2), fa.PlannedAds(3, 2), fa.PlannedAds(2, 3), fa.ChainPlanned(), fa.ShortPlanned()]);
+        Assert.Equal([1, 6, 6], [fa.PlannedAds(-1, 2), fa.PlannedAds(3, 2), fa.PlannedAds(2, 3)]);
+        Assert.Equal((4, 5), (fa.ChainPlanned(), fa.ShortPlanned()));
         Assert.Equal([5, 1, 1], [AdsFA.PlanAds("2, 1,,2"), AdsFA.PlanAds(""), AdsFA.PlanAds(" , ")]);
         Assert.Equal(["native_allx3", "native_1x1"], [AdsFA.NativeStepName(-1, 3), AdsFA.NativeStepName(0, 7)]);
     }
@@ -118,7 +121,9 @@ public sealed class FullScreenTests : IDisposable
     [InlineData(1, "admob", "max")]
     public void AppOpenAdsAreTriedInTheConfiguredOrder(int type, string first, string second)
     {
-        game.Ready($"{{ DataAdGame: {{ TypeOpenAds: {type} }}, DataMaxID: {{ IdOA: 'max' }}, DataAdmobID: {{ IdOA: 'admob' }} }}");
+        game.Ready($$"""
+            { DataAdGame: { TypeOpenAds: {{type}} }, DataMaxID: { IdOA: 'max' }, DataAdmobID: { IdOA: 'admob' } }
+            """);
         game.Market.Default = AdUnit.Empty;
         foreach (var expected in new[] { first, second })
         {

@@ -15,7 +15,8 @@ public sealed class PlacementRuleTests : IDisposable
     [InlineData("{ StructAds: { btnRide: null, BTNRIDE: { IsShow: true } } }", "button not in config (session=1)")]
     [InlineData("{ StructAds: { btnRide: {} } }", "isShow=false")]
     [InlineData("{ StructAds: { btnRide: { IsShow: true, TimeShow: 30 } } }", "cooldown (2.0s < 30s)")]
-    [InlineData("{ StructAds: { btnRide: { IsShow: true, IsShort: true } } }", "FAShort not ready (CheckFAShort=false)")]
+    [InlineData(
+        "{ StructAds: { btnRide: { IsShow: true, IsShort: true } } }", "FAShort not ready (CheckFAShort=false)")]
     [InlineData("{ StructAds: { btnRide: { IsShow: true } } }", "FA not ready (CheckFA=false)")]
     public void ARefusalSaysWhyAndGoesOnAtOnce(string rules, string reason)
     {
@@ -70,13 +71,14 @@ public sealed class PlacementRuleTests : IDisposable
     [InlineData("{ SessionAds: { '1': #1 } }", true, "Paid", 3)]
     [InlineData("", false, "Paid", 4)]
     [InlineData("", true, "Organic", 4)]
-    public void LaunchRulesWinOverTheCountrysAndThoseOverTheBaseRules(string byLaunch, bool segmentOn, string install, int set)
+    public void LaunchRulesWinOverTheCountrysAndThoseOverTheBaseRules(
+        string byLaunch, bool segmentOn, string install, int set)
     {
         static string Numbered(string text) =>
             System.Text.RegularExpressions.Regex.Replace(text, @"#(\d)", "{ ConfigBanner: { TypeCustom: $1 } }");
         game.Remote["dataAdsSessionConfig"] = Numbered(byLaunch);
         game.Remote["scriptSegment"] =
-            Numbered($"{{ XX: null, default: {{ isSegmentEnable: {Json.Write(segmentOn)}, SegmentAds: {{ '2': #3 }} }} }}");
+            Numbered($"{{ default: {{ isSegmentEnable: {Json.Write(segmentOn)}, SegmentAds: {{ '2': #3 }} }} }}");
         game.Remote["dataAdsConfig"] = Numbered("#4");
         game.Start(local => local.Adjust.Silent = true);
         game.Ready("{}", local => local.Adjust.Attribution = new(install));

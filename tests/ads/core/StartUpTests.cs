@@ -2,7 +2,8 @@ namespace Pelorix.Tests;
 
 public sealed class StartUpTests : IDisposable
 {
-    private const string BothNetworks = "{ DataMaxID: { IdRW: 'max' }, DataAdmobID: { DataAdmobAutoFloorRW: { IdHi: 'admob' } } }";
+    private const string BothNetworks =
+        "{ DataMaxID: { IdRW: 'max' }, DataAdmobID: { DataAdmobAutoFloorRW: { IdHi: 'admob' } } }";
 
     private readonly AdsHost game = new();
 
@@ -16,7 +17,8 @@ public sealed class StartUpTests : IDisposable
     [InlineData(true, 99, "{ default: { isSegmentEnable: true, timeWaitOAFirst: 1e30 } }", 60)]
     public void StartUpWaitsABoundedTimeForTheFirstAppOpenAd(bool asked, float load, string segments, double seconds)
     {
-        game.Remote["my_mediation"] = $"{{ DataAdGame: {{ IsWaitLoadOA: {Json.Write(asked)} }}, DataAdmobID: {{ IdOA: 'oa' }} }}";
+        game.Remote["my_mediation"] =
+            $"{{ DataAdGame: {{ IsWaitLoadOA: {Json.Write(asked)} }}, DataAdmobID: {{ IdOA: 'oa' }} }}";
         game.Remote["scriptSegment"] = segments;
         game.Start(local =>
         {

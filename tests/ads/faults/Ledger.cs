@@ -24,10 +24,12 @@ internal sealed class Ledger
     }
 
     /// <summary>An after-show action that must run once if it is due, and never otherwise.</summary>
-    public Action AfterShow(string placement, bool isDue) => Open(new Debt($"the action after {placement}") { IsDue = isDue });
+    public Action AfterShow(string placement, bool isDue) =>
+        Open(new Debt($"the action after {placement}") { IsDue = isDue });
 
     /// <summary>A reward, which falls due when the player has watched the ad of its request.</summary>
-    public Action Reward(string placement) => Open(rewardsByPlacement[placement] = new Debt($"the reward of {placement}"));
+    public Action Reward(string placement) =>
+        Open(rewardsByPlacement[placement] = new Debt($"the reward of {placement}"));
 
     public void OnEvent(AnalyticsRecord record)
     {

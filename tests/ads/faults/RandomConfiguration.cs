@@ -78,8 +78,12 @@ internal sealed class RandomConfiguration(Random random)
     private DataAdmobNAFA NativeFullScreen() => new()
     {
         DataAdmob = Pool(),
-        Load = new() { MaxAdsPerId = random.Next(1, 5), ListTargetNetwork = [new() { Network = Network, RoundCount = Rounds() }] },
-        Main = new() { Layout = Layout(), LayoutPlan = OneOf("", "", "2,1", " ,x"), RoundCount = Rounds(), TimeShowClose = 1 },
+        Load = new()
+        {
+            MaxAdsPerId = random.Next(1, 5),
+            ListTargetNetwork = [new() { Network = Network, RoundCount = Rounds() }],
+        },
+        Main = new() { Layout = Layout(), LayoutPlan = Plan(), RoundCount = Rounds(), TimeShowClose = 1 },
         Chain = new() { Layout = Layout(), NativeFirst = Chance(0.5), RoundCount = Rounds(), TimeShowClose = 1 },
         Short = new() { Layout = Layout(), RoundCount = Rounds(), TimeShowClose = OneOf(-1, 0, 1) },
         Sequence = new() { MaxAds = random.Next(4), TimeAutoNext = 1, TimeShowClose = 2 },
@@ -96,8 +100,15 @@ internal sealed class RandomConfiguration(Random random)
         MaxShowPerId = random.Next(4),
     });
 
-    private DataAdmobAutoFloor? Ladder() => Mostly(
-        new DataAdmobAutoFloor { ListManualID = Several(() => Mostly(Priced())), IdHi = Unit(), IdMe = Unit(), IdAll = Unit() });
+    private DataAdmobAutoFloor? Ladder() => Mostly(new DataAdmobAutoFloor
+    {
+        ListManualID = Several(() => Mostly(Priced())),
+        IdHi = Unit(),
+        IdMe = Unit(),
+        IdAll = Unit(),
+    });
+
+    private string Plan() => OneOf("", "", "2,1", " ,x");
 
     private int Layout() => random.Next(5);
 

@@ -41,13 +41,19 @@ internal sealed class Storm : IDisposable
     {
         for (var i = 0; i < 25; i++)
         {
+            if (dice.Chance(0.5))
+            {
+                // The very frame in which the layer becomes free is the likeliest for a request to go wrong.
+                PlayUntil(() => !Ads.isStartFA && !Ads.isShowingAds);
+            }
+
             dice.OneOf<Action>(ChangeUnit, ChangeUnit, ChangeUnit, Mishap)();
-            dice.OneOf<Action>(ForcedAd, ForcedAd, RewardButton, RewardButton, Interstitial, Rewarded, Native, AppOpen)();
+            dice.OneOf<Action>(ForcedAd, RewardButton, Interstitial, Rewarded, Native, AppOpen)();
             game.Run(dice.OneOf(0, game.FrameSeconds, 1, 3, 6), PlayViewer);
         }
 
         var lastAdAt = Time.RealNow;
-        game.RunUntil(IsQuiet, 600);
+        PlayUntil(IsQuiet);
         Assert.False(game.Manager.BlockAds.Active, "The player is left behind the ad-break overlay.");
         Assert.False(Time.Scale == 0 || Time.IsHeld, "The game is left standing still.");
         Assert.False(Ads.IsFullScreenBusy, "The ad layer is left busy.");
@@ -56,10 +62,17 @@ internal sealed class Storm : IDisposable
         bool IsQuiet()
         {
             lastAdAt = game.Market.FullScreen is null ? lastAdAt : Time.RealNow;
-            PlayViewer();
             return Time.RealNow - lastAdAt > QuietSeconds;
         }
     }
+
+    private void PlayUntil(Func<bool> condition) => game.RunUntil(
+        () =>
+        {
+            PlayViewer();
+            return condition();
+        },
+        timeout: 600);
 
     private void PlayViewer()
     {

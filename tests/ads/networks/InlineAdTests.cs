@@ -97,7 +97,8 @@ public sealed class InlineAdTests : IDisposable
     [Fact]
     public void AHiddenOverlayIsReplacedByAFreshOne()
     {
-        var overlay = game.Ready("{ DataAdmobID: { DataAdmobAutoFloorNO: { IdHi: 'overlay' } } }").Ads.admobManager.NativeOverlay;
+        game.Ready("{ DataAdmobID: { DataAdmobAutoFloorNO: { IdHi: 'overlay' } } }");
+        var overlay = game.Ads.admobManager.NativeOverlay;
         overlay.RenderNativeOverlayAd();
         overlay.ShowNativeOverlayAd();
         game.Run(0.1);

@@ -99,7 +99,10 @@ public sealed class LoadingTests : IDisposable
     public void AUnitThatKeepsFailingRests(int limit, AdFailure failure, double[] gaps)
     {
         game.Ready(
-            $"{{ DataAdGame: {{ MaxReloadFail: {limit}, TimeRestReload: 20, TimeDelayReload: 2 }}, DataAdmobID: {{ IdOA: 'oa' }} }}",
+            $$"""
+            { DataAdGame: { MaxReloadFail: {{limit}}, TimeRestReload: 20, TimeDelayReload: 2 },
+              DataAdmobID: { IdOA: 'oa' } }
+            """,
             local => local.AdMarket.Default = FailsAtOnce with { LoadFailure = failure });
         game.RunUntil(() => game.Loads.Count == 5, 100);
 

@@ -27,7 +27,7 @@ internal static class AdShots
         ads.admobManager.NativeOverlay.ShowNativeOverlayAd();
         SnapAfter(0.1, "rectangle-and-overlay");
         ads.admobManager.Mrec.HideMrec();
-        ads.CallHiddenAdmobNativeOverlay();
+        ads.admobManager.NativeOverlay.HiddenNativeOverlayAd();
 
         foreach (var (label, panel) in new[] { ("no-ad", manager.noAdPanel), ("no-internet", manager.noInternet) })
         {
@@ -36,7 +36,8 @@ internal static class AdShots
             panel.Active = false;
         }
 
-        foreach (var (label, type) in new[] { ("max", BannerType.Max), ("admob", BannerType.Admob), ("pair", BannerType.TwoMax) })
+        (string, int)[] banners = [("max", BannerType.Max), ("admob", BannerType.Admob), ("pair", BannerType.TwoMax)];
+        foreach (var (label, type) in banners)
         {
             player = Launch(shoot, type);
             AdsControl.instance!.CallShowBN();
@@ -57,7 +58,7 @@ internal static class AdShots
               "dataAdsConfig": { "StructAds": { "btnRide": { "IsShow": true } } },
               "my_mediation": {
                 "DataAdGame": { "TypeBN": {{bannerType}}, "TypeRW": 1 },
-                "DataMaxID": { "IdFA": "max-inter", "IdOA": "max-app-open", "IdBN": "max-banner", "IdBN2": "max-right" },
+                "DataMaxID": { "IdFA": "max-inter", "IdOA": "max-open", "IdBN": "max-banner", "IdBN2": "max-right" },
                 "DataAdmobID": {
                   "DataAdmobAutoFloorRW": { "IdHi": "admob-rewarded" },
                   "DataAdmobAutoFloorBN": { "IdHi": "admob-banner" },
@@ -67,8 +68,8 @@ internal static class AdShots
               }
             }
             """));
-        player.Run(2);
-        player.SkipTo("Free");
+        Player.Seasoned();
+        player.StartRide();
         player.Run(2);
         return player;
     }

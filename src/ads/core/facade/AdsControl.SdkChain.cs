@@ -1,6 +1,6 @@
 namespace KolvuSDK;
 
-// Starts the SDKs one after another, and holds their first loads back for a moment in case a fresher configuration comes.
+// Starts the SDKs one after another, and holds their first loads back a moment in case a fresher configuration comes.
 public sealed partial class AdsControl
 {
     public const float TIMEOUT_INIT_ADMOB = 8;
@@ -62,7 +62,8 @@ public sealed partial class AdsControl
         }
         catch (Exception failure)
         {
-            DebugManager.LogError($"[AdsControl] Init bridge AAR lỗi -> bỏ native, vẫn init AdMob/MAX: {failure.Message}");
+            DebugManager.LogError(
+                $"[AdsControl] Init bridge AAR lỗi -> bỏ native, vẫn init AdMob/MAX: {failure.Message}");
         }
 
         admobManager.Init();

@@ -1,7 +1,7 @@
 namespace KolvuSDK;
 
 /// <summary>
-/// The ad facade, through which the game, the orchestrators and the SDK controllers reach each other. A controller never
+/// The ad facade, through which the game, the orchestrators and the SDK controllers reach each other. No controller
 /// runs game code: it raises a flag here, and the facade hands the outcome over on its next frame.
 /// </summary>
 public sealed partial class AdsControl : Component, IAdLayer
@@ -166,7 +166,9 @@ public sealed partial class AdsControl : Component, IAdLayer
     internal static string MissingChildren(string owner, string children) =>
         $"[{owner}] Thiếu object con ({children}) -> InitManager cũ, cần cập nhật prefab";
 
-    /// <summary>Forgets the action before running it, since it may ask for the next ad and so store a new one.</summary>
+    /// <summary>
+    /// Forgets the action before running it, since it may ask for the next ad and so store a new one.
+    /// </summary>
     private static void RunOnce(ref Action? action) => Interlocked.Exchange(ref action, null)?.Invoke();
 
     private void EndUnopenedShow()

@@ -84,7 +84,9 @@ public sealed class AdsIds(AdsControl ads)
     private bool Outbids(StructID unit, double revenue) =>
         (revenue * ImpressionsPerPrice) + Waterfalls.ValueAdd <= unit.Value;
 
-    /// <summary>The waterfall is sorted by price; when nothing in it outbids the revenue, its dearest unit serves.</summary>
+    /// <summary>
+    /// The waterfall is sorted by price; when nothing in it outbids the revenue, its dearest unit serves.
+    /// </summary>
     private StructID? CheapestOutbidding(List<StructID>? waterfall, double revenue) =>
         waterfall?.Find(unit => Outbids(unit, revenue)) ?? waterfall?.LastOrDefault();
 

@@ -23,7 +23,9 @@ public sealed partial class AdsManager
 
     /// <summary>The country's settings, if its waits and rule sets apply to this player.</summary>
     private SegmentSriptConfig? AppliedSegment =>
-        segmentSriptConfig is { isSegmentEnable: true } segment && DataSegmentUser.instance?.IsUserSegment() != true ? segment : null;
+        segmentSriptConfig is { isSegmentEnable: true } segment && DataSegmentUser.instance?.IsUserSegment() != true
+            ? segment
+            : null;
 
     private static string Country => DataSegmentUser.instance?.GetCountry() ?? "none";
 
@@ -39,8 +41,8 @@ public sealed partial class AdsManager
         structAds.StructAds ??= [];
         sessionAdsConfig = ReadOrEmpty<SessionAdsConfig>(sessionValue, "dataAdsSessionConfig");
         sessionAdsConfig.SessionAds ??= [];
-        _segmentConfigs =
-            ReadOrEmpty<Dictionary<string, SegmentSriptConfig?>>(FirebaseManager.instance?.scriptSegment, "scriptSegment");
+        _segmentConfigs = ReadOrEmpty<Dictionary<string, SegmentSriptConfig?>>(
+            FirebaseManager.instance?.scriptSegment, "scriptSegment");
         foreach (var segment in _segmentConfigs.Values)
         {
             segment?.timeWaitNATips = Bearable(segment.timeWaitNATips);
@@ -53,7 +55,8 @@ public sealed partial class AdsManager
 
     /// <summary>The rules for this launch number, else the country's, else the base rules.</summary>
     public StructAdsConfig? GetActiveStructAds() =>
-        TryThisLaunch(sessionAdsConfig.SessionAds, out var rules) || TryThisLaunch(AppliedSegment?.SegmentAds, out rules)
+        TryThisLaunch(sessionAdsConfig.SessionAds, out var rules)
+        || TryThisLaunch(AppliedSegment?.SegmentAds, out rules)
             ? rules
             : structAds;
 
@@ -95,7 +98,8 @@ public sealed partial class AdsManager
         var byLaunch = segment.SegmentAds ?? [];
         Log.Info(
             $"[SegmentDebug] country={country} | isUserSegment={user?.IsUserSegment()} | "
-            + $"keyFound={_segmentConfigs.ContainsKey(country)} | hasDefault={_segmentConfigs.ContainsKey(DefaultKey)} | "
+            + $"keyFound={_segmentConfigs.ContainsKey(country)} | "
+            + $"hasDefault={_segmentConfigs.ContainsKey(DefaultKey)} | "
             + $"segmentEnable={segment.isSegmentEnable} | session={currentSession} | "
             + $"sessionKeyFound={byLaunch.ContainsKey($"{currentSession}")} | "
             + $"sessionDefault={byLaunch.ContainsKey(DefaultKey)} | "

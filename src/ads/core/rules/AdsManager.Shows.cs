@@ -23,7 +23,9 @@ public sealed partial class AdsManager
         }
     }
 
-    /// <summary>Shows a rewarded ad. <paramref name="ac"/> runs when the reward is earned, and never otherwise.</summary>
+    /// <summary>
+    /// Shows a rewarded ad. <paramref name="ac"/> runs when the reward is earned, and never otherwise.
+    /// </summary>
     public void ShowRewaredAds(Action ac, AdsPos adpos)
     {
         if (!adsControl.CheckRW())
@@ -128,7 +130,8 @@ public sealed partial class AdsManager
             countFA++;
         });
 
-        void ShowCount(float counted) => breakAdsTxt.Set($"Ads break in {CountdownSeconds + 1 - (int)MathF.Round(counted)}");
+        void ShowCount(float counted) =>
+            breakAdsTxt.Set($"Ads break in {CountdownSeconds + 1 - (int)MathF.Round(counted)}");
     }
 
     private void EndPlacement(Action? onDone)

@@ -6,7 +6,12 @@ namespace KolvuSDK;
 /// <summary>One format on one platform, as the orchestrators' ladders see it.</summary>
 /// <param name="Unit">The configured ad unit, for reports about a source that has not tried to load yet.</param>
 internal sealed record AdSource(
-    AdsShowTracker Tracker, AdFormatAdjust Format, AdPlatform Platform, Func<bool> IsReady, Action Present, string? Unit)
+    AdsShowTracker Tracker,
+    AdFormatAdjust Format,
+    AdPlatform Platform,
+    Func<bool> IsReady,
+    Action Present,
+    string? Unit)
 {
     /// <summary>Whether an ad is ready; the tracker notes that one was wanted.</summary>
     public bool Need() => Tracker.Need(Format, Platform, IsReady(), 1, Unit);
@@ -28,7 +33,10 @@ internal sealed class AdSources(AdsControl ads)
         Of(interstitial, admob_sdk_waterfall, Admob.Inter.CheckFAAvalable, Admob.Inter.ShowInterstitialAd);
 
     public AdSource AutoFloorInter => Of(
-        interstitial, admob_sdk_autofloor, Admob.Inter.CheckFAAutoFloorAvalable, Admob.Inter.ShowInterstitialAdAutoFloor);
+        interstitial,
+        admob_sdk_autofloor,
+        Admob.Inter.CheckFAAutoFloorAvalable,
+        Admob.Inter.ShowInterstitialAdAutoFloor);
 
     public AdSource MaxRewarded =>
         Of(rewarded, max_sdk, Max.Rewarded.CheckRewardAvalable, Max.Rewarded.ShowRewarded, MaxIds.IdRW);
@@ -43,7 +51,7 @@ internal sealed class AdSources(AdsControl ads)
         Of(appopen, max_sdk, Max.OpenAd.CheckOpenAdsAvalable, Max.OpenAd.ShowOpenAd, MaxIds.IdOA);
 
     public AdSource AdmobOpenAd =>
-        Of(appopen, admob_sdk, Admob.OpenAd.CheckOpenAdsAvalable, Admob.OpenAd.ShowOpenAds, ads.Config.DataAdmobID.IdOA);
+        Of(appopen, admob_sdk, Admob.OpenAd.CheckOpenAdsAvalable, Admob.OpenAd.ShowOpenAds, AdmobIds.IdOA);
 
     public bool HasInterstitial => MaxInter.IsReady() || WaterfallInter.IsReady() || AutoFloorInter.IsReady();
 
@@ -55,6 +63,9 @@ internal sealed class AdSources(AdsControl ads)
 
     private DataMaxID MaxIds => ads.Config.DataMaxID;
 
-    private AdSource Of(AdFormatAdjust format, AdPlatform platform, Func<bool> ready, Action show, string? unit = null) =>
+    private DataAdmobID AdmobIds => ads.Config.DataAdmobID;
+
+    private AdSource Of(
+        AdFormatAdjust format, AdPlatform platform, Func<bool> ready, Action show, string? unit = null) =>
         new(ads.Tracker, format, platform, ready, show, unit);
 }

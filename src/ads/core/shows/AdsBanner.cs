@@ -40,7 +40,7 @@ public sealed class AdsBanner(AdsControl ads) : Component
     public float GetHeightBanner() => bannerHeight;
 
     public void SetBannerHeight() =>
-        bannerHeight = Math.Max(Native.GetBannerHeightPx(), Math.Max(Max.GetBannerHeightPx(), Admob.GetBannerHeightPx()));
+        bannerHeight = new[] { Native.GetBannerHeightPx(), Max.GetBannerHeightPx(), Admob.GetBannerHeightPx() }.Max();
 
     public bool IsAdmobBNMissing() =>
         ads.Game.TypeBN == BannerType.Admob && ads.Config.DataAdmobID.DataAdmobAutoFloorBN is null;
@@ -127,7 +127,9 @@ public sealed class AdsBanner(AdsControl ads) : Component
         corWaitRightBanner ??= StartRoutine(WaitSegmentRightBanner());
     }
 
-    /// <summary>The user's segment may only be settled after the banner is up. Hiding the banner stops this wait.</summary>
+    /// <summary>
+    /// The user's segment may only be settled after the banner is up. Hiding the banner stops this wait.
+    /// </summary>
     private IEnumerable<Wait> WaitSegmentRightBanner()
     {
         while (!ads.Scenario.CanShowMoreScenario())

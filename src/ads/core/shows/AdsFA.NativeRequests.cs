@@ -40,7 +40,8 @@ public sealed partial class AdsFA
         }
     }
 
-    public void CallShowFAMeta(BeforeShow? aBf, Action? aAt, string? adsPos) => CallShowFATarget("meta", aBf, aAt, adsPos);
+    public void CallShowFAMeta(BeforeShow? aBf, Action? aAt, string? adsPos) =>
+        CallShowFATarget("meta", aBf, aAt, adsPos);
 
     public void CallShowFATarget(string network, BeforeShow? aBf, Action? aAt, string? adsPos) => Request(
         new Presentation(network, NativeFAMode.Target, network, TargetPlanned(network)),
@@ -50,7 +51,11 @@ public sealed partial class AdsFA
         adsPos);
 
     public void CallShowFASequence(BeforeShow? aBf, Action? aAt, string? adsPos) => Request(
-        new Presentation("sequence", NativeFAMode.Sequence, null, 1), Native.CheckNativeFASequenceAvalable, aBf, aAt, adsPos);
+        new Presentation("sequence", NativeFAMode.Sequence, null, 1),
+        Native.CheckNativeFASequenceAvalable,
+        aBf,
+        aAt,
+        adsPos);
 
     private void ShowShort(string? adsPos, int type)
     {

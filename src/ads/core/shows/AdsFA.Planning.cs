@@ -6,7 +6,9 @@ public sealed partial class AdsFA
     /// <summary>Layout 2 shows two ads a round; layout 3 shows one, above a strip of further ads.</summary>
     internal const int SingleLayout = 1, PairLayout = 2, StripLayout = 3;
 
-    /// <summary>Each missed ad is reported by itself, so an absurd count in the configuration must not be believed.</summary>
+    /// <summary>
+    /// Each missed ad is reported by itself, so an absurd count in the configuration must not be believed.
+    /// </summary>
     private const int MostPlanned = 100;
 
     public static int PlanAds(string? plan) => Believable((plan ?? "")
@@ -20,8 +22,11 @@ public sealed partial class AdsFA
 
     public int GetNativeFAMainRounds() => CfgNAFA()?.Main.RoundCount ?? 0;
 
-    /// <summary>Whether the ladder of this type has the step that makes do with one native ad, and one is ready.</summary>
-    public bool HasNativeFloorStep(int typeFA) => typeFA is >= 2 and <= 4 && Native.CheckNativeFAAvalable(1, SingleLayout);
+    /// <summary>
+    /// Whether the ladder of this type has the step that makes do with one native ad, and one is ready.
+    /// </summary>
+    public bool HasNativeFloorStep(int typeFA) =>
+        typeFA is >= 2 and <= 4 && Native.CheckNativeFAAvalable(1, SingleLayout);
 
     public int PlannedAds(int rounds, int layout) => layout switch
     {

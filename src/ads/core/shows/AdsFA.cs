@@ -2,7 +2,9 @@ using static KolvuSDK.AdsShowTracker;
 
 namespace KolvuSDK;
 
-/// <summary>What a caller does before its ad, such as a countdown. It must run <paramref name="show"/> in the end.</summary>
+/// <summary>
+/// What a caller does before its ad, such as a countdown. It must run <paramref name="show"/> in the end.
+/// </summary>
 public delegate void BeforeShow(Action show);
 
 /// <summary>

@@ -71,7 +71,8 @@ public sealed class AdsRW(AdsControl ads) : Component
 
     private bool W_AdmobFaAsRw() => Try(Sources.WaterfallInter, before: DropWaterfallAd, after: ReloadMax);
 
-    private bool W_MaxRwVsFa() => Compare(Sources.MaxRewarded, Sources.MaxInter, ShortFAvsRWMax, before: DropWaterfallAd);
+    private bool W_MaxRwVsFa() =>
+        Compare(Sources.MaxRewarded, Sources.MaxInter, ShortFAvsRWMax, before: DropWaterfallAd);
 
     private bool W_MaxRw() => Try(Sources.MaxRewarded, before: DropWaterfallAd);
 

@@ -22,11 +22,11 @@ internal sealed class FullScreenLadder(AdsControl ads, int typeScenario, bool dr
     private Step FloorSolo => new("autofloor_solo", () => FaAutoFloor(chain: false));
 
     private Step TopChain => chainNativeFirst
-        ? new("chain_top", () => FaChainFirst(TopReady, () => FaTop(chain: false) || FaAutoFloor(chain: false)))
+        ? new("chain_top", () => FaChainFirst(TopReady, TopElseFloor))
         : new("top_chain", () => FaTop(chain: true));
 
     private Step FloorChain => chainNativeFirst
-        ? new("chain_autofloor", () => FaChainFirst(AutoFloorReady, () => FaAutoFloor(chain: false) || FaTop(chain: false)))
+        ? new("chain_autofloor", () => FaChainFirst(AutoFloorReady, FloorElseTop))
         : new("autofloor_chain", () => FaAutoFloor(chain: true));
 
     private Step NativeAll => new("native_all", FaNative);
@@ -65,6 +65,10 @@ internal sealed class FullScreenLadder(AdsControl ads, int typeScenario, bool dr
 
     private bool FaTop(bool chain) => FaAdmob(chain) || FaMax(chain);
 
+    private bool TopElseFloor() => FaTop(chain: false) || FaAutoFloor(chain: false);
+
+    private bool FloorElseTop() => FaAutoFloor(chain: false) || FaTop(chain: false);
+
     private bool TopReady() => (useWaterfall && ads.Sources.WaterfallInter.Need()) || ads.Sources.MaxInter.Need();
 
     private bool AutoFloorReady() => ads.Sources.AutoFloorInter.Need();
@@ -97,7 +101,9 @@ internal sealed class FullScreenLadder(AdsControl ads, int typeScenario, bool dr
         return true;
     }
 
-    /// <summary>The small panel draws on the same pool as the chain, so it may only take what the chain leaves.</summary>
+    /// <summary>
+    /// The small panel draws on the same pool as the chain, so it may only take what the chain leaves.
+    /// </summary>
     private void ArmSmall(bool chained)
     {
         var reserve = useSmallOverlay && chained ? Native.GetNativeFAChainReserve() : 0;
@@ -123,7 +129,8 @@ internal sealed class FullScreenLadder(AdsControl ads, int typeScenario, bool dr
             return false;
         }
 
-        if (!ads.FA.ShowNativeTracked(ads.FA.ChainPlanned(), Native.ShowNativeFAAdmob(NativeFAMode.Chain, null, 0, 0, null)))
+        var shown = Native.ShowNativeFAAdmob(NativeFAMode.Chain, null, 0, 0, null);
+        if (!ads.FA.ShowNativeTracked(ads.FA.ChainPlanned(), shown))
         {
             return false;
         }

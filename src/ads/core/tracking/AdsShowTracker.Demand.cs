@@ -31,7 +31,9 @@ public sealed partial class AdsShowTracker
 
     public void EndNow() => Close(skipUsed: true);
 
-    /// <summary>With <paramref name="skipUsed"/> a format that was tried is not judged: its ad is still to come.</summary>
+    /// <summary>
+    /// With <paramref name="skipUsed"/> a format that was tried is not judged: its ad is still to come.
+    /// </summary>
     public void Close(bool skipUsed)
     {
         if (!isActive)
@@ -68,7 +70,8 @@ public sealed partial class AdsShowTracker
     }
 
     /// <summary>What the request wanted of one format, on the platform that it asked first, and what it got.</summary>
-    private sealed record Demand(AdFormatAdjust Format, AdPlatform Platform, string UnitId, string LoadError, int Planned)
+    private sealed record Demand(
+        AdFormatAdjust Format, AdPlatform Platform, string UnitId, string LoadError, int Planned)
     {
         public bool NotReady { get; set; }
 

@@ -11,7 +11,9 @@ public sealed partial class AdsShowTracker
         StartRequest(api, placement, typeScenario, waitClose: false);
     }
 
-    /// <summary>With <paramref name="waitClose"/> the row waits for the ad's outcome, not for the window's end.</summary>
+    /// <summary>
+    /// With <paramref name="waitClose"/> the row waits for the ad's outcome, not for the window's end.
+    /// </summary>
     public void StartRequest(string api, string? placement, int typeScenario, bool waitClose)
     {
         MarkTimeout();

@@ -31,7 +31,8 @@ public sealed partial class AdsShowTracker
             && slots.Remove(api, out var slot))
         {
             var waitMs = (long)Math.Max(0, AdsControl.NowMs - slot.OpenedAt);
-            SendRequest(api, slot.Placement, SHOWN, slot.TypeScenario, null, $"{format}", $"{platform}", waitMs: waitMs);
+            SendRequest(
+                api, slot.Placement, SHOWN, slot.TypeScenario, null, $"{format}", $"{platform}", waitMs: waitMs);
         }
     }
 

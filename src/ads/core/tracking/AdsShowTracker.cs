@@ -78,8 +78,11 @@ public sealed partial class AdsShowTracker
     }
 
     public void MissNotReady(
-        AdFormatAdjust format, AdPlatform platform, string? placement, string? fallbackUnit, int count) =>
-        Miss(format, platform, UnitOf(format, platform, fallbackUnit), placement, NOT_READY, ErrorOf(format, platform), count);
+        AdFormatAdjust format, AdPlatform platform, string? placement, string? fallbackUnit, int count)
+    {
+        var unit = UnitOf(format, platform, fallbackUnit);
+        Miss(format, platform, unit, placement, NOT_READY, ErrorOf(format, platform), count);
+    }
 
     public void OnLoaded(AdFormatAdjust format, AdPlatform platform, string? unitId) =>
         sources[Key(format, platform)] = new Source(unitId, null);

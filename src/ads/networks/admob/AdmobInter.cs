@@ -1,6 +1,8 @@
 namespace KolvuSDK;
 
-/// <summary>AdMob interstitials. The operations without "AutoFloor" in their names concern the waterfall's ad.</summary>
+/// <summary>
+/// AdMob interstitials. The operations without "AutoFloor" in their names concern the waterfall's ad.
+/// </summary>
 public sealed class AdmobInter(AdmobManager core)
     : AdmobTwoSlots(core, new InterstitialOutcome(core.Ads), ids => ids.DataAdmobAutoFloorFA)
 {

@@ -94,9 +94,10 @@ public sealed class AdmobManager(AdsControl ads) : AdNetworkManager(ads)
     protected override void OnCreate()
     {
         Sdk = OutsideServices.Current.Admob;
-        if (Banner is null || OpenAd is null || Inter is null || Rewarded is null || NativeOverlay is null || Mrec is null)
+        if (new Component?[] { Banner, OpenAd, Inter, Rewarded, NativeOverlay, Mrec }.Contains(null))
         {
-            Log.Error(AdsControl.MissingChildren("AdmobManager", "AdmobBanner/OpenAd/Inter/Rewarded/NativeOverlay/Mrec"));
+            const string children = "AdmobBanner/OpenAd/Inter/Rewarded/NativeOverlay/Mrec";
+            Log.Error(AdsControl.MissingChildren("AdmobManager", children));
         }
     }
 

@@ -4,7 +4,8 @@ namespace KolvuSDK;
 /// The medium rectangle that can fill a panel's native-ad slot. The slot's rectangle is given in pixels from the top
 /// left of the screen, and the ad is centred on it.
 /// </summary>
-public sealed class AdmobMrec(AdmobManager core) : AdmobView(core, "MREC", AdFormatAdjust.mrec, ids => ids.DataAdmobAutoFloorMR)
+public sealed class AdmobMrec(AdmobManager core)
+    : AdmobView(core, "MREC", AdFormatAdjust.mrec, ids => ids.DataAdmobAutoFloorMR)
 {
     private protected override string Placement => Ads.nativePlacement;
 

@@ -1,6 +1,8 @@
 namespace KolvuSDK;
 
-/// <summary>Keeps one AdMob native overlay loaded, and draws it with the SDK's template at the bottom of the screen.</summary>
+/// <summary>
+/// Keeps one AdMob native overlay loaded, and draws it with the SDK's template at the bottom of the screen.
+/// </summary>
 public sealed class AdmobNativeOverlay : Component
 {
     private static readonly NativeAdOptions Options = new(MediaAspectRatio.Any, AdChoicesPlacement.TopRightCorner);

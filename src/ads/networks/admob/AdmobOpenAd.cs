@@ -6,7 +6,7 @@ public sealed class AdmobOpenAd : Component
     private readonly FullScreenSlot slot;
 
     public AdmobOpenAd(AdmobManager core) =>
-        slot = new(core, FullScreenOutcome.AppOpen(core.Ads), AdPlatform.admob_sdk, () => StartRoutine(CallLoadOpenAd()));
+        slot = new(core, FullScreenOutcome.AppOpen(core.Ads), AdPlatform.admob_sdk, Reload);
 
     public IEnumerable<Wait> CallLoadOpenAd() => slot.Restart(DestroyOAAdmob, LoadOpenAdAdmob);
 
@@ -35,4 +35,6 @@ public sealed class AdmobOpenAd : Component
     public void ShowOpenAds() => slot.Show();
 
     public void DestroyOAAdmob() => slot.Destroy();
+
+    private void Reload() => StartRoutine(CallLoadOpenAd());
 }

@@ -1,6 +1,8 @@
 namespace KolvuSDK;
 
-/// <summary>The place of one AdMob ad of any format: whether it is loading, and the reports about what it holds.</summary>
+/// <summary>
+/// The place of one AdMob ad of any format: whether it is loading, and the reports about what it holds.
+/// </summary>
 internal class AdmobSlot(AdmobManager core, string tag, AdFormatAdjust format, AdPlatform platform)
 {
     /// <summary>The pause that lets the SDK finish with an ad before the ad is destroyed.</summary>
@@ -25,7 +27,9 @@ internal class AdmobSlot(AdmobManager core, string tag, AdFormatAdjust format, A
 
     public static double RevenueOf(AdValue value) => value.Value / MicrosPerUnit;
 
-    /// <summary>Throws the old ad away and loads anew, unless a load is under way. Then <paramref name="load"/> never runs.</summary>
+    /// <summary>
+    /// Throws the old ad away and loads anew, unless a load is under way. Then <paramref name="load"/> never runs.
+    /// </summary>
     public IEnumerable<Wait> Restart(Action destroy, Action load)
     {
         if (!CanLoad)
@@ -94,7 +98,8 @@ internal class AdmobSlot(AdmobManager core, string tag, AdFormatAdjust format, A
 
     protected ServedAd Served(IAdmobAd ad) => Served(ad.UnitId, ad.ResponseInfo);
 
-    private ServedAd Served(string id, ResponseInfo? response) => new(format, platform, AdmobManager.NetworkOf(response), id);
+    private ServedAd Served(string id, ResponseInfo? response) =>
+        new(format, platform, AdmobManager.NetworkOf(response), id);
 
     private void EndLoad()
     {

@@ -17,7 +17,9 @@ internal sealed class PriceFloorLadder(
     /// <summary>The tiers that name a unit, in order.</summary>
     public List<string> Units() => Section?.Units() ?? [];
 
-    /// <summary>The unit to load now, if any. A whole pass without a fill backs off and starts again from the top.</summary>
+    /// <summary>
+    /// The unit to load now, if any. A whole pass without a fill backs off and starts again from the top.
+    /// </summary>
     public string? NextUnit()
     {
         if (Section is null)
@@ -70,7 +72,9 @@ internal sealed class PriceFloorLadder(
         owner.CallLater(step, slot.Ads.Game.TimeDelayLoad);
     }
 
-    /// <summary>Tries the next tier after a wait that grows with each failure, and returns that wait in seconds.</summary>
+    /// <summary>
+    /// Tries the next tier after a wait that grows with each failure, and returns that wait in seconds.
+    /// </summary>
     public int DescendBackingOff()
     {
         index++;

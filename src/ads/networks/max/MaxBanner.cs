@@ -1,11 +1,15 @@
 namespace KolvuSDK;
 
-/// <summary>The MAX banner, or a pair of them side by side. Each is created once; the SDK refreshes and retries it.</summary>
+/// <summary>
+/// The MAX banner, or a pair of them side by side. Each is created once; the SDK refreshes and retries it.
+/// </summary>
 public sealed class MaxBanner(MaxSDKManager core) : Component
 {
     private const AdFormatAdjust Format = AdFormatAdjust.banner;
 
-    /// <summary>Widths in density-independent pixels, from which the SDK works out an adaptive banner's height.</summary>
+    /// <summary>
+    /// Widths in density-independent pixels, from which the SDK works out an adaptive banner's height.
+    /// </summary>
     private const float ScreenWidth = -1, PhoneWidth = 320, TabletWidth = 728;
 
     private readonly AdLog log = AdLog.Max("BN");
@@ -142,7 +146,8 @@ public sealed class MaxBanner(MaxSDKManager core) : Component
         var height = Sdk.GetBannerHeight(id);
         if (height <= 0)
         {
-            height = Sdk.GetAdaptiveBannerHeight(!HasRightBanner ? ScreenWidth : Sdk.IsTablet() ? TabletWidth : PhoneWidth);
+            var widthInPair = Sdk.IsTablet() ? TabletWidth : PhoneWidth;
+            height = Sdk.GetAdaptiveBannerHeight(HasRightBanner ? widthInPair : ScreenWidth);
         }
 
         return Math.Max(0, height) * AdsControl.ScreenDensity;

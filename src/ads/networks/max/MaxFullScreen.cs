@@ -58,7 +58,9 @@ public abstract class MaxFullScreen : Component
         }
     }
 
-    /// <summary>Logs the usual way, and lets the AdMob waterfall of the same format try to outbid each loaded ad.</summary>
+    /// <summary>
+    /// Logs the usual way, and lets the AdMob waterfall of the same format try to outbid each loaded ad.
+    /// </summary>
     private protected void RegisterBidder(Action<double> outbid)
     {
         Sdk.LoadFailed += (_, error) => Log.Info($"failed to load with error code: {error.Message}");

@@ -1,7 +1,8 @@
 namespace KolvuSDK;
 
 /// <summary>A rewarded ad earns the reward only through the network's reward event: closing it earns nothing.</summary>
-internal sealed class RewardedOutcome(AdsControl ads) : FullScreenOutcome(ads, AdKind.Rewarded, AdFormatAdjust.rewarded, "RW")
+internal sealed class RewardedOutcome(AdsControl ads)
+    : FullScreenOutcome(ads, AdKind.Rewarded, AdFormatAdjust.rewarded, "RW")
 {
     private bool rwRewarded;
 

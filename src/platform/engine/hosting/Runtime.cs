@@ -91,6 +91,7 @@ public sealed class Runtime : IDisposable
     public void Tick(double realSeconds)
     {
         Clock.BeginFrame(realSeconds);
+        Mixer.IsPaused = IsPaused || Clock.IsHeld;
         Input.BeginFrame(Clock.RealDelta);
         Ui.Fingers.Update();
         RunPosted();

@@ -11,7 +11,9 @@ public static class Time
         set => Clock.Scale = MathF.Max(value, 0f);
     }
 
-    /// <summary>Stops game time for something that covers the game from outside, and leaves its scale alone.</summary>
+    /// <summary>
+    /// Stops game time and sound while something outside the game covers it. The scale stays as it is.
+    /// </summary>
     public static bool IsHeld
     {
         get => Clock.IsHeld;

@@ -30,6 +30,7 @@ public enum AdChoicesPlacement
     TopRightCorner,
 }
 
-public sealed record NativeTemplateStyle(string TemplateId, Color MainBackgroundColor, NativeTemplateTextStyle CallToActionText);
+public sealed record NativeTemplateStyle(
+    string TemplateId, Color MainBackgroundColor, NativeTemplateTextStyle CallToActionText);
 
 public sealed record NativeTemplateTextStyle(int FontSize, bool IsBold, Color BackgroundColor, Color TextColor);

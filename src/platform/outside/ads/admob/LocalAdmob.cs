@@ -21,7 +21,8 @@ public sealed class LocalAdmob(AdMarket market) : StandIn, IAdmobSdk
     public void Load(AdKind kind, string unitId, Action<IAdmobFullScreenAd?, AdError?> onDone) =>
         Load(unitId, () => new LocalAdmobFullScreenAd(this, kind, unitId), onDone);
 
-    public void LoadNativeOverlay(string unitId, NativeAdOptions options, Action<IAdmobNativeOverlayAd?, AdError?> onDone) =>
+    public void LoadNativeOverlay(
+        string unitId, NativeAdOptions options, Action<IAdmobNativeOverlayAd?, AdError?> onDone) =>
         Load(unitId, () => LocalAdmobView.Overlay(this, unitId), onDone);
 
     public IAdmobBannerView CreateBannerView(string unitId, AdSize size, AdPosition position) =>

@@ -31,7 +31,8 @@ internal abstract class LocalAdmobAd(LocalAdmob sdk, AdKind kind, string unitId)
     protected void RaiseImpression() => sdk.Raise(() =>
     {
         OnAdImpressionRecorded?.Invoke();
-        OnAdPaid?.Invoke(new((long)Math.Round(sdk.Market[unitId].Revenue * MicrosPerDollar), "USD", PrecisionEstimated));
+        var micros = (long)Math.Round(sdk.Market[unitId].Revenue * MicrosPerDollar);
+        OnAdPaid?.Invoke(new AdValue(micros, "USD", PrecisionEstimated));
     });
 
     protected void RaiseClicked() => sdk.Raise(() => OnAdClicked?.Invoke());

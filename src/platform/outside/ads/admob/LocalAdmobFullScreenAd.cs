@@ -1,6 +1,8 @@
 namespace Pelorix.Outside;
 
-/// <summary>A stand-in interstitial, rewarded or app-open ad. Destroying it does not cut short a show under way.</summary>
+/// <summary>
+/// A stand-in interstitial, rewarded or app-open ad. Destroying it does not cut short a show under way.
+/// </summary>
 internal sealed class LocalAdmobFullScreenAd(LocalAdmob sdk, AdKind kind, string unitId)
     : LocalAdmobAd(sdk, kind, unitId), IAdmobFullScreenAd
 {

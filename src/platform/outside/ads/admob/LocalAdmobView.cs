@@ -24,7 +24,8 @@ internal sealed class LocalAdmobView : LocalAdmobAd, IAdmobBannerView, IAdmobNat
     /// <summary>A banner shows as soon as it has loaded, unless it is hidden first.</summary>
     public static IAdmobBannerView Banner(LocalAdmob sdk, string unitId, AdSize size, AdPosition position)
     {
-        var view = new LocalAdmobView(sdk, size == AdSize.Banner ? AdKind.Banner : AdKind.MediumRectangle, unitId, size);
+        var kind = size == AdSize.Banner ? AdKind.Banner : AdKind.MediumRectangle;
+        var view = new LocalAdmobView(sdk, kind, unitId, size);
         view.MoveTo(position);
         view.Show();
         return view;

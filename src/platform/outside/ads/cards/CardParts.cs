@@ -1,6 +1,8 @@
 namespace Pelorix.Outside;
 
-/// <summary>The few shapes that test ads are made of. They are plain on purpose: an ad is not part of the game's look.</summary>
+/// <summary>
+/// The few shapes that test ads are made of. They are plain on purpose: an ad is not part of the game's look.
+/// </summary>
 public static class CardParts
 {
     /// <summary>Ads in the layout lie over the game's screens, and full-screen ads over everything.</summary>
@@ -10,7 +12,8 @@ public static class CardParts
     public static readonly Color Grey = Color.Hex(0x667085);
 
     /// <summary>An ad's canvas, which outlasts scene changes as a view of the system would.</summary>
-    public static SceneObject Canvas(string name, int order) => new SceneObject(name).Add(new UiCanvas { SortOrder = order }).Object;
+    public static SceneObject Canvas(string name, int order) =>
+        new SceneObject(name).Add(new UiCanvas { SortOrder = order }).Object;
 
     public static SceneObject SpawnKept(SceneObject canvas)
     {
@@ -27,7 +30,8 @@ public static class CardParts
         Size = new(width, height),
     };
 
-    public static UiRect Fill(float margin = 0) => new() { AnchorMin = default, AnchorMax = Vector2.One, Size = new(-2 * margin) };
+    public static UiRect Fill(float margin = 0) =>
+        new() { AnchorMin = default, AnchorMax = Vector2.One, Size = new(-2 * margin) };
 
     extension(SceneObject parent)
     {
@@ -35,7 +39,8 @@ public static class CardParts
             parent.AddChild(name).Add(at).Object.Add(new UiImage { Color = color, Radius = radius });
 
         public UiText CardText(string text, UiRect at, float size, Color color, TextAlign align = TextAlign.Left) =>
-            parent.AddChild("Text").Add(at).Object.Add(new UiText { Text = text, FontSize = size, Color = color, Align = align });
+            parent.AddChild("Text").Add(at).Object
+                .Add(new UiText { Text = text, FontSize = size, Color = color, Align = align });
 
         /// <summary>The advertiser's logo on its colours.</summary>
         public void CardArt(Creative creative, UiRect at, float radius)
@@ -45,11 +50,14 @@ public static class CardParts
             var side = MathF.Min(at.Size.X, at.Size.Y);
             if (side > 100)
             {
-                art.Object.CardBox("Halo", new UiRect { Size = new(side * 0.8f) }, Color.White.WithAlpha(0.14f), UiImage.Round);
+                var halo = new UiRect { Size = new(side * 0.8f) };
+                art.Object.CardBox("Halo", halo, Color.White.WithAlpha(0.14f), UiImage.Round);
                 side *= 0.7f;
             }
 
-            art.Object.AddChild("Logo").Add(new UiRect { Size = new(side * 0.68f) }).Object.Add(new UiIcon { Icon = creative.Logo });
+            var logo = art.Object.AddChild("Logo");
+            logo.Add(new UiRect { Size = new(side * 0.68f) });
+            logo.Add(new UiIcon { Icon = creative.Logo });
         }
 
         /// <summary>The yellow mark that no test ad goes without.</summary>

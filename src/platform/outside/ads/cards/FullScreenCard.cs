@@ -16,29 +16,12 @@ internal sealed class FullScreenCard : Component
 
     public static SceneObject Spawn(FullScreenAd ad)
     {
-        var creative = Creative.For(ad.Label.UnitId);
         var canvas = Canvas("TestAd", FullScreenOrder);
         canvas.CardBox("Backdrop", Fill(), Color.Hex(0x10141F)).Object.Add(new UiBlocker());
-        var card = canvas.CardBox("Card", new UiRect { Size = new(Width, Height), Position = new(0, 30) }, Color.White, 20).Object;
-        card.TestMark(Place(Margin, 20, 92, 26));
-        card.CardText(ad.Label.ToString(), Place(130, 20, Inner - 106, 26), 17, Grey).Weight = TextWeight.Medium;
-        card.CardArt(creative, Place(Margin, 64, Inner, 316), 14);
-        card.CardText(creative.Name, Place(Margin, 400, 540, 44), 36, Charcoal);
-        card.CardText(creative.Slogan, Place(Margin, 446, 540, 30), 22, Grey).Weight = TextWeight.Medium;
-        card.CardButton("Visit", creative.CallToAction, Place(Width - Margin - 200, 412, 200, 56), creative.Dark, ad.OnClicked);
-
-        var trough = card.CardBox("Countdown", Place(0, Height + 64, 560, 8), Color.Hex(0x2C3447), UiImage.Round).Object;
-        trough.Active = ad.Label.Kind == AdKind.Rewarded;
-        var close = card.CardButton("CloseAd", "Close  (Esc)", Place(Width - 200, Height + 24, 200, 52), Grey, ad.Close);
-        close.Object.Add(new UiKey(Key.Escape, Key.Enter));
-        close.Object.Active = false;
-        canvas.Add(new FullScreenCard
-        {
-            ad = ad,
-            status = card.CardText("", Place(0, Height + 24, 560, 32), 22, Color.White),
-            progress = trough.CardBox("Progress", Fill(), Green, UiImage.Round),
-            close = close,
-        });
+        var paper = new UiRect { Size = new(Width, Height), Position = new(0, 30) };
+        var card = canvas.CardBox("Card", paper, Color.White, 20).Object;
+        DrawAdvertisement(card, ad);
+        canvas.Add(DrawControlsBelow(card, ad));
         return SpawnKept(canvas);
     }
 
@@ -58,5 +41,32 @@ internal sealed class FullScreenCard : Component
             var left = MathF.Ceiling(FullScreenAd.RewardSeconds - ad.SecondsOpen);
             status.Set($"Reward in {left:F0} s. Closing now forfeits it.");
         }
+    }
+
+    private static void DrawAdvertisement(SceneObject card, FullScreenAd ad)
+    {
+        var creative = Creative.For(ad.Label.UnitId);
+        card.TestMark(Place(Margin, 20, 92, 26));
+        card.CardText(ad.Label.ToString(), Place(130, 20, Inner - 106, 26), 17, Grey).Weight = TextWeight.Medium;
+        card.CardArt(creative, Place(Margin, 64, Inner, 316), 14);
+        card.CardText(creative.Name, Place(Margin, 400, 540, 44), 36, Charcoal);
+        card.CardText(creative.Slogan, Place(Margin, 446, 540, 30), 22, Grey).Weight = TextWeight.Medium;
+        card.CardButton("Visit", creative.CallToAction, Place(Width - 224, 412, 200, 56), creative.Dark, ad.OnClicked);
+    }
+
+    private static FullScreenCard DrawControlsBelow(SceneObject card, FullScreenAd ad)
+    {
+        const float top = Height + Margin;
+        var trough = card.CardBox("Countdown", Place(0, top + 40, 560, 8), Color.Hex(0x2C3447), UiImage.Round).Object;
+        trough.Active = ad.Label.Kind == AdKind.Rewarded;
+        var close = card.CardButton("CloseAd", "Close (Esc)", Place(Width - 200, top, 200, 52), Grey, ad.Close);
+        close.Object.Add(new UiKey(Key.Escape, Key.Enter));
+        return new FullScreenCard
+        {
+            ad = ad,
+            status = card.CardText("", Place(0, top, 560, 32), 22, Color.White),
+            progress = trough.CardBox("Progress", Fill(), Green, UiImage.Round),
+            close = close,
+        };
     }
 }

@@ -27,7 +27,9 @@ public sealed class AdMarket(SimulatedDevice device)
 
     public AdUnit this[string unitId] => Units.GetValueOrDefault(unitId, Default);
 
-    /// <summary>Answers a load later, on the main thread, with the reason for its failure or with null for a fill.</summary>
+    /// <summary>
+    /// Answers a load later, on the main thread, with the reason for its failure or with null for a fill.
+    /// </summary>
     public void Load(string unitId, Action<AdFailure?> answer)
     {
         Requested?.Invoke(unitId);

@@ -34,7 +34,9 @@ public sealed class FullScreenAd
 
     private AdUnit Unit => Market[Label.UnitId];
 
-    /// <summary>Closes the ad as its close control does. The reward comes now, when the player can see it arrive.</summary>
+    /// <summary>
+    /// Closes the ad as its close control does. The reward comes now, when the player can see it arrive.
+    /// </summary>
     public void Close()
     {
         if (Market.FullScreen != this)

@@ -1,6 +1,8 @@
 namespace Pelorix.Outside;
 
-/// <summary>A banner, rectangle or overlay test ad. It is seen while it is shown and filled, and each fill pays once.</summary>
+/// <summary>
+/// A banner, rectangle or overlay test ad. It is seen while it is shown and filled, and each fill pays once.
+/// </summary>
 public sealed class InlineAd
 {
     private bool isShown;
@@ -32,32 +34,37 @@ public sealed class InlineAd
     public bool IsFilled { get; private set; }
 
     /// <summary>Loads an ad now and again at every refresh. A failed refresh keeps the ad that is there.</summary>
-    internal void KeepLoading(Action<AdFailure?> onAnswer, bool retriesFirstLoad) => Market.Load(Label.UnitId, failure =>
+    internal void KeepLoading(Action<AdFailure?> onAnswer, bool retriesFirstLoad)
     {
-        if (isDestroyed)
-        {
-            return;
-        }
+        Load();
 
-        onAnswer(failure);
-        if (failure is null)
-        {
-            Fill();
-        }
-
-        if (IsFilled || (retriesFirstLoad && failure != AdFailure.InvalidRequest))
-        {
-            Courier.Deliver(Market[Label.UnitId].RefreshSeconds, Refresh);
-        }
-
-        void Refresh()
+        void Load()
         {
             if (!isDestroyed)
             {
-                KeepLoading(onAnswer, retriesFirstLoad);
+                Market.Load(Label.UnitId, OnAnswer);
             }
         }
-    });
+
+        void OnAnswer(AdFailure? failure)
+        {
+            if (isDestroyed)
+            {
+                return;
+            }
+
+            onAnswer(failure);
+            if (failure is null)
+            {
+                Fill();
+            }
+
+            if (IsFilled || (retriesFirstLoad && failure != AdFailure.InvalidRequest))
+            {
+                Courier.Deliver(Market[Label.UnitId].RefreshSeconds, Load);
+            }
+        }
+    }
 
     internal void Fill()
     {

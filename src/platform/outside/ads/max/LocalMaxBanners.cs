@@ -39,7 +39,8 @@ internal sealed class LocalMaxBanners(AdMarket market) : LocalMaxAds(market, AdK
 
     public void HideBanner(string unitId) => banners.GetValueOrDefault(unitId)?.SetShown(false);
 
-    public float GetBannerHeight(string unitId) => banners.GetValueOrDefault(unitId) is { IsFilled: true } ? Whole.Height : 0;
+    public float GetBannerHeight(string unitId) =>
+        banners.GetValueOrDefault(unitId) is { IsFilled: true } ? Whole.Height : 0;
 
     public float GetAdaptiveBannerHeight(float width) => Whole.Height;
 
