@@ -53,7 +53,7 @@ internal static class Anatomy
         Bone.Neck => new(0f, 1.49f, 0f),
         Bone.Head => new(0f, 1.57f, 0f),
         Bone.Hair => HeadCenter + new Vector3(0f, 0f, -0.14f),
-        Bone.RightArm => new(0.195f * physique.Shoulders, 1.42f, 0f),
+        Bone.RightArm => new(0.195f * physique.Shoulders, 1.41f, 0f),
         Bone.RightForearm => Joint(Bone.RightArm, physique) with { Y = ElbowHeight },
         Bone.RightHand => Joint(Bone.RightArm, physique) with { Y = WristHeight },
         Bone.RightThigh => new(0.092f * physique.Hips, 0.985f, 0f),

@@ -20,7 +20,8 @@ public sealed class Crew
     /// <summary>Mounts the whole cast.</summary>
     /// <param name="frame">An object in the bike's own space.</param>
     /// <param name="handlebar">What turns with the steering, standing straight.</param>
-    public static Crew Mount(SceneObject frame, Transform handlebar, Seating seating, MotoController controller, MotoStatus status)
+    public static Crew Mount(
+        SceneObject frame, Transform handlebar, Seating seating, MotoController controller, MotoStatus status)
     {
         var crew = MountRiders(frame, handlebar, seating, controller, status);
         foreach (var figure in Cast.Passengers)
@@ -34,7 +35,8 @@ public sealed class Crew
     }
 
     /// <summary>Mounts the riders alone, for a bot.</summary>
-    public static Crew MountRiders(SceneObject frame, Transform handlebar, Seating seating, MotoController controller, MotoStatus status)
+    public static Crew MountRiders(
+        SceneObject frame, Transform handlebar, Seating seating, MotoController controller, MotoStatus status)
     {
         var crew = new Crew();
         var seat = new RiderSeat(frame, handlebar, seating);

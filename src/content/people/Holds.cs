@@ -19,7 +19,8 @@ internal static class Holds
     }
 
     /// <summary>The pose of a joint whose hand or foot, at an offset from it, touches a point.</summary>
-    public static Pose Touching(Vector3 point, Vector3 offset, Quaternion rotation) => new(point - rotation * offset, rotation);
+    public static Pose Touching(Vector3 point, Vector3 offset, Quaternion rotation) =>
+        new(point - rotation * offset, rotation);
 
     /// <summary>A right foot on a peg: toes down on one under the saddle, and up on one far ahead.</summary>
     public static Pose OnPeg(Vector3 peg, Vector3 seat, float scale = 1f)

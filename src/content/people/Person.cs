@@ -51,7 +51,8 @@ internal sealed class Person
         new() { Limb = Limbs[(int)goal], Target = target, Hint = hint, EaseSeconds = easeSeconds };
 
     /// <summary>Rests the hips on a saddle.</summary>
-    public void Sit(Vector3 saddle) => this[Bone.Hips].LocalPosition = saddle + Vector3.Up * (Anatomy.SittingHeight * Scale);
+    public void Sit(Vector3 saddle) =>
+        this[Bone.Hips].LocalPosition = saddle + Vector3.Up * (Anatomy.SittingHeight * Scale);
 
     /// <summary>Turns the bones to a posture, for somebody whom no animator moves.</summary>
     public void Take(Pose[] posture)

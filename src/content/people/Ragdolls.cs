@@ -8,21 +8,26 @@ internal static class Ragdolls
     private static readonly PhysicsMaterial Clothes = new() { StaticFriction = 1.2f, DynamicFriction = 1.1f };
 
     // Joints allow as much to one side of their rest as to the other, so they rest in the middle of their range.
+    // Limbs pass through each other; resting wide apart keeps the legs from crossing.
     private static readonly Pose[] Slack = new Posture()
         .Turn(Bone.Chest, 10f)
         .Both(Bone.RightArm, -35f, 0f, 55f)
-        .Both(Bone.RightThigh, -40f, 0f, 14f);
+        .Both(Bone.RightThigh, -32f, 0f, 36f);
 
     /// <summary>The first child of the ragdoll's first child is its hips, which the camera follows.</summary>
     /// <param name="living">Whose looks and pose it takes.</param>
     public static SceneObject Build(Person living)
     {
-        var person = new Person(living.Figure, new SceneObject($"{living.Figure.Name} ragdoll") { Layer = Layers.Ragdoll });
+        var root = new SceneObject($"{living.Figure.Name} ragdoll") { Layer = Layers.Ragdoll };
+        var person = new Person(living.Figure, root);
         person.Take(Slack);
         Articulate(person);
-        person.Root.Add(new Ragdoll { Bones = person.Bones, Living = living.Bones });
-        return person.Root;
+        root.Add(new Ragdoll { Bones = WithoutHair(person.Bones), Living = WithoutHair(living.Bones) });
+        return root;
     }
+
+    /// <summary>Hair that streamed in the wind falls back to hang.</summary>
+    private static Transform[] WithoutHair(Transform[] bones) => [.. bones.Where((_, i) => i != (int)Bone.Hair)];
 
     private static void Articulate(Person person)
     {
@@ -44,15 +49,16 @@ internal static class Ragdolls
             Material = Clothes,
         };
 
-        void Ball(RigidBody body, RigidBody parent, float swing, float twist) =>
-            body.Object.Add(new BallJoint { ConnectedBody = parent, Axis = Vector3.Up, SwingLimit = swing, TwistLimit = twist });
+        void Ball(RigidBody body, RigidBody parent, float swing, float twist) => body.Object.Add(
+            new BallJoint { ConnectedBody = parent, Axis = Vector3.Up, SwingLimit = swing, TwistLimit = twist });
 
         void Hinge(RigidBody body, RigidBody parent, float min, float max) =>
             body.Object.Add(new HingeJoint { ConnectedBody = parent, MinAngle = min, MaxAngle = max });
 
-        var hips = Body(Bone.Hips, 18f, Box(new(0f, 0.05f, 0f), new(0.32f * build.Hips, 0.3f, 0.23f * build.Hips)));
-        var chest = Body(Bone.Chest, 18f, Box(new(0f, 0.1f, -0.01f), new(0.36f * build.Shoulders, 0.27f, 0.27f * build.Shoulders)));
-        var skull = new SphereCollider { Center = Vector3.Up * 0.11f, Radius = 0.16f * person.Scale, Material = Clothes };
+        var (seat, ribs) = (build.Hips, build.Shoulders);
+        var hips = Body(Bone.Hips, 18f, Box(new(0f, 0.05f, 0f), new(0.32f * seat, 0.3f, 0.23f * seat)));
+        var chest = Body(Bone.Chest, 18f, Box(new(0f, 0.1f, -0.01f), new(0.36f * ribs, 0.27f, 0.27f * ribs)));
+        var skull = new SphereCollider { Center = Vector3.Up * 0.11f, Radius = 0.16f, Material = Clothes };
         Ball(chest, hips, 28f, 20f);
         Ball(Body(Bone.Head, 6f, skull), chest, 35f, 45f);
         foreach (var (shoulder, hip) in new[] { (Bone.LeftArm, Bone.LeftThigh), (Bone.RightArm, Bone.RightThigh) })
@@ -61,7 +67,7 @@ internal static class Ragdolls
             Ball(arm, chest, 80f, 50f);
             Hinge(Body(shoulder + 1, 2.5f, Rod(0.39f, 0.05f)), arm, -130f, 0f);
             var thigh = Body(hip, 8f, Rod(0.45f, 0.08f));
-            Ball(thigh, hips, 52f, 25f);
+            Ball(thigh, hips, 50f, 20f);
             Hinge(Body(hip + 1, 5f, Rod(0.56f, 0.07f)), thigh, 0f, 135f);
         }
     }

@@ -8,8 +8,8 @@ internal sealed class RiderSeat
 
     private const float StandUpSeconds = 0.22f;
 
-    /// <summary>From the head bone to the first-person camera.</summary>
-    private static readonly Vector3 Eyes = new(0f, 0.1f, 0f);
+    /// <summary>The share of the rider's lean by which the first-person view dips, to find low clip-on bars.</summary>
+    private const float ViewDip = 0.16f;
 
     private readonly SceneObject frame;
     private readonly Seating seating;
@@ -25,7 +25,7 @@ internal sealed class RiderSeat
     {
         (this.frame, this.seating) = (frame, seating);
         var seat = seating.Seat;
-        clips = new RiderClips(seating.TorsoLean);
+        clips = new RiderClips(seating);
         var holds = frame.AddChild("Rider holds");
         poses = new StuntPoses(holds, seat);
         grips = holds.Targets("grip", Holds.Touching(seating.Grip, Anatomy.FistCenter, Quaternion.Euler(-72f, 8f, 0f)));
@@ -47,7 +47,7 @@ internal sealed class RiderSeat
         rider.Root.Active = false;
         rider.Sit(seating.Seat);
         var view = rider.Root.AddChild("First-person view").Transform;
-        var eyes = rider[Bone.Head].Object.AddChild("Eyes", Eyes).Transform;
+        view.LocalRotation = Quaternion.Euler(seating.TorsoLean * ViewDip, 0f, 0f);
 
         var rig = rider.Root.AddChild("Rig").Add(new Rig());
         var hips = rig.Add("hipIK", new MultiParentConstraint
@@ -57,15 +57,27 @@ internal sealed class RiderSeat
             Weight = 0f,
             EaseSeconds = StandUpSeconds,
         });
-        TwoBoneIkConstraint[] arms =
-            [rider.Hold(IkGoal.LeftHand, grips.Left, elbows.Left), rider.Hold(IkGoal.RightHand, grips.Right, elbows.Right)];
-        rig.Add("chestIK", new ReachConstraint { Spine = rider[Bone.Spine], Steady = rider[Bone.Neck], Arms = arms });
-        rig.Add("leftHandIK", arms[0]);
-        rig.Add("rightHandIK", arms[1]);
-        rig.Add("rightFootIK", rider.Hold(IkGoal.RightFoot, pegs.Right, knees.Right));
+        var leftHand = rider.Hold(IkGoal.LeftHand, grips.Left, elbows.Left);
+        var rightHand = rider.Hold(IkGoal.RightHand, grips.Right, elbows.Right);
+        var chest = rig.Add("chestIK", new ReachConstraint
+        {
+            Spine = rider[Bone.Spine],
+            Steady = rider[Bone.Neck],
+            Arms = [leftHand, rightHand],
+        });
+        rig.Add("leftHandIK", leftHand);
+        rig.Add("rightHandIK", rightHand);
+        var rightFoot = rig.Add("rightFootIK", rider.Hold(IkGoal.RightFoot, pegs.Right, knees.Right));
         var onPeg = rig.Add("leftFootIK", rider.Hold(IkGoal.LeftFoot, pegs.Left, knees.Left));
         var onGround = rig.Add("leftFootIdleIK", rider.Hold(IkGoal.LeftFoot, ground, knees.Left));
-        rig.Add("headIK", new MultiParentConstraint { Constrained = view, Sources = [eyes], KeepsRotation = true });
+
+        // The view rides at the neck: from the eyes, the hands and the clocks would lie below the picture.
+        var head = rig.Add("headIK", new MultiParentConstraint
+        {
+            Constrained = view,
+            Sources = [rider[Bone.Neck]],
+            KeepsRotation = true,
+        });
 
         var animator = rider.Root.Add(new Animator(rider.Bones, clips.Layers()) { Rig = rig, Limbs = rider.Limbs });
         animator.Advance(0f);
@@ -77,12 +89,16 @@ internal sealed class RiderSeat
             characterGeometry = rider.Geometry,
             camPar = view,
             hipIK = hips.Object,
+            chestIK = chest.Object,
+            headIK = head.Object,
+            rightHandIK = rightHand.Object,
+            rightFootIK = rightFoot.Object,
             leftFootIK = onPeg.Object,
             leftFootIdleIK = onGround.Object,
             hipHeight = poses.StandingHips.LocalPosition.Y,
             skill1Target = poses.LeftHand,
-            skill2TargetFoot = poses.SwungFoot,
-            skill2TargetHeel = poses.SwungKnee,
+            skill2TargetFoot = poses.SideFoot,
+            skill2TargetHeel = poses.SideKnee,
             skill3TargetFoot = poses.KickFoot,
             skill3TargetHeel = poses.KickKnee,
             skill4TargetFoot = poses.LeftStance,

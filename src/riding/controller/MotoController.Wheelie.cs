@@ -7,7 +7,9 @@ public sealed partial class MotoController
     private const float WheeliePitch = 10;
     private const float WheelieSpeed = 1;
 
-    /// <summary>Up to this speed, in m/s, a wheelie drives the bike on harder and there is no reverse wheelie.</summary>
+    /// <summary>
+    /// Up to this speed, in m/s, a wheelie drives the bike on harder and there is no reverse wheelie.
+    /// </summary>
     private const float SlowWheelieSpeed = 10;
 
     private const float SlowWheelieDrive = 3;
@@ -23,6 +25,8 @@ public sealed partial class MotoController
 
     /// <summary>A run of the money counter is open.</summary>
     public bool countingMoney;
+
+    private bool wasPaid;
 
     private void LiftWheel(Vector3 groundForward)
     {
@@ -73,6 +77,7 @@ public sealed partial class MotoController
         }
         else if (countingMoney)
         {
+            wasPaid = true;
             Money.instance?.StartAddMoney();
             UiManager.instance?.ShowSkills();
         }
@@ -89,6 +94,12 @@ public sealed partial class MotoController
             UiManager.instance?.HideSkills();
             Money.instance?.EndAddMoney();
             MotoInstance.instance?.animController?.UnSkill();
+        }
+
+        // A wheelie "ends" in each step until the wheel is up; a cheer there would use up the one that is earned.
+        if (wasPaid)
+        {
+            wasPaid = false;
             MotoInstance.instance?.React();
         }
     }

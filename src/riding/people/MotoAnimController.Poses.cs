@@ -8,8 +8,13 @@ public sealed partial class MotoAnimController
     /// <summary>The animator's number for the stunt pose that is on, or 0. The rest of the body moves to it.</summary>
     public const string PoseParameter = "Pose";
 
+    /// <summary>What takes the poses' goals.</summary>
+    public required Animator animator;
+
     /// <summary>Metres above the ground of the hips of a rider who stands on the saddle.</summary>
     public float hipHeight = 1.5f;
+
+    // Where the poses put hands and feet. A "heel" is the hint that a knee points at.
     public required Transform skill1Target;
     public required Transform skill2TargetHeel;
     public required Transform skill2TargetFoot;

@@ -28,17 +28,37 @@ public sealed partial class MotoAnimController : Component
     private const float LeanRate = 6f;
 
     public required MotoController motoController;
+    public Animator anim = null!;
+
+    /// <summary>The clip of the animator's base layer, now and a frame ago.</summary>
     public string clipInfoCurrent = "";
     public string clipInfoLast = "";
+
+    /// <summary>In m/s; negative while the bike rolls backwards.</summary>
     public float speed;
     public bool isAirborne;
+
+    // The objects of the rig's constraints. The left foot has two: one for its peg and one for the ground.
     public required SceneObject hipIK;
+    public required SceneObject chestIK;
     public required SceneObject leftFootIK;
     public required SceneObject leftFootIdleIK;
+    public required SceneObject headIK;
+    public required SceneObject rightFootIK;
+    public required SceneObject rightHandIK;
+
     public required MotoStatus motoStatus;
+    public Rig rig = null!;
+    public bool onOffBike;
+
+    /// <summary>The meshes of the rider on the bike.</summary>
     public required SceneObject characterGeometry;
+
+    /// <summary>Somebody who stands beside the bike while it is parked.</summary>
+    public SceneObject? externalCharacter;
+
+    /// <summary>Where the first-person camera sits. It moves with the head, and turns with the bike.</summary>
     public required Transform camPar;
-    public required Animator animator;
 
     private float lean;
 
@@ -55,7 +75,11 @@ public sealed partial class MotoAnimController : Component
 
     protected override void OnEnable()
     {
-        characterGeometry.Active = motoStatus.onBike;
+        rig = hipIK.Parent!.Require<Rig>();
+        anim = Object.Require<Animator>();
+        onOffBike = motoStatus.onBike;
+        characterGeometry.Active = onOffBike;
+        externalCharacter?.Active = !onOffBike;
         FootOnPeg.Weight = 0f;
         motoController.camPar = camPar;
         animator.IkPass += HoldPose;
@@ -95,7 +119,7 @@ public sealed partial class MotoAnimController : Component
 
     private void MoveFootWithClip()
     {
-        clipInfoCurrent = animator.CurrentClip(0);
+        clipInfoCurrent = anim.CurrentClip(0);
         var step = (clipInfoLast, clipInfoCurrent) switch
         {
             (IdleClip, RidingClip) => LeftFootIK(0f),
@@ -124,13 +148,13 @@ public sealed partial class MotoAnimController : Component
     {
         speed = motoController.rb.LocalVelocity.Z;
         isAirborne = motoController.isAirborne;
-        lean = float.Lerp(lean, motoController.customLeanAxis * motoController.pickUpSpeed, Maths.Damp(LeanRate, Time.Delta));
-        var pitch = MathF.Asin(Math.Clamp(Transform.Forward.Y, -1f, 1f)) * Maths.RadiansToDegrees;
+        var steering = motoController.customLeanAxis * motoController.pickUpSpeed;
+        lean = float.Lerp(lean, steering, Maths.Damp(LeanRate, Time.Delta));
 
-        animator.SetFloat(SpeedParameter, speed);
-        animator.SetBool(AirborneParameter, isAirborne);
-        animator.SetFloat(LeanParameter, lean);
-        animator.SetFloat(PitchParameter, pitch);
-        animator.Enabled = motoController.angle <= SteepestAnimatedTilt;
+        anim.SetFloat(SpeedParameter, speed);
+        anim.SetBool(AirborneParameter, isAirborne);
+        anim.SetFloat(LeanParameter, lean);
+        anim.SetFloat(PitchParameter, -motoController.Pitch);
+        anim.Enabled = motoController.angle <= SteepestAnimatedTilt;
     }
 }

@@ -93,7 +93,8 @@ public sealed class MotoAnimPartner : Component
         chestIK.Weight = Math.Clamp(bike.pickUpSpeed, chestIKRange.X, chestIKRange.Y);
         hipIK.Weight = Math.Clamp(bike.pickUpSpeed, hipIKRange.X, hipIKRange.Y);
         stuntModeBody = Maths.Lerp(stuntModeBody, bike.isAirborne ? 1f : 0f, AirRate * Time.Delta);
-        impact = Vector3.SmoothDamp(impact, -ImpactScale * bike.deceleration, ref velocity, ImpactSmoothSeconds, Time.Delta);
+        var jolt = -ImpactScale * bike.deceleration;
+        impact = Vector3.SmoothDamp(impact, jolt, ref velocity, ImpactSmoothSeconds, Time.Delta);
         impactDirection = Transform.InverseTransformDirection(impact);
         Sway(bike.Transform.EulerAngles, bike.customLeanAxis);
 

@@ -20,5 +20,77 @@ internal static class PeopleShots
                 shoot.Studio($"{group}-{side}", row, 0f, 6f);
             }
         }
+
+        foreach (var figure in Cast.Riders.Concat(Cast.Passengers))
+        {
+            var face = Vector3.Up * (1.6f * figure.Physique.Height);
+            var viewpoint = Viewpoint.Looking(face + new Vector3(-1f, 0.2f, 2f), face, 18f);
+            shoot.Snap($"face-{figure.Name.ToLowerInvariant()}", figure.Standing(), viewpoint);
+        }
     }
+
+    /// <summary>Every bike as the showroom has it, with the cast taking turns on it.</summary>
+    [Shot("seated")]
+    public static void Seated(Shoot shoot)
+    {
+        for (var index = 0; index < Bikes.Tunings.Count; index++)
+        {
+            var bike = shoot.Spawn(Bikes.Player(index)).Require<MotoInstance>();
+            bike.DisableAll();
+            bike.riders[index % bike.riders.Count].Active = true;
+            bike.partners[index % bike.partners.Count].Object.Active = true;
+            shoot.Player.Run(0.5);
+            shoot.Turntable($"{index}", bike.Object);
+        }
+    }
+
+    [Shot("pose")]
+    public static void Poses(Shoot shoot)
+    {
+        var player = Ride(shoot, rider: 0, passenger: 0);
+        for (var pose = 1; pose <= MotoAnimController.PoseCount; pose++)
+        {
+            var held = Time.Now + 1.5;
+            player.WheelieUntil(() => player.Bike.angle > 25);
+            MotoInstance.instance!.animController!.Skill(pose);
+            player.WheelieUntil(() => Time.Now > held);
+            shoot.Snap($"{pose}-played");
+            shoot.Turntable($"{pose}", player.Bike.Object);
+        }
+    }
+
+    [Shot("pillion")]
+    public static void WithPassenger(Shoot shoot)
+    {
+        var player = Ride(shoot, rider: 2, passenger: 1);
+        player.Press(Key.W);
+        player.Run(3);
+        shoot.Turntable("fast", player.Bike.Object);
+        player.Press(Key.D);
+        player.Run(1.2);
+        shoot.Snap("turn");
+        player.Release(Key.D);
+        player.Run(1.5);
+        var held = Time.Now + 2;
+        MotoInstance.instance!.animController!.Skill(6);
+        player.WheelieUntil(() => Time.Now > held);
+        player.RunUntil(() => MotoInstance.instance.partnerNow!.isCheering);
+        player.Run(0.7);
+        shoot.Turntable("cheer", player.Bike.Object);
+
+        player.Bike.Object.Require<MotoStatus>().Crash();
+        foreach (var (label, seconds) in new[] { ("thrown", 0.25), ("flying", 0.4), ("sliding", 1), ("at-rest", 5) })
+        {
+            player.Run(seconds);
+            var hips = MotoInstance.instance.status.instantiatedRagdoll!.Children[0].Children[0].Transform.Position;
+            shoot.Snap(label, Viewpoint.Looking(hips + new Vector3(-3f, 2f, -3f), hips, 45f));
+        }
+    }
+
+    private static Player Ride(Shoot shoot, int rider, int passenger) => shoot.Launch(_ =>
+    {
+        Player.Seasoned();
+        Prefs.SetInt("IndexRider", rider);
+        Prefs.SetInt("IndexPartner", passenger);
+    }).StartRide(GameMode.Career, ProvingGround.With());
 }

@@ -21,9 +21,9 @@ internal static class PassengerClips
     private static readonly Motion Cheer = new ClipBlend(
         "Cheer",
         animParameter,
-        (0.1f, new("Both fists", 0.5f, ArmsUp(108f, 108f, 80f).Bow(3f), ArmsUp(152f, 152f, 8f).Bow(-5f))),
-        (0.55f, new("Wave", 1f, ArmsUp(122f, 168f, 14f).Bow(-3f, 12f), ArmsUp(168f, 122f, 14f).Bow(-3f, -12f))),
-        (1f, new("Punch the air", 0.5f, ArmsUp(95f, 155f, 30f).Bow(0f, 6f), ArmsUp(155f, 95f, 30f).Bow(0f, -6f))));
+        (0.1f, new("Both fists", 0.5f, ArmsUp(108f, 108f, 80f).Bow(3f), ArmsUp(142f, 142f, 8f).Bow(-5f))),
+        (0.55f, new("Wave", 1f, ArmsUp(112f, 158f, 14f).Bow(-3f, 12f), ArmsUp(158f, 112f, 14f).Bow(-3f, -12f))),
+        (1f, new("Punch the air", 0.5f, ArmsUp(85f, 150f, 30f).Bow(0f, 6f), ArmsUp(150f, 85f, 30f).Bow(0f, -6f))));
 
     private static readonly Transition[] Cheers =
     [
@@ -31,8 +31,13 @@ internal static class PassengerClips
         new(Cheer, Rest, FadeSeconds, animator => animator.GetFloat(animParameter) == 0f),
     ];
 
-    /// <summary>A fresh set of layers for one passenger's animator.</summary>
-    public static AnimatorLayer[] Layers() => [new("Base", Sitting), new(LayerCheering, Rest, Cheers) { Weight = 0f }];
+    /// <summary>A fresh set of layers for a passenger who leans forward by some degrees.</summary>
+    public static AnimatorLayer[] Layers(float lean) =>
+    [
+        new("Base", Sitting),
+        new("Lean", new Posture().Bow(lean).Still()),
+        new(LayerCheering, Rest, Cheers) { Weight = 0f },
+    ];
 
     private static Posture Looking(float breath, float glance) =>
         new Posture().Turn(Bone.Chest, 3f - breath).Turn(Bone.Head, 0f, glance, glance * 0.12f);

@@ -19,7 +19,8 @@ internal sealed class Posture
     }
 
     /// <summary>Turns a right bone, and its left twin as a mirror would.</summary>
-    public Posture Both(Bone right, float x, float y = 0f, float z = 0f) => Turn(right, x, y, z).Turn(Anatomy.Twin(right), x, -y, -z);
+    public Posture Both(Bone right, float x, float y = 0f, float z = 0f) =>
+        Turn(right, x, y, z).Turn(Anatomy.Twin(right), x, -y, -z);
 
     /// <summary>Curves the whole back, while neck and head take most of it back to keep the eyes on the road.</summary>
     public Posture Bow(float forward, float left = 0f) =>

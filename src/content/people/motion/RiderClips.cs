@@ -27,20 +27,25 @@ internal sealed class RiderClips
         PitchParameter,
         (-30f, new Posture().Bow(-12f).Turn(Bone.Head, -14f).Still()),
         (0f, new Posture().Still()),
-        (55f, new Posture().Bow(8f).Turn(Bone.Neck, 14f).Turn(Bone.Head, 18f).Still()));
+        (55f, new Posture().Bow(16f).Turn(Bone.Neck, 18f).Turn(Bone.Head, 20f).Still()));
 
     private readonly float torsoLean;
     private readonly Motion idle;
     private readonly Transition[] gaits;
     private readonly Transition[] stunts;
 
-    public RiderClips(float torsoLean)
+    public RiderClips(Seating seating)
     {
-        this.torsoLean = torsoLean;
-        idle = new AnimationClip(IdleClip, 9f, Waiting(0f, 0f), Waiting(2.5f, -16f), Waiting(0f, -12f), Waiting(2.5f, 8f));
-        var reverse = new AnimationClip(ReverseClip, 0.9f, Paddling(-48f, 22f), Paddling(-14f, 22f), Paddling(-46f, 70f));
+        torsoLean = seating.TorsoLean;
+        Pose[][] glances = [Waiting(0f, 0f), Waiting(2.5f, -16f), Waiting(0f, -12f), Waiting(2.5f, 8f)];
+        Pose[][] paces = [Paddling(-48f, 22f), Paddling(-14f, 22f), Paddling(-46f, 70f)];
+        idle = new AnimationClip(IdleClip, 9f, glances);
+        var reverse = new AnimationClip(ReverseClip, 0.9f, paces);
         var riding = new ClipBlend(
-            RidingClip, SpeedParameter, (0f, Seated(torsoLean).Still()), (TuckSpeed, new("", 0.26f, Tucked(-7f), Tucked(7f))));
+            RidingClip,
+            SpeedParameter,
+            (0f, Seated(torsoLean).Still()),
+            (TuckSpeed, new("Tucked", 0.26f, Tucked(-7f), Tucked(7f))));
         gaits =
         [
             new(idle, riding, FadeSeconds, animator => Speed(animator) > FootUpSpeed),
@@ -50,45 +55,54 @@ internal sealed class RiderClips
         ];
         stunts =
         [
-            .. StuntPoses.Clips(torsoLean).Select((clip, i) => new Transition(null, clip, FadeSeconds, animator => Pose(animator) == i + 1)),
-            new(null, InTheAir, FadeSeconds, animator => Pose(animator) == 0 && !IsGrounded(animator)),
-            new(null, Rest, FadeSeconds, animator => Pose(animator) == 0 && IsGrounded(animator)),
+            .. StuntPoses.Clips(seating).Select((clip, i) =>
+                new Transition(null, clip, FadeSeconds, animator => Stunt(animator) == i + 1)),
+            new(null, InTheAir, FadeSeconds, animator => Stunt(animator) == 0 && !IsGrounded(animator)),
+            new(null, Rest, FadeSeconds, animator => Stunt(animator) == 0 && IsGrounded(animator)),
         ];
     }
 
     /// <summary>A fresh set of layers for one rider's animator.</summary>
     public AnimatorLayer[] Layers() =>
-        [new("Base", idle, gaits), new("Cornering", Cornering), new("Balancing", Balancing), new("Stunts", Rest, stunts)];
+    [
+        new("Base", idle, gaits),
+        new("Cornering", Cornering),
+        new("Balancing", Balancing),
+        new("Stunts", Rest, stunts),
+    ];
 
     private static float Speed(Animator animator) => animator.GetFloat(SpeedParameter);
 
-    private static int Pose(Animator animator) => (int)animator.GetFloat(PoseParameter);
+    private static int Stunt(Animator animator) => (int)animator.GetFloat(PoseParameter);
 
     private static bool IsGrounded(Animator animator) => !animator.GetBool(AirborneParameter);
 
-    private static Posture Seated(float lean) => new Posture().Bow(lean + 4f).Both(Bone.RightArm, -40f, 0f, 20f).Both(Bone.RightForearm, -30f);
+    /// <summary>The left leg is the only limb that the rig ever leaves to the clips.</summary>
+    private static Posture Seated(float lean, float thigh = -60f, float knee = 90f) => new Posture()
+        .Bow(lean + 4f)
+        .Turn(Bone.LeftThigh, thigh - lean * 0.35f, 0f, -24f)
+        .Turn(Bone.LeftShin, knee);
 
-    private static AnimationClip HangOff(float side) =>
-        new Posture().Shift(0.07f * side, 0f, 0f).Bow(0f, -16f * side).Turn(Bone.Head, 0f, 18f * side, 12f * side).Still();
+    private static AnimationClip HangOff(float side) => new Posture()
+        .Shift(0.07f * side, 0f, 0f)
+        .Bow(0f, -16f * side)
+        .Turn(Bone.Head, 0f, 18f * side, 12f * side)
+        .Still();
 
     /// <summary>Sitting up and a little off the saddle, to get the foot down; breathing and glancing about.</summary>
-    private Posture Waiting(float breath, float glance) => Seated(torsoLean * 0.7f)
+    private Posture Waiting(float breath, float glance) => Seated(torsoLean * 0.7f, -35f, 50f)
         .Shift(-0.06f, -0.005f, 0f)
         .Turn(Bone.Hips, 0f, 0f, 8f)
         .Turn(Bone.Spine, 0f, 0f, -11f)
         .Turn(Bone.Chest, -breath)
-        .Turn(Bone.Head, 0f, glance, 3f)
-        .Turn(Bone.LeftThigh, -35f, 0f, -24f)
-        .Turn(Bone.LeftShin, 50f);
+        .Turn(Bone.Head, 0f, glance, 3f);
 
     /// <summary>Looking over his shoulder, pushing back with the left foot.</summary>
-    private Posture Paddling(float thigh, float knee) => Seated(torsoLean * 0.7f)
+    private Posture Paddling(float thigh, float knee) => Seated(torsoLean * 0.7f, thigh, knee)
         .Shift(-0.05f, 0f, 0f)
         .Turn(Bone.Chest, 0f, -14f)
         .Turn(Bone.Neck, 0f, -25f)
         .Turn(Bone.Head, 0f, -40f)
-        .Turn(Bone.LeftThigh, thigh - torsoLean * 0.25f, 0f, -24f)
-        .Turn(Bone.LeftShin, knee)
         .Turn(Bone.LeftFoot, 12f);
 
     /// <summary>Lower over the tank, with the hair flying.</summary>

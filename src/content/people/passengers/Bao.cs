@@ -9,8 +9,10 @@ internal static class Bao
     private static readonly Color Pink = Color.Hex(0xF79AA8);
     private static readonly Color Bamboo = Color.Hex(0x74BE3C);
 
-    public static Figure Figure { get; } =
-        new("Bao", new Physique { Height = 0.92f, Shoulders = 1.04f, Waist = 1.34f, Hips = 1.22f, Limbs = 1.24f }, Dress, Portray);
+    private static readonly Physique Build =
+        new() { Height = 0.92f, Shoulders = 1.04f, Waist = 1.34f, Hips = 1.22f, Limbs = 1.24f };
+
+    public static Figure Figure { get; } = new("Bao", Build, Dress, Portray);
 
     private static void Dress(Outfit outfit)
     {
@@ -34,9 +36,16 @@ internal static class Bao
 
     private static void Portray(Portrait head)
     {
-        head.Stack(White, Vector3.Zero, (-0.15f, 0.085f), (-0.115f, 0.148f, 0.135f, 0.005f), (-0.055f, 0.182f, 0.162f, 0.005f), (0.01f, 0.18f, 0.162f, 0f), (0.075f, 0.156f, 0.143f, 0f), (0.125f, 0.108f, 0.1f, 0f), (0.152f, 0.05f), (0.158f, 0f))
+        head.Stack(
+            White, Vector3.Zero,
+            (-0.15f, 0.085f), (-0.115f, 0.148f, 0.135f, 0.005f), (-0.055f, 0.182f, 0.162f, 0.005f),
+            (0.01f, 0.18f, 0.162f, 0f), (0.075f, 0.156f, 0.143f, 0f), (0.125f, 0.108f, 0.1f, 0f), (0.152f, 0.05f),
+            (0.158f, 0f))
             .Shaped(16)
-            .Panel(Black, (12f, 0.02f), (17f, 0.048f), (28f, 0.05f), (40f, 0.02f), (43f, -0.018f), (35f, -0.04f), (24f, -0.034f), (14f, -0.008f))
+            .Panel(
+                Black,
+                (12f, 0.02f), (17f, 0.048f), (28f, 0.05f), (40f, 0.02f), (43f, -0.018f), (35f, -0.04f),
+                (24f, -0.034f), (14f, -0.008f))
             .Spot(Color.White, 24f, 0.013f, 0.019f, 0.021f)
             .Spot(Black, 23f, 0.013f, 0.012f, 0.014f)
             .Spot(Color.White, 25f, 0.02f, 0.005f, 0.005f)

@@ -38,8 +38,13 @@ internal static class Mika
         Portrait.Eyes(face, Color.Hex(0x3E8E5A), Hair);
         Portrait.Smile(face, Color.Hex(0xC2454F));
         Portrait.Blush(face, Skin);
-        head.Dome(Hair.Satin(), 0.016f, (0f, 0.085f), (22f, 0.06f), (45f, 0.04f), (67f, -0.03f), (90f, 0.01f), (112f, -0.04f), (180f, -0.095f));
-        head.Strand(Hair.Satin(), new(0.098f, 0.05f, 0.07f), new(0.104f, -0.11f, 0.062f), 0.016f, 0.022f, 0.003f).Paired();
+        head.Dome(
+            Hair.Satin(), 0.016f,
+            (0f, 0.085f), (22f, 0.06f), (45f, 0.04f), (67f, -0.03f), (90f, -0.005f), (112f, -0.055f),
+            (180f, -0.095f));
+        head.Strand(
+            Hair.Satin(), new(0.088f, 0.07f, 0.062f), new(0.11f, -0.11f, 0.058f), 0.012f, 0.024f, 0.018f,
+            0.003f).Paired();
         head.Ponytail(Hair.Satin(), Teal, new(0f, 0.075f, -0.122f), 0.27f);
     }
 }

@@ -4,17 +4,16 @@ namespace Pelorix.Content.People;
 internal static class Pearl
 {
     private static readonly Color Skin = Color.Hex(0xF2C4A8);
-    private static readonly Color Hair = Color.Hex(0xD9D6E6);
+    private static readonly Color Hair = Color.Hex(0xB9B2D6);
     private static readonly Color Rose = Color.Hex(0xEE6F8E);
     private static readonly Color Cream = Color.Hex(0xFAF1DF);
     private static readonly Color Plum = Color.Hex(0x5D4A8F);
     private static readonly Color Brown = Color.Hex(0x7C4630);
 
-    public static Figure Figure { get; } = new(
-        "Pearl",
-        new Physique { Height = 0.89f, Shoulders = 0.94f, Waist = 1.12f, Hips = 1.14f, Limbs = 0.98f, Bust = 0.02f },
-        Dress,
-        Portray);
+    private static readonly Physique Build =
+        new() { Height = 0.89f, Shoulders = 0.94f, Waist = 1.12f, Hips = 1.14f, Limbs = 0.98f, Bust = 0.02f };
+
+    public static Figure Figure { get; } = new("Pearl", Build, Dress, Portray);
 
     private static void Dress(Outfit outfit)
     {
@@ -30,7 +29,8 @@ internal static class Pearl
         outfit.Collar(Cream, 0.028f);
         for (var angle = 12f; angle < 90f; angle += 24f)
         {
-            var bead = new Vector3(Maths.Sin(angle) * 0.095f, 1.495f - Maths.Cos(angle) * 0.05f, Maths.Cos(angle) * 0.105f);
+            var (side, front) = (Maths.Sin(angle), Maths.Cos(angle));
+            var bead = new Vector3(side * 0.095f, 1.495f - front * 0.05f, front * 0.105f);
             outfit.Ball(Color.White.Gloss(), bead, new Vector3(0.017f)).Shaped(5).Paired();
         }
 
@@ -53,6 +53,8 @@ internal static class Pearl
         Portrait.Smile(face, Color.Hex(0xCE3A55));
         Portrait.Blush(face, Skin);
         head.Dome(Hair, 0.022f, (0f, 0.092f), (45f, 0.06f), (67f, 0.015f), (112f, -0.045f), (180f, -0.08f));
+        head.Ball(Hair, new(0.052f, 0.098f, 0.082f), new(0.066f, 0.042f, 0.048f)).Turned(0f, 25f, -24f).Paired();
+        head.Ball(Hair, new(0.116f, 0.03f, 0.02f), new(0.036f, 0.052f, 0.052f)).Paired();
         head.Ball(Hair, new(0f, 0.165f, -0.075f), new(0.076f, 0.066f, 0.076f)).Turned(-28f).Band(Rose, -0.07f, -0.025f);
         head.Strand(Brown, new(-0.125f, 0.15f, -0.09f), new(0.125f, 0.215f, -0.09f), 0.004f, 0.008f).Shaped(4);
     }

@@ -11,8 +11,10 @@ internal static class Theo
     private static readonly Color Red = Color.Hex(0xE2402F);
     private static readonly Color Khaki = Color.Hex(0xB69662);
 
-    public static Figure Figure { get; } =
-        new("Theo", new Physique { Height = 0.97f, Shoulders = 0.97f, Waist = 0.96f, Hips = 0.95f, Limbs = 0.95f }, Dress, Portray);
+    private static readonly Physique Build =
+        new() { Height = 0.97f, Shoulders = 0.97f, Waist = 0.96f, Hips = 0.95f, Limbs = 0.95f };
+
+    public static Figure Figure { get; } = new("Theo", Build, Dress, Portray);
 
     private static void Dress(Outfit outfit)
     {

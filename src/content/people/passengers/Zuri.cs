@@ -22,7 +22,8 @@ internal static class Zuri
             .Panel(White, (-14f, 1.17f), (14f, 1.17f), (28f, 1.5f), (-28f, 1.5f))
             .Panel(Gold, (178f, 1.43f), (166f, 1.31f), (183f, 1.31f), (194f, 1.43f))
             .Panel(Gold, (176f, 1.335f), (172f, 1.215f), (195f, 1.335f));
-        outfit.Arms(Violet.Satin(), 1.12f).Band(Mint, 0.85f, 0.895f).Patch(White, 80f, 100f, 1.18f, 1.46f);
+        outfit.Collar(Mint, 0.045f);
+        outfit.Arms(Violet.Satin(), 1.12f).Band(Mint, 0.85f, 0.895f).Patch(White, 80f, 100f, 1.18f, 1.4f);
         outfit.Hands(Skin, Skin);
 
         outfit.Seat(Black.Satin());
@@ -37,7 +38,8 @@ internal static class Zuri
         head.Shades(Gold.Gloss(), Color.Hex(0x5A1F7A).Glass());
         head.Dome(Hair, 0.011f, (0f, 0.08f), (45f, 0.062f), (80f, 0.012f), (112f, -0.035f), (180f, -0.085f));
         head.Ball(Hair, new(0.112f, 0.14f, -0.025f), new(0.082f, 0.082f, 0.082f)).Paired();
-        head.Strand(Mint, new(0.066f, 0.082f, -0.018f), new(0.082f, 0.102f, -0.021f), 0.062f, 0.062f).Shaped(8).Paired();
+        head.Strand(Mint, new(0.066f, 0.082f, -0.018f), new(0.082f, 0.102f, -0.021f), 0.062f, 0.062f)
+            .Shaped(8).Paired();
         head.Ball(Gold.Metal(), new(0.12f, -0.072f, 0f), new(0.007f, 0.027f, 0.027f)).Paired();
     }
 }

@@ -12,8 +12,10 @@ internal static class Bruno
     private static readonly Color Denim = Color.Hex(0x33507A);
     private static readonly Color Tan = Color.Hex(0x7A4A28);
 
-    public static Figure Figure { get; } = new(
-        "Bruno", new Physique { Height = 1.02f, Shoulders = 1.2f, Waist = 1.3f, Hips = 1.14f, Limbs = 1.18f }, Dress, Portray);
+    private static readonly Physique Build =
+        new() { Height = 1.02f, Shoulders = 1.2f, Waist = 1.3f, Hips = 1.14f, Limbs = 1.18f };
+
+    public static Figure Figure { get; } = new("Bruno", Build, Dress, Portray);
 
     private static void Dress(Outfit outfit)
     {
@@ -31,7 +33,7 @@ internal static class Bruno
         var arms = outfit.Arms(Skin)
             .Band(Color.Hex(0x3C5566), 1.2f, 1.222f)
             .Star(Color.Hex(0x3C5566), 70f, 1.0f, 0.034f);
-        outfit.Wrap(arms, Cream, 1.3f, 1.49f, 0.006f);
+        outfit.Wrap(arms, Cream, 1.3f, 1.478f, 0.006f);
         outfit.Wrap(arms, Leather.Satin(), 0.85f, 0.9f, 0.007f);
         outfit.Hands(Leather.Satin(), Skin);
 
@@ -45,10 +47,15 @@ internal static class Bruno
     {
         head.Face(Skin, 1.18f);
         head.Shades(Leather.Gloss(), Color.Hex(0x1B2A44).Glass());
-        head.Stack(Beard, Vector3.Zero, (-0.215f, 0.015f, 0.012f, 0.105f), (-0.17f, 0.07f, 0.055f, 0.078f), (-0.11f, 0.108f, 0.096f, 0.036f), (-0.06f, 0.116f, 0.112f, 0.008f), (-0.035f, 0.108f, 0.08f, -0.01f))
+        head.Stack(
+            Beard, Vector3.Zero,
+            (-0.215f, 0.015f, 0.012f, 0.105f), (-0.17f, 0.07f, 0.055f, 0.078f), (-0.11f, 0.108f, 0.096f, 0.036f),
+            (-0.06f, 0.116f, 0.112f, 0.008f), (-0.035f, 0.108f, 0.08f, -0.01f))
             .Shaped(12)
             .Panel(Cream, (-14f, -0.092f), (14f, -0.092f), (9f, -0.106f), (-9f, -0.106f));
-        head.Strand(Beard.Lighter(0.12f), new(0.002f, -0.06f, 0.124f), new(0.072f, -0.088f, 0.108f), 0.012f, 0.02f, 0.005f).Paired();
+        head.Strand(
+            Beard.Lighter(0.12f), new(0.002f, -0.06f, 0.124f), new(0.072f, -0.088f, 0.108f), 0.012f, 0.02f,
+            0.005f).Paired();
         head.Dome(Beard, 0.005f, (0f, 0.09f), (67f, 0.05f), (112f, -0.05f), (180f, -0.085f));
         head.Dome(Leather.Gloss(), 0.028f, (0f, 0.05f), (67f, 0.036f), (112f, 0f), (180f, -0.02f))
             .Patch(Gold.Gloss(), 4f, 14f, 0.055f, 0.16f)

@@ -11,28 +11,31 @@ internal static class Dax
     private static readonly Color White = Color.Hex(0xF4F1EA);
     private static readonly Color Black = Color.Hex(0x22242B);
 
-    public static Figure Figure { get; } =
-        new("Dax", new Physique { Height = 1.02f, Shoulders = 0.98f, Waist = 0.94f, Hips = 0.95f, Limbs = 0.96f }, Dress, Portray);
+    private static readonly Physique Build =
+        new() { Height = 1.02f, Shoulders = 0.98f, Waist = 0.94f, Hips = 0.95f, Limbs = 0.96f };
+
+    public static Figure Figure { get; } = new("Dax", Build, Dress, Portray);
 
     private static void Dress(Outfit outfit)
     {
         outfit.Top(Orange, 0.012f)
-            .Band(Blue, 1f, 1.11f)
+            .Band(Black, 1f, 1.11f)
             .Band(Lime, 1.11f, 1.14f)
-            .Band(White, 1.42f, 1.52f)
+            .Band(White, 1.41f, 1.52f)
             .Spot(White, 180f, 1.285f, 0.108f, 0.115f)
-            .Line(Black, 0.036f, (164f, 1.34f), (195f, 1.34f), (174f, 1.205f))
+            .Line(Black, 0.036f, (196f, 1.34f), (166f, 1.34f), (187f, 1.205f))
             .Line(Blue, 0.045f, (-55f, 1.37f), (0f, 1.29f), (55f, 1.37f))
             .Line(White, 0.024f, (-55f, 1.3f), (0f, 1.22f), (55f, 1.3f));
-        outfit.Stack(Black.Satin(), new(0f, 1.48f, -0.008f), (0f, 0.1f), (0.03f, 0.118f, 0.122f, 0f), (0.046f, 0.1f)).Shaped(10).Turned(10f);
+        outfit.Stack(Black.Satin(), new(0f, 1.48f, -0.008f), (0f, 0.1f), (0.03f, 0.118f, 0.122f, 0f), (0.046f, 0.1f))
+            .Shaped(10).Turned(10f);
 
-        var arms = outfit.Arms(Blue, 1.04f).Band(Lime, 1.18f, 1.22f).Band(Orange, 1.22f, 1.42f).Band(White, 1.42f, 1.5f);
+        var arms = outfit.Arms(Blue, 1.04f).Band(Lime, 1.18f, 1.22f).Band(Orange, 1.22f, 1.4f).Band(White, 1.4f, 1.5f);
         outfit.Wrap(arms, Black, 0.85f, 0.885f, 0.005f);
         outfit.Hands(Lime, Lime);
 
-        outfit.Seat(Black);
+        outfit.Seat(Blue);
         var legs = outfit.Legs(Blue, 1.04f).Panel(Orange, (45f, 0.61f), (90f, 0.61f), (135f, 0.97f), (60f, 0.97f));
-        outfit.Pad(legs, Lime.Satin(), 0.54f, 0.04f, new(0.058f, 0.074f, 0.05f));
+        outfit.Pad(legs, Lime.Satin(), 0.54f, 0.04f, new(0.06f, 0.08f, 0.056f));
         outfit.Wrap(legs, White.Satin(), 0.08f, 0.42f, 0.013f)
             .Patch(Black, 45f, 135f, 0.16f, 0.185f)
             .Patch(Black, 45f, 135f, 0.24f, 0.265f)

@@ -18,7 +18,10 @@ internal static class Vesna
             .Line(Pink, 0.022f, (152f, 1.1f), (153f, 1.15f), (118f, 1.42f))
             .Line(Pink, 0.04f, (-52f, 1.42f), (0f, 1.3f), (52f, 1.42f));
         outfit.Collar(Pink);
-        outfit.Stack(Pink, new(0f, 0f, -0.085f), (1.2f, 0.01f, 0.01f, 0f), (1.33f, 0.06f, 0.06f, -0.005f), (1.43f, 0.072f, 0.075f, 0f), (1.48f, 0.04f, 0.04f, 0.015f))
+        outfit.Stack(
+            Pink, new(0f, 0f, -0.085f),
+            (1.2f, 0.01f, 0.01f, 0f), (1.33f, 0.06f, 0.06f, -0.005f), (1.43f, 0.072f, 0.075f, 0f),
+            (1.48f, 0.04f, 0.04f, 0.015f))
             .Star(White, 180f, 1.385f, 0.04f);
 
         var arms = outfit.Arms(White).Band(Plum, 0.85f, 1.13f).Band(Pink, 1.33f, 1.5f).Band(Plum, 1.3f, 1.33f);
@@ -29,7 +32,7 @@ internal static class Vesna
         var legs = outfit.Legs(Plum, 1.06f)
             .Panel(White, (0f, 0.61f), (90f, 0.61f), (100f, 0.95f), (60f, 0.95f))
             .Panel(Pink, (90f, 0.61f), (112f, 0.61f), (125f, 0.95f), (100f, 0.95f));
-        outfit.Pad(legs, Pink, 0.53f, 0.034f, new(0.056f, 0.068f, 0.046f));
+        outfit.Pad(legs, Pink, 0.53f, 0.034f, new(0.056f, 0.076f, 0.054f));
         outfit.Wrap(legs, White, 0.08f, 0.35f, 0.008f).Band(Pink, 0.31f, 0.36f);
         outfit.Shoes(White, Plum).Band(Pink, 0.14f, 0.21f);
     }
@@ -41,9 +44,11 @@ internal static class Vesna
             .Line(White.Color.Gloss(), 0.014f, (20f, 0.072f), (90f, 0.07f), (135f, 0.035f), (165f, -0.03f))
             .Star(Pink.Color.Gloss(), 180f, 0.055f, 0.042f);
         Portrait.Visor(helmet, Gold.Chrome());
-        head.Stack(Pink.Color.Gloss(), new(0.078f, 0.105f, 0.005f), (0f, 0.056f, 0.036f, 0f), (0.06f, 0.036f, 0.02f, 0.004f), (0.112f, 0.003f, 0.003f, 0.008f))
+        head.Stack(
+            Pink.Color.Gloss(), new(0.078f, 0.105f, 0.005f),
+            (0f, 0.056f, 0.036f, 0f), (0.06f, 0.036f, 0.02f, 0.004f), (0.112f, 0.003f, 0.003f, 0.008f))
             .Turned(0f, 0f, -24f).Paired()
             .Panel(White, (-40f, 0.03f), (40f, 0.03f), (0f, 0.092f));
-        head.Ponytail(Gold.Satin(), Pink, new(0f, -0.04f, -0.158f), 0.2f);
+        head.Ponytail(Gold.Satin(), Pink, new(0f, -0.04f, -0.152f), 0.19f);
     }
 }

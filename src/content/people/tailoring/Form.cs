@@ -43,8 +43,7 @@ internal sealed class Form(Slice[] slices, Paint paint)
     {
         var above = Array.FindIndex(slices, 1, slice => slice.Y >= y || slice == slices[^1]);
         var (low, high) = (slices[above - 1], slices[above]);
-        var t = Maths.InverseLerp(low.Y, high.Y, y);
-        return new(y, float.Lerp(low.Width, high.Width, t), float.Lerp(low.Depth, high.Depth, t), float.Lerp(low.Z, high.Z, t));
+        return Slice.Lerp(low, high, Maths.InverseLerp(low.Y, high.Y, y)) with { Y = y };
     }
 
     /// <summary>Turns the form about its own origin, before it is placed.</summary>
@@ -97,7 +96,8 @@ internal sealed class Form(Slice[] slices, Paint paint)
     public Form Spot(Paint ink, float angle, float y, float width, float height)
     {
         var corners = width > 0.03f ? 14 : 8;
-        return Add(ink, [[.. Enumerable.Range(0, corners).Select(i => Around(angle, y, 360f * i / corners, width, height))]]);
+        var outline = Enumerable.Range(0, corners).Select(i => Around(angle, y, 360f * i / corners, width, height));
+        return Add(ink, [[.. outline]]);
     }
 
     /// <summary>Prints a star of five points.</summary>

@@ -22,10 +22,12 @@ internal sealed class Outfit(Physique physique) : Sculpt(Matrix4x4.Identity, Bon
             (1.14f, 0.15f * waist + slack, 0.112f * waist + slack, belly),
             (1.24f, 0.168f * ribs + slack, 0.12f * ribs + slack + bust / 2f, belly + bust / 2f),
             (1.33f, 0.188f * shoulders, 0.13f * shoulders + bust, 0.004f + bust),
-            (1.42f, 0.196f * shoulders, 0.114f * shoulders, -0.002f),
-            (1.475f, 0.15f * shoulders, 0.084f * shoulders, -0.008f),
-            (1.51f, 0.06f, 0.055f, -0.008f));
-        top.Skin = y => y < 1.16f ? Joined(Bone.Hips, Bone.Spine, 1.08f, 0.08f, y) : Joined(Bone.Spine, Bone.Chest, 1.25f, 0.09f, y);
+            (1.41f, 0.194f * shoulders, 0.116f * shoulders, -0.002f),
+            (1.472f, 0.155f * shoulders, 0.084f * shoulders, -0.008f),
+            (1.512f, 0.06f, 0.055f, -0.008f));
+        top.Skin = y => y < 1.16f
+            ? Joined(Bone.Hips, Bone.Spine, 1.08f, 0.08f, y)
+            : Joined(Bone.Spine, Bone.Chest, 1.25f, 0.09f, y);
         return top.Shaped(12, 0.2f);
     }
 
@@ -42,15 +44,20 @@ internal sealed class Outfit(Physique physique) : Sculpt(Matrix4x4.Identity, Bon
             (1.07f, 0.136f * hips, 0.098f * hips, -0.006f)).Shaped(12, 0.15f).On(Bone.Hips);
     }
 
-    /// <summary>From the wrist at 0.86 m, past the elbow at 1.13 m, to the top of the shoulder at 1.49 m.</summary>
+    /// <summary>From the wrist at 0.86 m, past the elbow at 1.13 m, to the top of the shoulder at 1.48 m.</summary>
     public Form Arms(Paint paint, float girth = 1f)
     {
         Slice[] arm =
         [
-            (0.855f, 0.036f), (1.0f, 0.053f), (1.08f, 0.054f), (1.13f, 0.053f), (1.18f, 0.056f), (1.33f, 0.067f),
-            (1.42f, 0.072f), (1.468f, 0.054f), (1.49f, 0f),
+            (0.855f, 0.036f), (1.0f, 0.053f), (1.08f, 0.054f), (1.13f, 0.053f), (1.18f, 0.056f), (1.33f, 0.065f),
+            new(1.4f, 0.07f, 0.074f, X: -0.004f), new(1.448f, 0.066f, 0.068f, X: -0.02f),
+            new(1.478f, 0.036f, 0.044f, X: -0.05f),
         ];
-        return Limb(paint, ArmX, arm, girth, y => Joined(Bone.RightForearm, Bone.RightArm, Anatomy.ElbowHeight, 0.05f, y));
+
+        // The top of the sleeve stays with the chest, so that the shoulder keeps its slope when the arm moves.
+        return Limb(paint, ArmX, arm, girth, y => y < 1.3f
+            ? Joined(Bone.RightForearm, Bone.RightArm, Anatomy.ElbowHeight, 0.05f, y)
+            : Joined(Bone.RightArm, Bone.Chest, 1.445f, 0.05f, y));
     }
 
     /// <summary>From the ankle at 0.1 m, past the knee at 0.54 m, to the hip at 1 m.</summary>
@@ -59,9 +66,11 @@ internal sealed class Outfit(Physique physique) : Sculpt(Matrix4x4.Identity, Bon
         Slice[] leg =
         [
             (0.1f, 0.044f), (0.36f, 0.064f, 0.07f, -0.008f), (0.47f, 0.063f), (0.54f, 0.067f, 0.07f, 0.004f),
-            (0.61f, 0.072f), (0.8f, 0.088f, 0.094f, 0f), (0.97f, 0.09f, 0.1f, 0f), (1.04f, 0.06f, 0.07f, 0f), (1.06f, 0f),
+            (0.61f, 0.072f), (0.8f, 0.088f, 0.094f, 0f), (0.97f, 0.09f, 0.1f, 0f),
+            (1.04f, 0.06f, 0.07f, 0f), (1.06f, 0f),
         ];
-        return Limb(paint, LegX, leg, girth, y => Joined(Bone.RightShin, Bone.RightThigh, Anatomy.KneeHeight, 0.07f, y));
+        BoneWeights Skin(float y) => Joined(Bone.RightShin, Bone.RightThigh, Anatomy.KneeHeight, 0.07f, y);
+        return Limb(paint, LegX, leg, girth, Skin);
     }
 
     /// <summary>Fists, closed round a grip. Returns the backs of the hands, which face 0°.</summary>
@@ -71,18 +80,20 @@ internal sealed class Outfit(Physique physique) : Sculpt(Matrix4x4.Identity, Bon
         var (grip, size) = (wrist + Anatomy.FistCenter, (physique.Limbs + 1f) / 2f);
         var knuckles = new Vector3(0.047f * size, 0f, 0f);
         Strand(fingers, grip - knuckles, grip + knuckles, 0.032f, 0.038f, 0.03f).Paired().On(Bone.RightHand);
-        Strand(fingers, wrist + new Vector3(-0.022f, -0.02f, -0.01f), grip + new Vector3(-0.056f, 0.008f, -0.026f), 0.021f, 0.015f)
-            .Shaped(5).Paired().On(Bone.RightHand);
-        return Stack(paint, wrist, (-0.088f, 0.046f * size, 0.024f, 0.004f), (-0.04f, 0.047f * size, 0.032f, 0f), (0.015f, 0.029f))
-            .Shaped(8, 0.3f).Paired().On(Bone.RightHand);
+        var thumbRoot = wrist + new Vector3(-0.022f, -0.02f, -0.01f);
+        var thumbTip = grip + new Vector3(-0.056f, 0.008f, -0.026f);
+        Strand(fingers, thumbRoot, thumbTip, 0.021f, 0.015f).Shaped(5).Paired().On(Bone.RightHand);
+        Slice[] palm = [(-0.088f, 0.046f * size, 0.024f, 0.004f), (-0.04f, 0.047f * size, 0.032f, 0f), (0.015f, 0.03f)];
+        return Stack(paint, wrist, palm).Shaped(8, 0.3f).Paired().On(Bone.RightHand);
     }
 
     /// <summary>Shoes that lie along their height, heel at −0.07 m and toe at 0.2 m; 180° is the laces.</summary>
     public Form Shoes(Paint paint, Paint sole)
     {
         var ankle = new Vector3(LegX, Anatomy.AnkleHeight, 0f);
-        Stack(sole, ankle, (-0.075f, 0.042f, 0.015f, 0.085f), (0.11f, 0.057f, 0.015f, 0.085f), (0.205f, 0.036f, 0.013f, 0.08f))
-            .Shaped(8, 0.9f).Turned(90f).Paired().On(Bone.RightFoot);
+        Slice[] tread =
+            [(-0.075f, 0.042f, 0.015f, 0.085f), (0.11f, 0.057f, 0.015f, 0.085f), (0.205f, 0.036f, 0.013f, 0.08f)];
+        Stack(sole, ankle, tread).Shaped(8, 0.9f).Turned(90f).Paired().On(Bone.RightFoot);
         return Stack(
             paint,
             ankle,
@@ -111,8 +122,8 @@ internal sealed class Outfit(Physique physique) : Sculpt(Matrix4x4.Identity, Bon
     private Form Limb(Paint paint, float x, Slice[] slices, float girth, Func<float, BoneWeights> skin)
     {
         girth *= physique.Limbs;
-        var limb = Stack(
-            paint, new(x, 0f, 0f), Array.ConvertAll(slices, s => s with { Width = s.Width * girth, Depth = s.Depth * girth }));
+        var fitted = slices.Select(slice => slice with { Width = slice.Width * girth, Depth = slice.Depth * girth });
+        var limb = Stack(paint, new(x, 0f, 0f), [.. fitted]);
         limb.Skin = skin;
         return limb.Paired();
     }

@@ -36,8 +36,8 @@ internal sealed class Portrait() : Sculpt(
         .Spot(iris, 22.5f, -0.004f, 0.014f, 0.017f)
         .Spot(Ink, 22.5f, -0.004f, 0.008f, 0.01f)
         .Spot(Color.White, 25f, 0.004f, 0.0045f, 0.0045f)
-        .Line(Ink, 0.006f, (13f, 0.004f), (22f, 0.016f), (31f, 0.012f), (38f, 0.004f))
-        .Line(brows, 0.008f, (12f, 0.034f), (26f, 0.041f), (38f, 0.033f));
+        .Line(Ink, 0.006f, (13.5f, 0.005f), (20f, 0.015f), (29f, 0.014f), (37f, 0.002f))
+        .Line(brows, 0.008f, (13f, 0.04f), (25f, 0.044f), (37f, 0.033f));
 
     public static void Smile(Form face, Color lips) => face
         .Panel(lips, (-22f, -0.069f), (22f, -0.069f), (17f, -0.087f), (7f, -0.096f), (-7f, -0.096f), (-17f, -0.087f))
@@ -49,7 +49,9 @@ internal sealed class Portrait() : Sculpt(
     /// <summary>Wrap-around glasses.</summary>
     public void Shades(Paint frame, Paint lens) =>
         Stack(frame, Vector3.Zero, (-0.03f, 0.118f, 0.126f, 0.003f), (0.026f, 0.12f, 0.129f, 0.003f)).Shaped(14)
-            .CutBelow((0f, 0f), (25f, -0.03f), (52f, -0.026f), (77f, 0.01f), (103f, 0.014f), (128f, 0.026f), (180f, 0.026f))
+            .CutBelow(
+                (0f, 0f), (25f, -0.03f), (52f, -0.026f), (77f, 0.01f), (103f, 0.014f), (128f, 0.026f),
+                (180f, 0.026f))
             .Panel(lens, (8f, 0.019f), (50f, 0.019f), (48f, -0.019f), (25f, -0.023f), (9f, -0.002f));
 
     /// <summary>
@@ -86,25 +88,39 @@ internal sealed class Portrait() : Sculpt(
             (0.105f, 0.116f, 0.133f, -0.01f),
             (0.143f, 0.074f, 0.088f, -0.012f),
             (0.16f, 0.034f, 0.04f, -0.012f),
-            (0.164f, 0f, 0f, -0.012f)).Shaped(16).CutBelow((0f, -0.16f), (45f, -0.155f), (110f, -0.115f), (180f, -0.1f));
+            (0.164f, 0f, 0f, -0.012f))
+            .Shaped(16)
+            .CutBelow((0f, -0.16f), (45f, -0.155f), (110f, -0.115f), (180f, -0.1f));
     }
 
     /// <summary>A visor in its rubber seal, with the pivots at the temples.</summary>
-    public static Form Visor(Form helmet, Paint glass) => helmet
-        .Panel(Ink.Satin(), (-84f, 0.045f), (-84f, 0f), (-48f, -0.055f), (0f, -0.068f), (48f, -0.055f), (84f, 0f), (84f, 0.045f), (0f, 0.055f))
-        .Panel(glass, (-76f, 0.038f), (-76f, 0f), (-45f, -0.046f), (0f, -0.057f), (45f, -0.046f), (76f, 0f), (76f, 0.038f), (0f, 0.046f))
-        .Spot(Ink.Lighter(0.5f).Metal(), 87f, 0.02f, 0.016f, 0.016f);
+    public static void Visor(Form helmet, Paint glass)
+    {
+        void Pane(Paint paint, float reach, float inset) => helmet.Panel(
+            paint,
+            (-reach, 0.045f - inset), (-reach, 0f), (-47f, inset - 0.055f), (0f, inset - 0.067f),
+            (47f, inset - 0.055f), (reach, 0f), (reach, 0.045f - inset), (0f, 0.055f - inset));
+
+        Pane(Ink.Satin(), 84f, 0f);
+        Pane(glass, 76f, 0.009f);
+        helmet.Spot(Ink.Lighter(0.5f).Metal(), 87f, 0.02f, 0.016f, 0.016f);
+    }
 
     /// <summary>A flat bill that sticks out forwards from a point: a cap's, or a helmet's peak.</summary>
-    public Form Peak(Paint paint, Vector3 from, float width, float length) =>
-        Stack(paint, from, (0f, width, 0.016f, 0.012f), (length * 0.7f, width * 0.92f, 0.01f, 0f), (length, width * 0.6f, 0.005f, 0f));
+    public Form Peak(Paint paint, Vector3 from, float width, float length) => Stack(
+        paint,
+        from,
+        (0f, width, 0.016f, 0.012f),
+        (length * 0.7f, width * 0.92f, 0.01f, 0f),
+        (length, width * 0.6f, 0.005f, 0f));
 
     /// <summary>Hair that hangs from the back of the head and swings in the wind.</summary>
     public void Ponytail(Paint hair, Paint tie, Vector3 root, float length)
     {
-        var bend = root + new Vector3(0f, -0.012f, -0.075f);
+        var bend = root + new Vector3(0f, -0.014f, -0.058f);
         Strand(tie, root + new Vector3(0f, 0f, 0.02f), Vector3.Lerp(root, bend, 0.35f), 0.03f, 0.03f).On(Bone.Hair);
         Ball(hair, bend + new Vector3(0f, 0f, 0.008f), new(0.046f, 0.046f, 0.052f)).On(Bone.Hair);
-        Strand(hair, bend, bend + new Vector3(0f, -length, -0.05f), 0.04f, 0.054f, 0.044f, 0.024f, 0.003f).Shaped(8).On(Bone.Hair);
+        Strand(hair, bend, bend + new Vector3(0f, -length, -0.03f), 0.04f, 0.054f, 0.044f, 0.024f, 0.003f)
+            .Shaped(8).On(Bone.Hair);
     }
 }

@@ -19,9 +19,18 @@ internal abstract class Sculpt(Matrix4x4 space, Bone bone)
     public Form Ball(Paint paint, Vector3 center, Vector3 radii)
     {
         var size = MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z));
-        var (bands, sides) = size < 0.04f ? (3, 6) : size < 0.075f ? (4, 8) : (6, 10);
-        var slices = Enumerable.Range(0, bands + 1).Select(i => float.SinCosPi(i / (float)bands))
-            .Select(arc => new Slice(-arc.CosPi * radii.Y, MathF.Abs(arc.SinPi) * radii.X, MathF.Abs(arc.SinPi) * radii.Z));
+        var (bands, sides) = size switch
+        {
+            < 0.04f => (3, 6),
+            < 0.075f => (4, 8),
+            < 0.15f => (6, 10),
+            _ => (10, 16),
+        };
+        var slices = Enumerable.Range(0, bands + 1).Select(i =>
+        {
+            var (girth, drop) = float.SinCosPi(i / (float)bands);
+            return new Slice(-drop * radii.Y, girth * radii.X, girth * radii.Z);
+        });
         return Stack(paint, center, [.. slices]).Shaped(sides);
     }
 
@@ -46,7 +55,8 @@ internal abstract class Sculpt(Matrix4x4 space, Bone bone)
     /// <summary>A thicker layer round a stretch of another form: a cuff, a belt, a boot's shaft.</summary>
     public Form Wrap(Form inner, Paint paint, float from, float to, float thickness)
     {
-        Slice[] slices = [inner.SliceAt(from), .. inner.Slices.Where(slice => slice.Y > from && slice.Y < to), inner.SliceAt(to)];
+        var between = inner.Slices.Where(slice => slice.Y > from && slice.Y < to);
+        Slice[] slices = [inner.SliceAt(from), .. between, inner.SliceAt(to)];
         var wrap = new Form(Array.ConvertAll(slices, slice => slice.Grown(thickness)), paint)
         {
             Skin = inner.Skin,

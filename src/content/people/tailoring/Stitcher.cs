@@ -6,10 +6,16 @@ internal sealed class Stitcher
     /// <summary>Metres between one layer of print and the next.</summary>
     private const float InkThickness = 0.0013f;
 
-    /// <summary>Metres across, below which the rough cut leaves a form or a print out.</summary>
+    /// <summary>Metres across, below which the rough cut leaves a form out.</summary>
     private const float SmallestRoughDetail = 0.11f;
 
-    private readonly Dictionary<(Vertex Vertex, BoneWeights Skin), int> corners = [];
+    /// <summary>Metres across: a torso or a limb, not a head.</summary>
+    private const float BigForm = 0.4f;
+
+    /// <summary>The same for a print: degrees round its form, and metres up.</summary>
+    private static readonly Vector2 SmallestRoughPrint = new(45f, 0.055f);
+
+    private readonly OrderedDictionary<(Vertex Vertex, BoneWeights Skin), int> corners = [];
     private readonly List<int> indices = [];
     private readonly float scale;
     private readonly bool isRough;
@@ -24,13 +30,13 @@ internal sealed class Stitcher
             stitcher.Sew(form);
         }
 
-        var corners = stitcher.corners.OrderBy(corner => corner.Value).Select(corner => corner.Key).ToArray();
-        return new Mesh(
-            [.. corners.Select(corner => corner.Vertex)], [.. stitcher.indices], [.. corners.Select(corner => corner.Skin)]);
+        var corners = stitcher.corners.Keys;
+        Vertex[] vertices = [.. corners.Select(corner => corner.Vertex)];
+        return new Mesh(vertices, [.. stitcher.indices], [.. corners.Select(corner => corner.Skin)]);
     }
 
     private static float SizeOf(Form form) => MathF.Max(
-        form.Slices[^1].Y - form.Slices[0].Y, 2f * form.Slices.Max(slice => MathF.Min(slice.Width, slice.Depth) * 0.7f));
+        form.Slices[^1].Y - form.Slices[0].Y, form.Slices.Max(slice => slice.Width + slice.Depth) * 0.7f);
 
     private static float HemAt((float Angle, float Y)[] hem, float angle)
     {
@@ -50,28 +56,38 @@ internal sealed class Stitcher
 
         foreach (var print in form.Prints.Where(print => !isRough || IsBold(print)))
         {
-            var shapes = print.Shapes.Select(shape => Array.ConvertAll(shape, at => at with { X = at.X * grid.Sides / 360f }));
+            var toColumns = new Vector2(grid.Sides / 360f, 1f);
+            var shapes = print.Shapes.Select(shape => Array.ConvertAll(shape, corner => corner * toColumns));
             foreach (var piece in shapes.SelectMany(grid.Cover))
             {
-                // From afar the depth buffer tells only thicker layers apart.
-                AddFace(form, piece, print.Ink, print.Layer * InkThickness * (isRough ? 4f : 1f));
+                AddFace(form, piece, print.Ink, Lift(form, print));
             }
         }
     }
 
+    /// <summary>
+    /// A big form's cells are twisted, so its prints need more room to stay clear of them. From afar the depth buffer
+    /// tells only thicker layers apart.
+    /// </summary>
+    private float Lift(Form form, Print print) =>
+        (print.Layer + (SizeOf(form) > BigForm ? 2 : 0)) * InkThickness * (isRough ? 3f : 1f);
+
     private static bool IsBold(Print print) =>
-        print.Shapes.Length == 1 && print.Max.X - print.Min.X > 45f && print.Max.Y - print.Min.Y > SmallestRoughDetail / 2f;
+        print.Shapes.Length == 1 && Vector2.GreaterThanAll(print.Max - print.Min, SmallestRoughPrint);
 
     private void SewColumn(Form form, FormGrid grid, int column)
     {
-        float Edge(int at) => form.Hem is { } hem ? MathF.Max(HemAt(hem, 360f * at / grid.Sides), grid.Bottom) : grid.Bottom;
+        float Edge(int at) =>
+            form.Hem is { } hem ? MathF.Max(HemAt(hem, 360f * at / grid.Sides), grid.Bottom) : grid.Bottom;
+
         var (left, right) = (Edge(column), Edge(column + 1));
         if (form.Hem is not null)
         {
             // The cut edge is closed towards the middle, which gives hair and helmets their thickness.
             var (from, to) = (grid.PointAt(column, left), grid.PointAt(column + 1, right));
             var normal = Vector3.Cross(to, from).Normalized;
-            AddFace(form, [(to, normal), (from, normal), (Vector3.Zero, normal)], form.PaintAt(left + 0.001f).Color.Darker(0.45f));
+            var lining = form.PaintAt(left).Color.Darker(0.15f);
+            AddFace(form, [(to, normal), (from, normal), (Vector3.Zero, normal)], lining);
         }
 
         foreach (var top in form.BandEdges.Where(y => y < grid.Top).Append(grid.Top).Order())
@@ -91,7 +107,8 @@ internal sealed class Stitcher
 
     private void AddFace(Form form, (Vector3 Point, Vector3 Normal)[] outline, Paint paint, float lift = 0f)
     {
-        var face = outline.DistinctBy(corner => corner.Point).Select(corner => Place(form, corner, paint, lift)).ToArray();
+        var distinct = outline.DistinctBy(corner => corner.Point);
+        var face = distinct.Select(corner => Place(form, corner, paint, lift)).ToArray();
         AddFan(face);
         if (form.IsPaired)
         {
@@ -117,15 +134,16 @@ internal sealed class Stitcher
 
     private void AddFan((Vertex, BoneWeights)[] face)
     {
-        for (var i = 2; i < face.Length; i++)
+        var fan = Array.ConvertAll(face, IndexOf);
+        for (var i = 2; i < fan.Length; i++)
         {
-            indices.AddRange(IndexOf(face[0]), IndexOf(face[i - 1]), IndexOf(face[i]));
+            indices.AddRange(fan[0], fan[i - 1], fan[i]);
         }
     }
 
     private int IndexOf((Vertex, BoneWeights) corner)
     {
-        corners.TryAdd(corner, corners.Count);
-        return corners[corner];
+        corners.TryAdd(corner, corners.Count, out var index);
+        return index;
     }
 }

@@ -52,7 +52,9 @@ public sealed class Animator : Component
     public void SetGoal(IkGoal goal, float weight, Transform target, Transform? hint = null) =>
         Limbs[(int)goal].SetGoal(weight, target, hint);
 
-    /// <summary>Moves the animation on and poses the skeleton. It needs no running game, so a template may call it.</summary>
+    /// <summary>
+    /// Moves the animation on and poses the skeleton. It needs no running game, so a template may call it.
+    /// </summary>
     public void Advance(float seconds)
     {
         Span<Pose> pose = stackalloc Pose[bones.Length];

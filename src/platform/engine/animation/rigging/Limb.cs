@@ -1,6 +1,8 @@
 namespace Pelorix.Engine;
 
-/// <summary>Two bones with a hinge between them, such as an arm or a leg. It rests straight and is not scaled.</summary>
+/// <summary>
+/// Two bones with a hinge between them, such as an arm or a leg. It rests straight and is not scaled.
+/// </summary>
 /// <param name="root">The shoulder or hip.</param>
 /// <param name="middle">The elbow or knee, a child of the root.</param>
 /// <param name="tip">The wrist or ankle, a child of the middle.</param>
@@ -67,7 +69,9 @@ public sealed class Limb(Transform root, Transform middle, Transform tip, Vector
         return new Turns(root.Parent!.Rotation.Inverted * aim, bend, (aim * bend).Inverted * target.Rotation);
     }
 
-    /// <summary>Weighting the joints' turns, not the tip's place, swings a limb round the body instead of through.</summary>
+    /// <summary>
+    /// Weighting the joints' turns, not the tip's place, swings a limb round the body instead of through.
+    /// </summary>
     private void Show(Turns turns, float weight)
     {
         if (weight < 1f)

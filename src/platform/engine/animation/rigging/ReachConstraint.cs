@@ -47,7 +47,9 @@ public sealed class ReachConstraint : RigConstraint
         }
     }
 
-    /// <summary>The turn of the spine that would bring one arm's target in reach: an axis, as long as its degrees.</summary>
+    /// <summary>
+    /// The turn of the spine that would bring one arm's target in reach: an axis, as long as its degrees.
+    /// </summary>
     private Vector3 Shortfall(TwoBoneIkConstraint arm, Quaternion lean)
     {
         var shoulder = lean * (arm.Limb.Root.Position - Spine.Position);

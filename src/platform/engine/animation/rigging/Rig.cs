@@ -1,6 +1,8 @@
 namespace Pelorix.Engine;
 
-/// <summary>The constraints that correct an animator's pose, each on a child object, applied in the order added.</summary>
+/// <summary>
+/// The constraints that correct an animator's pose, each on a child object, applied in the order added.
+/// </summary>
 public sealed class Rig : Component
 {
     private readonly List<RigConstraint> constraints = [];
