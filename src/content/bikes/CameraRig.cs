@@ -9,16 +9,22 @@ public static class CameraRig
         var rig = new SceneObject("Camera rig");
         var camera = rig.AddChild("Camera", new(0, 2, -5)).Add(new Camera { Near = 0.12f });
         var pivot = rig.AddChild("Pivot");
-        var lookAhead = pivot.AddChild("Look-ahead", new(0, 0.1f, 1.9f));
+        var lookAhead = pivot.AddChild("Look-ahead", new(0, -0.05f, 1.6f));
         var head = rig.AddChild("Head");
         head.Transform.LocalRotation = Quaternion.Euler(14, 0, 0);
 
-        var side = new OrbitalCamera { Orbit = new(3.9f, 1.6f), FieldOfView = 48, SpeedWidening = 12, Obstacles = Layers.Scenery };
+        var side = new OrbitalCamera
+        {
+            Orbit = new(4.3f, 1.05f),
+            FieldOfView = 46,
+            SpeedWidening = 14,
+            Obstacles = Layers.Scenery,
+        };
         var behind = new FreeLookCamera
         {
-            Top = new(3.6f, 4.6f),
-            Orbit = new(4.2f, 2.2f),
-            Bottom = new(3.4f, 0.6f),
+            Top = new(3.8f, 3.8f),
+            Orbit = new(4.4f, 1.7f),
+            Bottom = new(3.6f, -0.1f),
             FieldOfView = 52,
             SpeedWidening = 12,
             Obstacles = Layers.Scenery,

@@ -13,9 +13,12 @@ public sealed class MotoCamera : Component
 
     private const int LivePriority = 10;
 
-    // How far above its transform the middle of each subject lies, in metres.
-    private const float BikeHeight = 1.05f;
-    private const float RagdollHeight = 0.45f;
+    // The cameras stand back by these factors, to take in a flip or a crash.
+    private const float StuntDistance = 1.35f;
+    private const float CrashDistance = 1.3f;
+
+    /// <summary>The share of the look-ahead that is left at a standstill.</summary>
+    private const float RestingLookAhead = 0.35f;
 
     public required OrbitalCamera cam1;
     public required FreeLookCamera cam2;
@@ -63,7 +66,7 @@ public sealed class MotoCamera : Component
         target.SetTartget(t);
         controller = MotoInstance.instance?.controller;
         isWatchingRagdoll = false;
-        Film(t, t, HeadingRule.TargetMovement, BikeHeight);
+        Film(t, t, HeadingRule.TargetMovement);
         cam1.HeadingBias = midAngle;
         brain.Cut();
     }
@@ -74,7 +77,7 @@ public sealed class MotoCamera : Component
         var staysOnSpot = GameManager.Instance is { mode: GameMode.Parkour };
         target.SetTartget(staysOnSpot ? null : trans);
         isWatchingRagdoll = true;
-        Film(trans, staysOnSpot ? target.Transform : trans, HeadingRule.Drift, RagdollHeight);
+        Film(trans, staysOnSpot ? target.Transform : trans, HeadingRule.Drift);
 
         // The rider's eyes have left with the rider.
         if (camF.Priority == LivePriority)
@@ -105,7 +108,9 @@ public sealed class MotoCamera : Component
 
     protected override void OnLateFrame()
     {
-        var lookAhead = isWatchingRagdoll ? 0 : Maths.Lerp(0.35f, 1, controller?.pickUpSpeed ?? 0);
+        var isFlying = controller is { stuntMode: true };
+        var lookAhead = isWatchingRagdoll ? 0 : Maths.Lerp(RestingLookAhead, 1, controller?.pickUpSpeed ?? 0);
+        cam1.Distance = cam2.Distance = isWatchingRagdoll ? CrashDistance : isFlying ? StuntDistance : 1;
         cam1.AimOffset = cam2.AimOffset = target.targetLookF.LocalPosition * lookAhead;
     }
 
@@ -118,11 +123,10 @@ public sealed class MotoCamera : Component
         cam.CullingMask = (live == camF ? layer : everything).Bits;
     }
 
-    private void Film(Transform follow, Transform lookAt, HeadingRule heading, float height)
+    private void Film(Transform follow, Transform lookAt, HeadingRule heading)
     {
         cam1.Follow = cam2.Follow = follow;
         cam1.LookAt = cam2.LookAt = lookAt;
         cam1.Heading = cam2.Heading = heading;
-        cam1.SubjectHeight = cam2.SubjectHeight = height;
     }
 }

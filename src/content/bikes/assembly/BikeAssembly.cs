@@ -35,6 +35,9 @@ public sealed partial class BikeAssembly
     private const float FrameBottom = 0.42f;
     private const float FrameTop = 1;
 
+    /// <summary>The height of the middle of bike and rider, in metres: what the cameras follow.</summary>
+    private const float MiddleHeight = 0.8f;
+
     /// <summary>The share of the frame's weight that rests on the rear wheel.</summary>
     private const float RearLoad = 0.76f;
 
@@ -127,7 +130,7 @@ public sealed partial class BikeAssembly
         return new MotoController
         {
             ai = isBot,
-            target = Root.Transform,
+            target = Root.AddChild("Middle", Vector3.Up * MiddleHeight).Transform,
             collider = Box,
             motoGeometry = geometry,
             wheelFrictionSettings = tyres,

@@ -3,6 +3,9 @@ namespace Pelorix.Engine;
 /// <summary>Lets a jointed skeleton take over from an animated one, in whose pose it appears.</summary>
 public sealed class Ragdoll : Component
 {
+    /// <summary>For this long it passes through what it was sitting on; then it collides with that too.</summary>
+    private const float ClearingSeconds = 0.3f;
+
     /// <summary>The root bone first. Some carry rigid bodies.</summary>
     public required Transform[] Bones { get; init; }
 
@@ -19,6 +22,8 @@ public sealed class Ragdoll : Component
             body.Velocity = velocity + Vector3.Cross(spin, body.Transform.Position - Bones[0].Position);
             body.AngularVelocity = spin;
         }
+
+        CallLater(Bones[0].Object.Require<RigidBody>().LeaveAssembly, ClearingSeconds);
     }
 
     // Not at creation: that is when the joints take the pose they find as their rest.

@@ -1,38 +1,38 @@
 namespace Pelorix.Engine;
 
-/// <summary>A ring around the subject on which a camera stands, in metres.</summary>
-public readonly record struct Orbit(float Radius, float Height)
-{
-    public static Orbit Lerp(Orbit from, Orbit to, float fraction) =>
-        new(Maths.Lerp(from.Radius, to.Radius, fraction), Maths.Lerp(from.Height, to.Height, fraction));
-}
-
-/// <summary>What an orbiting camera takes for "behind".</summary>
-public enum HeadingRule
-{
-    TargetMovement,
-    TargetForward,
-
-    /// <summary>Nothing: it circles slowly from where it is, for a subject that tumbles.</summary>
-    Drift,
-}
-
-/// <summary>Circles its subject at an angle from behind it, and moves in rather than stand in a wall or the ground.</summary>
+/// <summary>
+/// Circles its subject at an angle from behind it. It swings back behind the subject to miss a wall beside it, and
+/// moves in rather than stand in a wall or the ground.
+/// </summary>
 public class OrbitalCamera : VirtualCamera
 {
     // Rates at which the camera catches up, per second.
     private const float HeadingRate = 4.5f;
-    private const float SlackRate = 7;
+    private const float SlackRate = 9;
     private const float FramingRate = 2.5f;
+    private const float DodgeRate = 9;
+    private const float ReturnRate = 1.2f;
 
     /// <summary>Degrees a second, under <see cref="HeadingRule.Drift"/>.</summary>
-    private const float DriftSpeed = 14;
+    private const float DriftSpeed = 12;
+
+    /// <summary>Walls are noticed this many degrees before the camera would reach them.</summary>
+    private const float WallMargin = 10;
+
+    /// <summary>The camera aims this far above its subject, in metres.</summary>
+    private const float Headroom = 0.3f;
+
+    /// <summary>A subject that moves farther than this in a frame, in metres, has been put somewhere else.</summary>
+    private const float LongestStride = 10;
+
+    /// <summary>The speed, in m/s, at which the lens has widened by all of <see cref="SpeedWidening"/>.</summary>
+    private const float FullSpeed = 35;
 
     /// <summary>Movement sets the heading from the first speed on, and alone from the second, in m/s.</summary>
     private static readonly (float From, float To) TellingSpeed = (1.5f, 5);
 
-    /// <summary>A subject that moves farther than this in a frame, in metres, has been put somewhere else.</summary>
-    private const float LongestStride = 10;
+    /// <summary>The shares of its angle that the camera tries, in turn, to find a free view.</summary>
+    private static readonly float[] Dodges = [1, 0.7f, 0.4f, 0.1f, -0.2f];
 
     private readonly CameraBoom boom = new();
     private Vector3 subject;
@@ -40,9 +40,14 @@ public class OrbitalCamera : VirtualCamera
     private Vector3 aim;
     private float heading;
     private float bias;
+    private float dodge;
+    private float distance;
     private float haste;
 
-    public Orbit Orbit { get; init; } = new(5, 2);
+    public Orbit Orbit { get; init; } = new(5, 1);
+
+    /// <summary>Scales the orbit, to take in more.</summary>
+    public float Distance { get; set; } = 1;
 
     /// <summary>Where to look instead of at the followed transform.</summary>
     public Transform? LookAt { get; set; }
@@ -52,19 +57,20 @@ public class OrbitalCamera : VirtualCamera
     /// <summary>Degrees around from behind, toward the subject's right.</summary>
     public float HeadingBias { get; set; }
 
-    /// <summary>The height of the subject's middle above its transform, in metres.</summary>
-    public float SubjectHeight { get; set; } = 1;
-
-    /// <summary>How far from the subject's middle the camera aims, in metres along the heading's own axes.</summary>
+    /// <summary>How far from the subject the camera aims, in metres along the heading's own axes.</summary>
     public Vector3 AimOffset { get; set; }
 
-    /// <summary>The speed, in m/s, at which the lens has widened by all of <see cref="SpeedWidening"/> degrees.</summary>
-    public float FullSpeed { get; init; } = 35;
-
+    /// <summary>Degrees by which the lens widens at speed.</summary>
     public float SpeedWidening { get; init; }
 
     /// <summary>The layers that the camera keeps out of.</summary>
-    public LayerMask Obstacles { get; init; } = LayerMask.All;
+    public LayerMask Obstacles
+    {
+        get => boom.Obstacles;
+        init => boom.Obstacles = value;
+    }
+
+    private Vector3 Root => subject + Vector3.Up * Headroom;
 
     /// <summary>Where on which ring to stand, in degrees on top of the bias.</summary>
     private protected virtual (Orbit Orbit, float Angle) Stand(float seconds) => (Orbit, 0);
@@ -72,7 +78,13 @@ public class OrbitalCamera : VirtualCamera
     private protected override void Restart(Transform follow)
     {
         subject = follow.Position;
-        (slack, aim, heading, bias, haste) = (Vector3.Zero, AimOffset, FacingOf(follow), HeadingBias, 0);
+        slack = Vector3.Zero;
+        aim = AimOffset;
+        heading = FacingOf(follow);
+        bias = HeadingBias;
+        distance = Distance;
+        haste = 0;
+        dodge = FindDodge(Orbit, bias);
         boom.Reset();
     }
 
@@ -95,16 +107,39 @@ public class OrbitalCamera : VirtualCamera
         }
 
         var (orbit, angle) = Stand(seconds);
-        var arm = Quaternion.Euler(0, heading - bias - angle, 0) * new Vector3(0, orbit.Height, -orbit.Radius);
-        var lift = Vector3.Up * SubjectHeight;
-        var position = boom.Extend(subject + lift, subject + slack + arm, Obstacles, seconds);
+        angle += bias;
+        var needed = FindDodge(orbit, angle);
+        dodge += (needed - dodge) * Maths.Damp(needed < dodge ? DodgeRate : ReturnRate, seconds);
+        if (Heading == HeadingRule.Drift && needed == 1)
+        {
+            heading -= DriftSpeed * seconds;
+        }
+
+        var position = boom.Extend(Root, PlaceOn(orbit, angle * dodge), seconds);
         var focus = LookAt.IfAlive() is { } other && other != follow ? other.Position : subject + slack / 2;
-        focus += lift + Quaternion.Euler(0, heading, 0) * aim * boom.Extension;
+        focus += Vector3.Up * Headroom + Quaternion.Euler(0, heading, 0) * aim * boom.Extension;
         return Viewpoint.Looking(position, focus, FieldOfView + SpeedWidening * haste);
     }
 
     /// <summary>The heading by the subject's right, which a wheelie or a flip does not turn.</summary>
     private static float FacingOf(Transform follow) => Maths.Atan2(-follow.Right.Z, follow.Right.X);
+
+    private Vector3 PlaceOn(Orbit orbit, float angle) =>
+        subject + slack + Quaternion.Euler(0, heading - angle, 0) * new Vector3(0, orbit.Height, -orbit.Radius) * distance;
+
+    private float FindDodge(Orbit orbit, float angle)
+    {
+        foreach (var share in Dodges)
+        {
+            if (boom.IsFree(Root, PlaceOn(orbit, angle * share + MathF.CopySign(WallMargin, angle))))
+            {
+                return share;
+            }
+        }
+
+        // Right behind is the best place in an alley, and no worse than any other elsewhere.
+        return 0;
+    }
 
     private void Track(Transform follow, Vector3 stride, float seconds)
     {
@@ -116,18 +151,20 @@ public class OrbitalCamera : VirtualCamera
         var framing = Maths.Damp(FramingRate, seconds);
         haste += (Maths.Clamp01(speed / FullSpeed) - haste) * framing;
         bias += (HeadingBias - bias) * framing;
+        distance += (Distance - distance) * framing;
         aim += (AimOffset - aim) * framing;
         if (Heading == HeadingRule.Drift)
         {
-            heading -= DriftSpeed * seconds;
             return;
         }
 
         var goal = FacingOf(follow);
-        if (Heading == HeadingRule.TargetMovement)
+        var course = Maths.DeltaAngle(goal, Maths.Atan2(stride.X, stride.Z));
+
+        // Going backwards says nothing of where the subject is bound.
+        if (Heading == HeadingRule.TargetMovement && MathF.Abs(course) < 90)
         {
-            goal += Maths.DeltaAngle(goal, Maths.Atan2(stride.X, stride.Z))
-                * Maths.InverseLerp(TellingSpeed.From, TellingSpeed.To, speed);
+            goal += course * Maths.InverseLerp(TellingSpeed.From, TellingSpeed.To, speed);
         }
 
         heading += Maths.DeltaAngle(heading, goal) * Maths.Damp(HeadingRate, seconds);

@@ -17,7 +17,7 @@ public sealed partial class RigidBody
     internal Jitter2.Dynamics.RigidBody? Solver { get; private set; }
 
     /// <summary>The outermost body that this one is nested under, or itself.</summary>
-    internal RigidBody? Assembly { get; private set; }
+    internal RigidBody Assembly => outer?.Assembly ?? this;
 
     internal List<Collider> Colliders { get; } = [];
 

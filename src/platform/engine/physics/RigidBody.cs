@@ -32,6 +32,7 @@ public enum Freeze
 /// </summary>
 public sealed partial class RigidBody : Component
 {
+    private RigidBody? outer;
     private Vector3 acceleration;
     private Vector3 torque;
     private Vector3 angularAcceleration;
@@ -96,11 +97,14 @@ public sealed partial class RigidBody : Component
     /// <summary>Turns a kinematic body to a rotation in the course of the coming step.</summary>
     public void MoveRotation(Quaternion rotation) => orderedRotation = rotation;
 
+    /// <summary>Makes this body and those nested in it an assembly of their own, which collides with the rest.</summary>
+    public void LeaveAssembly() => outer = null;
+
     public void Stop() => Velocity = AngularVelocity = Vector3.Zero;
 
     protected override void OnEnable()
     {
-        Assembly = Object.Parent?.GetInParents<RigidBody>()?.Assembly ?? this;
+        outer = Object.Parent?.GetInParents<RigidBody>();
         Runtime.Current.Physics.Add(this);
         PlaceAtTransform();
     }
