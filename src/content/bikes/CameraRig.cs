@@ -41,8 +41,8 @@ public static class CameraRig
             headLook = head.Add(new MotoPerfectMouseLook { clampInDegrees = new(150, 60) }),
 
             // Far enough round to show the bike and its wheelie, near enough behind to keep the road in the picture.
-            midAngle = 46,
-            maxForwardAngle = 29,
+            midAngle = 50,
+            maxForwardAngle = 34,
             maxBackAngle = 85,
         });
         return rig;
