@@ -1,6 +1,8 @@
 namespace TamvoScripts;
 
-/// <summary>The player's bike, in a ride or in the showroom: the way to its parts, and the choice of who sits on it.</summary>
+/// <summary>
+/// The player's bike, in a ride or in the showroom: the way to its parts, and the choice of who sits on it.
+/// </summary>
 public sealed class MotoInstance : Component
 {
     private const float CoastSeconds = 2;

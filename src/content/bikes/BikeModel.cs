@@ -28,7 +28,9 @@ public sealed record BikeModel
     /// <summary>How far the steering axis leans back, in degrees.</summary>
     public required float Rake { get; init; }
 
-    /// <summary>All that turns with the steering: bars, clamps, upper fork tubes, perhaps the lamp and the clocks.</summary>
+    /// <summary>
+    /// All that turns with the steering: bars, clamps, upper fork tubes, perhaps the lamp and the clocks.
+    /// </summary>
     public required Mesh Handlebar { get; init; }
 
     /// <summary>

@@ -1,6 +1,8 @@
 namespace TamvoScripts;
 
-/// <summary>The cameras' pivot: it takes its target's pose, and carries a look-ahead point that sways with the steering.</summary>
+/// <summary>
+/// The cameras' pivot: it takes its target's pose, and carries a look-ahead point that sways with the steering.
+/// </summary>
 public sealed class FollowPlayerRotation : Component
 {
     public Transform? target;
@@ -15,7 +17,8 @@ public sealed class FollowPlayerRotation : Component
     public void InputF(float horizonInput)
     {
         var point = targetLookF.LocalPosition;
-        targetLookF.LocalPosition = point with { X = Maths.Lerp(point.X, amount * horizonInput, Time.Delta * smoothSpeed) };
+        point.X = Maths.Lerp(point.X, amount * horizonInput, Time.Delta * smoothSpeed);
+        targetLookF.LocalPosition = point;
     }
 
     public void SetTartget(Transform? t) => target = t;

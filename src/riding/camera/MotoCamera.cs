@@ -71,7 +71,9 @@ public sealed class MotoCamera : Component
         brain.Cut();
     }
 
-    /// <summary>Follows the thrown rider. In parkour, where most falls are long, the view stays on the spot of the fall.</summary>
+    /// <summary>
+    /// Follows the thrown rider. In parkour, where most falls are long, the view stays on the spot of the fall.
+    /// </summary>
     public void SetTargetDie(Transform trans)
     {
         var staysOnSpot = GameManager.Instance is { mode: GameMode.Parkour };

@@ -41,7 +41,8 @@ public sealed class MotoPerfectMouseLook : Component
             return;
         }
 
-        _mouseAbsolute = new Vector2(Limit(_mouseAbsolute.X, clampInDegrees.X), Limit(_mouseAbsolute.Y, clampInDegrees.Y));
+        _mouseAbsolute.X = Limit(_mouseAbsolute.X, clampInDegrees.X);
+        _mouseAbsolute.Y = Limit(_mouseAbsolute.Y, clampInDegrees.Y);
         Transform.LocalRotation =
             Quaternion.Euler(targetDirection.X - _mouseAbsolute.Y, targetDirection.Y + _mouseAbsolute.X, 0);
     }

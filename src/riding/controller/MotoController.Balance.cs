@@ -33,7 +33,9 @@ public sealed partial class MotoController
     /// <summary>The lean that the bike is after, in degrees.</summary>
     public float turnLeanAmount;
 
-    /// <summary>Under straight throttle the weight moves forward, most at the start of each gear, to hold the nose down.</summary>
+    /// <summary>
+    /// Under straight throttle the weight moves forward, most at the start of each gear, to hold the nose down.
+    /// </summary>
     private void ShiftWeight()
     {
         var shift = rawCustomAccelerationAxis > 0 && customSteerAxis == 0 ? 1 - engineSettings.gearRatio / 2 : 0;
@@ -58,7 +60,8 @@ public sealed partial class MotoController
         var error = Math.Clamp(currentSpeed / FullLeanSpeed, 0.3f, 1) * turnLeanAmount - GetRollOnGround(groundForward);
         var rollRate = Vector3.Dot(rb.AngularVelocity, groundForward);
         var dampGain = Maths.Lerp(0.8f, 1.5f, currentSpeed / 10);
-        var torque = CalculateSpeedAdjustedTorque(error - dampGain * velocityStabilizationFactor * rollRate, currentSpeed);
+        var dampedError = error - dampGain * velocityStabilizationFactor * rollRate;
+        var torque = CalculateSpeedAdjustedTorque(dampedError, currentSpeed);
         rb.Frozen = Freeze.None;
         rb.AddTorque(groundForward * (balance * balance * torque), ForceMode.Acceleration);
         ApplyAdvancedDamping(strong: currentSpeed < 2 || MathF.Abs(error) > 5);
@@ -84,6 +87,7 @@ public sealed partial class MotoController
     {
         var perAxis = new Vector3(0.7f, 0.4f, Maths.Lerp(2, 0.8f, currentSpeed / 10));
         var kept = Vector3.One - perAxis * (balanceDamping * (strong ? 3 : 1) * Time.StepLength);
-        rb.AngularVelocity = Transform.TransformDirection(Transform.InverseTransformDirection(rb.AngularVelocity) * kept);
+        var spin = Transform.InverseTransformDirection(rb.AngularVelocity);
+        rb.AngularVelocity = Transform.TransformDirection(spin * kept);
     }
 }

@@ -53,7 +53,8 @@ public sealed partial class MotoController
         isReversing = rb.LocalVelocity.Z < 0;
         if (rawCustomAccelerationAxis > 0 && currentSpeed < engine.topSpeed)
         {
-            rearWheel.AddTorque(Transform.Right * (engine.currentGear > 0 ? engine.torque * customAccelerationAxis : 0));
+            var clutch = engine.currentGear > 0 ? 1 : 0;
+            rearWheel.AddTorque(Transform.Right * (engine.torque * customAccelerationAxis * clutch));
             rb.AddForce(groundForward * (isAirborne ? 0 : engine.accelerationCurve.Evaluate(engine.gearRatio)));
         }
         else if (rawCustomAccelerationAxis < 0 && !isAirborne)

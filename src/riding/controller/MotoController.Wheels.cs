@@ -51,7 +51,8 @@ public sealed partial class MotoController
     private static void Grip(RigidBody? wheel, PhysicsMaterial material, Vector2 friction)
     {
         (material.StaticFriction, material.DynamicFriction) = (friction.X, friction.Y);
-        if (wheel is not null && Physics.Raycast(wheel.Transform.Position, Vector3.Down, out _, GripHeight, Layers.Scenery))
+        if (wheel is not null
+            && Physics.Raycast(wheel.Transform.Position, Vector3.Down, out _, GripHeight, Layers.Scenery))
         {
             wheel.LocalVelocity *= new Vector3(Maths.Clamp01(1 / (friction.X + friction.Y)), 1, 1);
         }
@@ -80,7 +81,8 @@ public sealed partial class MotoController
         }
         else
         {
-            var gain = MathF.Abs(customSteerAxis) > FullSteering ? steerAngle.Evaluate(rb.Speed) : GentleSteeringDegrees;
+            var isFull = MathF.Abs(customSteerAxis) > FullSteering;
+            var gain = isFull ? steerAngle.Evaluate(rb.Speed) : GentleSteeringDegrees;
             front.Rotation = Quaternion.LookRotation(Quaternion.Euler(0, customSteerAxis * gain, 0) * groundForward);
         }
 

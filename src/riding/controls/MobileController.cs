@@ -26,7 +26,8 @@ public sealed class MobileController : Component
         overlay = UiManager.instance;
         if (overlay is not null)
         {
-            (forward, backward) = overlay.IsButton ? (overlay.forward, overlay.backward) : (overlay.forward1, overlay.backward1);
+            forward = overlay.IsButton ? overlay.forward : overlay.forward1;
+            backward = overlay.IsButton ? overlay.backward : overlay.backward1;
         }
     }
 
@@ -71,7 +72,9 @@ public sealed class MobileController : Component
         }
     }
 
-    /// <summary>Goes by the step's length, not the frame's, so that the throttle opens alike at any frame rate.</summary>
+    /// <summary>
+    /// Goes by the step's length, not the frame's, so that the throttle opens alike at any frame rate.
+    /// </summary>
     private static float MobileInput(int pressed, float axis) => pressed == 0
         ? Maths.MoveTowards(axis, 0, ThrottleGravity * Time.StepLength)
         : Math.Clamp(axis + pressed * PressedThrottle * Time.StepLength, -1, 1);

@@ -75,7 +75,9 @@ public sealed class MotoSuspensionManager : Component
         }
     }
 
-    /// <summary>Where a wheel is to be drawn on the frame: on top of the kerb that its tyre is still swallowing.</summary>
+    /// <summary>
+    /// Where a wheel is to be drawn on the frame: on top of the kerb that its tyre is still swallowing.
+    /// </summary>
     private static Vector3 Hub(WheelJoint joint)
     {
         var squash = joint.Object.Get<TyreCollider>() is { Enabled: true } tyre ? tyre.Squash : 0;

@@ -1,6 +1,8 @@
 namespace TamvoScripts;
 
-/// <summary>A trigger along the bike's flanks: sparks, noise and a shaking view while it touches a scrape surface.</summary>
+/// <summary>
+/// A trigger along the bike's flanks: sparks, noise and a shaking view while it touches a scrape surface.
+/// </summary>
 public sealed class Spark : Component, ITriggerEnter, ITriggerLeave
 {
     public required SceneObject particle;

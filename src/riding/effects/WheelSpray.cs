@@ -1,6 +1,8 @@
 namespace TamvoScripts;
 
-/// <summary>Makes the particles on its object follow a wheel: none at rest, and carried along part of the way at speed.</summary>
+/// <summary>
+/// Makes the particles on its object follow a wheel: none at rest, and carried along part of the way at speed.
+/// </summary>
 public sealed class WheelSpray : Component
 {
     /// <summary>The speed, in m/s, at which the spray is at its thickest.</summary>

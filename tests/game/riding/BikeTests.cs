@@ -24,7 +24,7 @@ public sealed class BikeTests(ITestOutputHelper output) : RidingTest(output)
             }
         });
 
-        Assert.Equal([1, 0, 2, 0, 3, 0, 4, 0, 5], gears);
+        Assert.Equal([1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 5, 0, 5], gears);
         Expect("pitch at top speed", pitches[^1], 2.8, 4);
         Expect("largest jump", pitches.Zip(pitches.Skip(1), (a, b) => MathF.Abs(b - a)).Max(), 0.01, 0.12);
     }

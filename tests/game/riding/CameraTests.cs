@@ -9,7 +9,8 @@ public sealed class CameraTests(ITestOutputHelper output) : RidingTest(output)
     private static ShadowMode Head => MotoInstance.instance!.headRiders[0].Shadows;
 
     /// <summary>Degrees from behind the bike toward its right.</summary>
-    private float Bearing => Vector3.SignedAngle((Eye.Position - Position).Flat, -Bike.Transform.Forward.Flat, Vector3.Up);
+    private float Bearing =>
+        Vector3.SignedAngle((Eye.Position - Position).Flat, -Bike.Transform.Forward.Flat, Vector3.Up);
 
     [Fact]
     public void TheCameraKeyCyclesTheViewsAndFirstPersonSurvivesACrashAndARestart()

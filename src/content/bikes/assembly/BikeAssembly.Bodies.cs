@@ -3,7 +3,8 @@ namespace Pelorix.Content;
 // The bodies and colliders of a bike, sized from its model.
 public sealed partial class BikeAssembly
 {
-    private static PhysicsMaterial Surface(float friction) => new() { StaticFriction = friction, DynamicFriction = friction };
+    private static PhysicsMaterial Surface(float friction) =>
+        new() { StaticFriction = friction, DynamicFriction = friction };
 
     /// <summary>
     /// It stands frozen until its status takes it off its stand, which in the showroom never happens.

@@ -61,7 +61,9 @@ public sealed partial class BikeAssembly
         var side = Vector3.Right * (Model.FrontTrack / 2);
         var frontLoad = (1 - RearLoad) / FrontWheels;
         var front = Wheel("Front wheel", Model.FrontHub + side, frontLoad, tyres.fPhysicMaterial);
-        var twin = IsTwinFront ? Wheel("Second front wheel", Model.FrontHub - side, frontLoad, tyres.fPhysicMaterial) : null;
+        var twin = IsTwinFront
+            ? Wheel("Second front wheel", Model.FrontHub - side, frontLoad, tyres.fPhysicMaterial)
+            : null;
         RearWheel = Wheel("Rear wheel", Model.RearHub, RearLoad, tyres.rPhysicMaterial);
         var looks = new MovingParts(Root, Model);
         Handlebar = looks.Handlebar.Transform;

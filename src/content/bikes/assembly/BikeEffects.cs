@@ -55,7 +55,8 @@ internal static class BikeEffects
         return flanks.Add(new Spark { particle = sparks, flankDistance = bike.Box.Size.X / 2 });
     }
 
-    private static SceneObject Skid(BikeAssembly bike, SceneObject underWheel, Trail mark, ParticleEmitter cloud, float slideSpeed)
+    private static SceneObject Skid(
+        BikeAssembly bike, SceneObject underWheel, Trail mark, ParticleEmitter cloud, float slideSpeed)
     {
         var skid = underWheel.AddChild("Skid", Vector3.Down * (bike.Model.RearWheel.Radius - MarkHeight));
         skid.Active = false;

@@ -41,7 +41,8 @@ internal static class PlayerBike
     private static DetectStuck StuckDetector(BikeAssembly bike)
     {
         var size = bike.Box.Size * new Vector3(1, 0.8f, 0.6f) + new Vector3(0.16f, 0, 0.16f);
-        var volume = bike.Root.AddChild("Stuck detector", bike.Box.Center + new Vector3(0, 0.1f, 0.2f * bike.Box.Size.Z));
+        var center = bike.Box.Center + new Vector3(0, 0.1f, 0.2f * bike.Box.Size.Z);
+        var volume = bike.Root.AddChild("Stuck detector", center);
         volume.Add(new BoxCollider { Size = size, IsTrigger = true });
         return volume.Add(new DetectStuck { status = bike.Status });
     }

@@ -1,6 +1,8 @@
 namespace Pelorix.Engine;
 
-/// <summary>Sees through the eyes of what it follows. Like a person, it keeps its gaze nearer level than its body.</summary>
+/// <summary>
+/// Sees through the eyes of what it follows. Like a person, it keeps its gaze nearer level than its body.
+/// </summary>
 public sealed class MountedCamera : VirtualCamera
 {
     /// <summary>How far the gaze drops when the mount points straight up, in degrees.</summary>

@@ -125,7 +125,8 @@ public class OrbitalCamera : VirtualCamera
     private static float FacingOf(Transform follow) => Maths.Atan2(-follow.Right.Z, follow.Right.X);
 
     private Vector3 PlaceOn(Orbit orbit, float angle) =>
-        subject + slack + Quaternion.Euler(0, heading - angle, 0) * new Vector3(0, orbit.Height, -orbit.Radius) * distance;
+        subject + slack
+        + Quaternion.Euler(0, heading - angle, 0) * new Vector3(0, orbit.Height, -orbit.Radius) * distance;
 
     private float FindDodge(Orbit orbit, float angle)
     {

@@ -38,7 +38,8 @@ public sealed partial class RigidBody
     internal float FastestSpeed(Collider collider)
     {
         var reach = Vector3.Distance(collider.Bounds.Center, simulated.TransformPoint(center));
-        return Speed + AngularVelocity.Length() * (collider is SphereCollider ? reach : reach + collider.Bounds.Half.Length());
+        var corners = collider is SphereCollider ? 0 : collider.Bounds.Half.Length();
+        return Speed + AngularVelocity.Length() * (reach + corners);
     }
 
     /// <summary>Hands the solver all that has been set since the last step.</summary>
@@ -128,7 +129,9 @@ public sealed partial class RigidBody
             configured = (Frozen, Inertia.Value);
             unfrozen = new Vector3(Free(Freeze.RotationX), Free(Freeze.RotationY), Free(Freeze.RotationZ));
             solver.SetMassInertia(
-                JSymmetricMatrix.CreateScale(unfrozen / Inertia.Value), Free(Freeze.Position) / Mass, setAsInverse: true);
+                JSymmetricMatrix.CreateScale(unfrozen / Inertia.Value),
+                Free(Freeze.Position) / Mass,
+                setAsInverse: true);
             solver.SetActivationState(true);
         }
     }

@@ -55,7 +55,9 @@ public sealed partial class RigidBody : Component
     /// <summary>In rad/s.</summary>
     public float MaxAngularVelocity { get; set; } = float.PositiveInfinity;
 
-    /// <summary>A kinematic body goes where its transform is moved, and pushes or carries whatever is in the way.</summary>
+    /// <summary>
+    /// A kinematic body goes where its transform is moved, and pushes or carries whatever is in the way.
+    /// </summary>
     public bool IsKinematic { get; set; }
 
     public Freeze Frozen { get; set; }
@@ -97,7 +99,9 @@ public sealed partial class RigidBody : Component
     /// <summary>Turns a kinematic body to a rotation in the course of the coming step.</summary>
     public void MoveRotation(Quaternion rotation) => orderedRotation = rotation;
 
-    /// <summary>Makes this body and those nested in it an assembly of their own, which collides with the rest.</summary>
+    /// <summary>
+    /// Makes this body and those nested in it an assembly of their own, which collides with the rest.
+    /// </summary>
     public void LeaveAssembly() => outer = null;
 
     public void Stop() => Velocity = AngularVelocity = Vector3.Zero;

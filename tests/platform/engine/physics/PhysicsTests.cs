@@ -42,7 +42,8 @@ public sealed class PhysicsTests : IDisposable
             Scenery(Grid(100, 1));
         }
 
-        var body = Body(Shape(shape, new PhysicsMaterial { StaticFriction = 0, DynamicFriction = 0 }), new(0.2f, 0.1f, 0));
+        var ice = new PhysicsMaterial { StaticFriction = 0, DynamicFriction = 0 };
+        var body = Body(Shape(shape, ice), new(0.2f, 0.1f, 0));
         body.Velocity = new(0, 0, 20);
 
         game.Run(2, () => Assert.InRange(body.Transform.Position.Y, 0.08f, 0.115f));
@@ -130,7 +131,7 @@ public sealed class PhysicsTests : IDisposable
         platform.Transform.MoveTo(new(6, 2.5f, 0), 4).Eased(Ease.InOutQuad);
 
         game.Run(5, () => Assert.InRange(
-            Vector3.Distance(crate.Transform.Position, platform.Transform.Position + new Vector3(0, 0.6f, 0)), 0, 0.06f));
+            (crate.Transform.Position - platform.Transform.Position - Vector3.Up * 0.6f).Length(), 0, 0.06f));
     }
 
     [Fact]
@@ -187,13 +188,15 @@ public sealed class PhysicsTests : IDisposable
         {
             var corner = new Vector3(cell % cells - cells / 2, 0, cell / cells - cells / 2) * size;
             Vector3 right = Vector3.Right * size, ahead = Vector3.Forward * size;
-            points.AddRange(corner, corner + ahead, corner + right, corner + right, corner + ahead, corner + right + ahead);
+            points.AddRange(corner, corner + ahead, corner + right);
+            points.AddRange(corner + right, corner + ahead, corner + right + ahead);
         }
 
         return new MeshCollider { Mesh = new CollisionMesh([.. points], [.. Enumerable.Range(0, points.Count)]) };
     }
 
-    private static SceneObject Scenery(Collider collider) => Scenes.Spawn(new SceneObject("Scenery")).Add(collider).Object;
+    private static SceneObject Scenery(Collider collider) =>
+        Scenes.Spawn(new SceneObject("Scenery")).Add(collider).Object;
 
     private static RigidBody Body(Collider collider, Vector3 position, SceneObject? parent = null)
     {

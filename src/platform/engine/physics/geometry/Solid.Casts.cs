@@ -6,7 +6,9 @@ internal readonly partial record struct Solid
     /// Moves a sphere (a ray when the radius is 0) along a unit direction until it meets this solid. One that starts
     /// inside the solid passes through.
     /// </summary>
-    /// <returns>Whether they met within <paramref name="reach"/>; the gap of the hit is the distance travelled.</returns>
+    /// <returns>
+    /// Whether they met within <paramref name="reach"/>; the gap of the hit is the distance travelled.
+    /// </returns>
     public bool Cast(Vector3 origin, float radius, Vector3 direction, float reach, out Proximity hit)
     {
         const float close = 1e-3f;

@@ -43,11 +43,12 @@ internal readonly partial record struct Solid
         var core = this with { Radius = 0 };
         var otherCore = other with { Radius = 0 };
         if (NarrowPhase.Distance(
-                core, otherCore, JQuaternion.Identity, offset, out _, out JVector point, out JVector toward, out float gap)
+                core, otherCore, JQuaternion.Identity, offset, out _, out var point, out var toward, out var gap)
             && gap > 0.003f)
         {
             var away = -(Vector3)toward;
-            return new Proximity(Center + (Vector3)point + (away * other.Radius), away, gap - Radius - other.Radius, away);
+            var onSurface = Center + (Vector3)point + away * other.Radius;
+            return new Proximity(onSurface, away, gap - Radius - other.Radius, away);
         }
 
         // The skin makes solids that merely touch overlap, so that they too have a normal.
@@ -58,7 +59,9 @@ internal readonly partial record struct Solid
             : new Proximity(other.Center, Vector3.UnitY, float.MaxValue, Vector3.UnitY);
     }
 
-    /// <summary>A solid that barely dips below a face rests on it, though the way out past an edge may be shorter.</summary>
+    /// <summary>
+    /// A solid that barely dips below a face rests on it, though the way out past an edge may be shorter.
+    /// </summary>
     private Proximity PreferFace(Proximity near, in Solid other)
     {
         const float touch = 0.01f;

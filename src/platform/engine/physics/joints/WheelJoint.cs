@@ -34,7 +34,9 @@ public sealed class WheelJoint : Joint
 
     private Vector3 Up => ConnectedBody.Simulated.Rotation * Vector3.Up;
 
-    /// <summary>Takes the wheel's present rotation as its new rest. Turning it and calling this is how it steers.</summary>
+    /// <summary>
+    /// Takes the wheel's present rotation as its new rest. Turning it and calling this is how it steers.
+    /// </summary>
     public void ResetAxis() => isSteered = true;
 
     internal override void BeginSubstep(float seconds)

@@ -86,7 +86,8 @@ internal sealed class ColliderIndex
 
     /// <param name="slimmest">Colliders narrower than this in both level directions are passed through.</param>
     public bool Cast(
-        Vector3 origin, float radius, Vector3 direction, float reach, LayerMask layers, out RayHit hit, float slimmest = 0)
+        Vector3 origin, float radius, Vector3 direction, float reach, LayerMask layers, out RayHit hit,
+        float slimmest = 0)
     {
         hit = default;
         if (direction == Vector3.Zero)

@@ -5,7 +5,9 @@ namespace Pelorix.Engine;
 /// <summary>One game's physics: steps the bodies in order, and keeps their transforms smooth between steps.</summary>
 internal sealed class PhysicsWorld : IDisposable
 {
-    /// <summary>Contacts are found afresh for each substep: a fast wheel turns a quarter of the way round in a step.</summary>
+    /// <summary>
+    /// Contacts are found afresh for each substep: a fast wheel turns a quarter of the way round in a step.
+    /// </summary>
     private const int Substeps = 4;
 
     private const float SubstepLength = Time.StepLength / Substeps;
@@ -17,7 +19,9 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly ContactEvents events = new();
     private readonly ContactFinder contacts;
 
-    /// <summary>Outer bodies come before those nested in them, which is the order to write their transforms in.</summary>
+    /// <summary>
+    /// Outer bodies come before those nested in them, which is the order to write their transforms in.
+    /// </summary>
     private readonly List<RigidBody> bodies = [];
 
     private float lastFrameLength;
