@@ -11,55 +11,64 @@ public static class Bikes
         // Moped: slow and forgiving, and turns on a coin.
         new()
         {
-            TopSpeed = 21, Drive = 1000, Lift = 10.2f, Agility = 1.25f, Lean = 20,
+            TopSpeed = 21, Drive = 1000, Lift = 10.2f,
+            Agility = 1.25f, Lean = 20,
         },
 
         // Scooter: smooth and nimble.
         new()
         {
-            TopSpeed = 24, Drive = 1200, Lift = 10, Heft = 440, Agility = 1.2f, Lean = 22,
+            TopSpeed = 24, Drive = 1200, Lift = 10, Heft = 440,
+            Agility = 1.2f, Lean = 22,
         },
 
         // Dirt bike: soft springs, a light nose and quick flips.
         new()
         {
-            TopSpeed = 27, Drive = 1400, Lift = 12.2f, Heft = 360, Agility = 1.2f, Lean = 28, Spin = 45, Springs = 26000,
+            TopSpeed = 27, Drive = 1400, Lift = 12.2f, Heft = 360,
+            Agility = 1.2f, Lean = 28, Spin = 45, Springs = 26000,
         },
 
         // Supermoto: the twitchiest of all.
         new()
         {
-            TopSpeed = 29, Drive = 1500, Lift = 12.6f, Heft = 350, Agility = 1.3f, Lean = 33, Spin = 43, Springs = 32000,
+            TopSpeed = 29, Drive = 1500, Lift = 12.6f, Heft = 350,
+            Agility = 1.3f, Lean = 33, Spin = 43, Springs = 32000,
         },
 
         // Café racer: fast, stiff and steady.
         new()
         {
-            TopSpeed = 31, Drive = 1400, Lift = 10.4f, Heft = 430, Agility = 0.95f, Lean = 29, Springs = 55000,
+            TopSpeed = 31, Drive = 1400, Lift = 10.4f, Heft = 430,
+            Agility = 0.95f, Lean = 29, Springs = 55000,
         },
 
         // Cruiser: pulls hard, rises slowly and floats down.
         new()
         {
-            TopSpeed = 30, Drive = 1600, Lift = 9.2f, Heft = 580, Agility = 0.9f, Lean = 19, Spin = 31, Springs = 36000,
+            TopSpeed = 30, Drive = 1600, Lift = 9.2f, Heft = 580,
+            Agility = 0.9f, Lean = 19, Spin = 31, Springs = 36000,
         },
 
         // Three-wheeler: planted, and hardly leans.
         new()
         {
-            TopSpeed = 33, Drive = 1600, Lift = 9.8f, Heft = 540, Agility = 1.1f, Lean = 16, Spin = 33,
+            TopSpeed = 33, Drive = 1600, Lift = 9.8f, Heft = 540,
+            Agility = 1.1f, Lean = 16, Spin = 33,
         },
 
         // Sport bike: quick everywhere.
         new()
         {
-            TopSpeed = 36, Drive = 1750, Lift = 11.2f, Agility = 1.05f, Lean = 35, Spin = 39, Springs = 55000,
+            TopSpeed = 36, Drive = 1750, Lift = 11.2f,
+            Agility = 1.05f, Lean = 35, Spin = 39, Springs = 55000,
         },
 
         // Superbike: the fastest, and it knows it.
         new()
         {
-            TopSpeed = 42, Drive = 2050, Lift = 11.8f, Agility = 1.1f, Lean = 38, Spin = 40, Springs = 60000,
+            TopSpeed = 42, Drive = 2050, Lift = 11.8f,
+            Agility = 1.1f, Lean = 38, Spin = 40, Springs = 60000,
         },
     ];
 

@@ -9,13 +9,15 @@ public static class CameraRig
         var rig = new SceneObject("Camera rig");
         var camera = rig.AddChild("Camera", new(0, 2, -5)).Add(new Camera { Near = 0.12f });
         var pivot = rig.AddChild("Pivot");
-        var lookAhead = pivot.AddChild("Look-ahead", new(0, -0.05f, 1.6f));
-        var head = rig.AddChild("Head");
-        head.Transform.LocalRotation = Quaternion.Euler(14, 0, 0);
+        var lookAhead = pivot.AddChild("Look-ahead", new(0, 0, 1.9f));
+
+        // A little behind the eyes and looking down, to take in the cockpit.
+        var head = rig.AddChild("Head", new(0, 0.05f, -0.04f));
+        head.Transform.LocalRotation = Quaternion.Euler(19, 0, 0);
 
         var side = new OrbitalCamera
         {
-            Orbit = new(4.3f, 1.05f),
+            Orbit = new(4.2f, 0.9f),
             FieldOfView = 46,
             SpeedWidening = 14,
             Obstacles = Layers.Scenery,
@@ -23,13 +25,13 @@ public static class CameraRig
         var behind = new FreeLookCamera
         {
             Top = new(3.8f, 3.8f),
-            Orbit = new(4.4f, 1.7f),
+            Orbit = new(4.3f, 1.4f),
             Bottom = new(3.6f, -0.1f),
             FieldOfView = 52,
             SpeedWidening = 12,
             Obstacles = Layers.Scenery,
         };
-        var eyes = new MountedCamera { Head = head.Transform, FieldOfView = 74, PitchRelief = 42, RollRelief = 28 };
+        var eyes = new MountedCamera { Head = head.Transform, FieldOfView = 78, PitchRelief = 32, RollRelief = 28 };
         rig.Add(new MotoCamera
         {
             cam = camera,
@@ -41,8 +43,8 @@ public static class CameraRig
             headLook = head.Add(new MotoPerfectMouseLook { clampInDegrees = new(150, 60) }),
 
             // Far enough round to show the bike and its wheelie, near enough behind to keep the road in the picture.
-            midAngle = 50,
-            maxForwardAngle = 34,
+            midAngle = 44,
+            maxForwardAngle = 30,
             maxBackAngle = 85,
         });
         return rig;

@@ -144,7 +144,7 @@ public sealed class CameraTests(ITestOutputHelper output) : RidingTest(output)
     private void ExpectFirstPerson()
     {
         Assert.Equal((MotoCamera.FirstPerson, ShadowMode.ShadowsOnly), (Bike.mode, Head));
-        Expect("metres from the rider's eyes", Vector3.Distance(Eye.Position, Bike.camPar!.Position), 0, 0.01);
+        Expect("metres from the rider's eyes", Vector3.Distance(Eye.Position, Bike.camPar!.Position), 0, 0.15);
         Assert.True(IsInPicture(Bike.Transform.TransformPoint(BikeModels.Of(0).Seating.Grip)), "the grip");
     }
 }

@@ -22,6 +22,21 @@ internal static class RidingShots
         }
     }
 
+    [Shot("cockpit")]
+    public static void Cockpits(Shoot shoot)
+    {
+        var player = shoot.Launch(_ => Player.Seasoned()).StartRide();
+        player.Tap(Key.C);
+        for (var bike = 0; bike < Bikes.Tunings.Count; bike++)
+        {
+            player.Ride.motoIndex = bike;
+            player.Ride.ResetMoto();
+            player.Run(2, () => player.HoldSpeed(12));
+            shoot.Snap($"{bike}");
+            player.SetKey(Key.W, false);
+        }
+    }
+
     [Shot("stunt")]
     public static void Stunts(Shoot shoot)
     {

@@ -11,12 +11,13 @@ public sealed class MountedCamera : VirtualCamera
     /// <summary>How far the head tilts back when the mount lies on its side, in degrees.</summary>
     public float RollRelief { get; init; }
 
-    /// <summary>Its local rotation turns the gaze.</summary>
+    /// <summary>Its local pose shifts and turns the gaze.</summary>
     public required Transform Head { get; init; }
 
     private protected override Viewpoint Frame(Transform follow, float seconds)
     {
         var relief = Quaternion.Euler(follow.Forward.Y * PitchRelief, 0, -follow.Right.Y * RollRelief);
-        return new Viewpoint(follow.Position, follow.Rotation * relief * Head.LocalRotation, FieldOfView);
+        var position = follow.Pose.TransformPoint(Head.LocalPosition);
+        return new Viewpoint(position, follow.Rotation * relief * Head.LocalRotation, FieldOfView);
     }
 }
