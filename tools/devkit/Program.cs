@@ -7,6 +7,9 @@ return args switch
         Benchmark.Run(scenes, frames),
     ["bench", .. var scenes] => Benchmark.Run(scenes),
     ["play", var scene] => LiveScene.Play(scene),
+    ["texts", "import", var host, var sheet] => TextExchange.Import(host, sheet, TextExchange.ProjectTable),
+    ["texts", "import", var host, var sheet, var table] => TextExchange.Import(host, sheet, table),
+    ["texts", "export", var folder] => TextExchange.Export(folder),
     _ => Usage(),
 };
 
@@ -16,6 +19,8 @@ static int Usage()
         devkit shots DIR [NAME-PREFIX...] [--size 1280x720] [--language en|es|pt] [--as-played]
         devkit bench [--frames 900] [SCENE...]
         devkit play SCENE
+        devkit texts import HOST SHEET-ID [TABLE]
+        devkit texts export DIR
         """);
     return 64;
 }

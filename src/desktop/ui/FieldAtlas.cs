@@ -22,7 +22,9 @@ internal sealed class FieldAtlas
 
     public uint Texture { get; }
 
-    /// <summary>Where the centres of a field's outermost texels lie in the texture; none when the atlas is full.</summary>
+    /// <summary>
+    /// Where the centres of a field's outermost texels lie in the texture; none when the atlas is full.
+    /// </summary>
     public Area? Find(DistanceField field)
     {
         if (places.TryGetValue(field, out var place))

@@ -57,7 +57,8 @@ internal sealed class QuadBatch
             programs[(int)kind].Use();
             gl.Bind(TextureSlot.Picture, texture);
             gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
-            gl.DrawArrays(GLEnum.Triangles, first, (uint)((i + 1 < runs.Count ? runs[i + 1].First : corners.Count) - first));
+            var end = i + 1 < runs.Count ? runs[i + 1].First : corners.Count;
+            gl.DrawArrays(GLEnum.Triangles, first, (uint)(end - first));
         }
 
         gl.Disable(GLEnum.ScissorTest);

@@ -49,7 +49,8 @@ internal sealed class UiPainter(GL gl, Func<Picture, uint> textureOf) : IUiSurfa
             var uv = box.PictureArea.Min + box.PictureArea.Size * shares;
             var color = (box.Sideways ? i % 2 == 0 : i >= 2) ? box.From : box.To;
             var rim = new Vector2(box.BorderWidth * pixels, 0);
-            quad[i] = new(Vector2.Transform(point, toClip), point * pixels, color, shape, cut, border, new(uv.X, 1 - uv.Y), rim);
+            var position = Vector2.Transform(point, toClip);
+            quad[i] = new(position, point * pixels, color, shape, cut, border, uv with { Y = 1 - uv.Y }, rim);
         }
 
         batch.Add(new QuadState(kind, texture, clip), quad);

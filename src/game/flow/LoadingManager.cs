@@ -80,7 +80,8 @@ public sealed partial class LoadingManager : Component
             ShowAge();
         }
 
-        if (Remote.isShowFirstOA == 1 && (Prefs.HasKey(FirebaseAnalyticsControl.FIRST_PLAY) || Remote.firstSessionOA == 1))
+        var hasPlayed = Prefs.HasKey(FirebaseAnalyticsControl.FIRST_PLAY);
+        if (Remote.isShowFirstOA == 1 && (hasPlayed || Remote.firstSessionOA == 1))
         {
             adsManager.ShowOpenAds();
         }

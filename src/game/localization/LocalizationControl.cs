@@ -6,7 +6,9 @@ public interface ILocalization
     void ChangeLanguage();
 }
 
-/// <summary>Sits on a screen's root, and rewrites the texts below it whenever the language is not the one they are in.</summary>
+/// <summary>
+/// Sits on a screen's root, and rewrites the texts below it whenever the language is not the one they are in.
+/// </summary>
 public sealed class LocalizationControl : Component
 {
     /// <summary>The language last applied. Screens are built in English.</summary>

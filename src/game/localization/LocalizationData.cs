@@ -48,7 +48,8 @@ public sealed class LocalizationData
     {
         for (var language = 0; language < listLocalization.Count; language++)
         {
-            listLocalization[language].texts.Add(new LocalizationText { id = content[0], text = content[language + 1] });
+            var text = new LocalizationText { id = content[0], text = content[language + 1] };
+            listLocalization[language].texts.Add(text);
         }
     }
 

@@ -13,7 +13,9 @@ public sealed partial class LocalizationManager
 
     public Routine GetDataFromURL() => StartRoutine(Download());
 
-    /// <summary>Replaces all texts with a table's, or reports what is wrong with it and leaves them as they were.</summary>
+    /// <summary>
+    /// Replaces all texts with a table's, or reports what is wrong with it and leaves them as they were.
+    /// </summary>
     public void ParseCSV(string csvData)
     {
         IsImported = false;

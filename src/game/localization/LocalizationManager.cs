@@ -11,7 +11,9 @@ public sealed partial class LocalizationManager : Component
 
     public static CodeLocalization code => Instance?.data.idCode ?? CodeLocalization.en;
 
-    /// <summary>The text in the current language. An id that has no text stands for itself, so that it gets noticed.</summary>
+    /// <summary>
+    /// The text in the current language. An id that has no text stands for itself, so that it gets noticed.
+    /// </summary>
     public static string Translate(string idText) => Instance?.GetText(idText)?.text ?? idText;
 
     public LocalizationText? GetText(string idText) => data.GetTextLocalization(idText);

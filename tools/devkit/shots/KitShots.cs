@@ -22,10 +22,11 @@ internal static class KitShots
             cell.Text("Name", At.BottomStrip(0, 16), TextStyle.Body with { Size = 13 }, icon.Name);
         }
 
-        var popup = new Popup(sheet.Node("Corner", At.BottomRight(0, 0, 560, 380)), "Popup", 460, 270, "settings_title");
+        var corner = sheet.Node("Corner", At.BottomRight(0, 0, 560, 380));
+        var popup = new Popup(corner, "Popup", 460, 270, "settings_title");
         popup.Root.Active = true;
         popup.CloseButton();
-        popup.Card.Text("Body", At.TopStrip(56, 70, 30), TextStyle.Body, "¿Acción? Não, um <color=yellow>grau</color> de 45° só.");
+        popup.Card.Text("Body", At.TopStrip(56, 70, 30), TextStyle.Body, "¿Acción? <color=yellow>Não</color>, 45°.");
         popup.Card.Bar("Bar", At.Top(0, 134, 360, 26), Tone.Reward).Fill = 0.6f;
         popup.Card.Button("Go", At.Bottom(0, 30, 260, 64), Tone.Primary, "btn_play", Icons.Play).WithKeys(Key.Enter);
 
@@ -33,7 +34,8 @@ internal static class KitShots
         foreach (var (row, tone) in tones.Index())
         {
             sheet.Button("Button", At.BottomLeft(30, 22 + row * 72, 250, 56), tone, "btn_continue", Icons.PlayAd);
-            sheet.IconButton("Icon", At.BottomLeft(310, 22 + row * 72, 56, 56), tone, Icons.Gear).Interactable = row > 0;
+            var gear = sheet.IconButton("Icon", At.BottomLeft(310, 22 + row * 72, 56, 56), tone, Icons.Gear);
+            gear.Interactable = row > 0;
         }
 
         sheet.MoneyPill("Money", At.BottomLeft(420, 310, 190, 46)).Set($"{12480:N0}");

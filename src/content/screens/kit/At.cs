@@ -10,13 +10,15 @@ public static class At
 
     public static UiRect Top(float x, float margin, float width, float height) => Pin(0, 1, x, margin, width, height);
 
-    public static UiRect Bottom(float x, float margin, float width, float height) => Pin(0, -1, x, margin, width, height);
+    public static UiRect Bottom(float x, float margin, float width, float height) =>
+        Pin(0, -1, x, margin, width, height);
 
     public static UiRect Left(float margin, float y, float width, float height) => Pin(-1, 0, margin, y, width, height);
 
     public static UiRect Right(float margin, float y, float width, float height) => Pin(1, 0, margin, y, width, height);
 
-    public static UiRect TopLeft(float left, float top, float width, float height) => Pin(-1, 1, left, top, width, height);
+    public static UiRect TopLeft(float left, float top, float width, float height) =>
+        Pin(-1, 1, left, top, width, height);
 
     public static UiRect TopRight(float right, float top, float width, float height) =>
         Pin(1, 1, right, top, width, height);

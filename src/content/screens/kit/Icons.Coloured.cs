@@ -22,7 +22,7 @@ public static partial class Icons
     public static VectorIcon English { get; } = new(
         Patch(0x1B3C8F, Cloth),
         Patch(0xFFFFFF, "M 1 0.4 4.4 0 35.8 21 35 23.6 31.6 24 0.2 3 Z M 35 0.4 35.8 3 4.4 24 1 23.6 0.2 21 31.6 0 Z"),
-        new IconLayer { Color = Color.Hex(0xD9252F), Stroke = "M 1.4 1 34.6 23 M 34.6 1 1.4 23", Width = 1.4f },
+        Thread(0xD9252F, "M 1.4 1 34.6 23 M 34.6 1 1.4 23"),
         Patch(0xFFFFFF, "R 14 0 8 24 0 R 0 8 36 8 0"),
         Patch(0xD9252F, "R 15.7 0 4.6 24 0 R 0 9.7 36 4.6 0"))
     { Grid = FlagGrid };
@@ -30,14 +30,16 @@ public static partial class Icons
     public static VectorIcon Spanish { get; } = new(
         Patch(0xD0202A, Cloth),
         Patch(0xFFC61A, "R 0 6 36 12 0"),
-        Patch(0xB8322A, "M 8.4 10 13.6 10 A 11 13.4 2.6 0 180 Z M 8.8 7.8 10 8.6 11 7.4 12 8.6 13.2 7.8 12.8 9.5 9.2 9.5 Z"),
+        Patch(
+            0xB8322A,
+            "M 8.4 10 13.6 10 A 11 13.4 2.6 0 180 Z M 8.8 7.8 10 8.6 11 7.4 12 8.6 13.2 7.8 12.8 9.5 9.2 9.5 Z"),
         Patch(0xF4EFE2, "R 11 10.5 2.1 2.4 0 R 8.9 12.9 2.1 1.7 0 R 6.2 10 1.1 6 0.3 R 14.7 10 1.1 6 0.3"))
     { Grid = FlagGrid };
 
     public static VectorIcon Portuguese { get; } = new(
         Patch(0xDD2430, Cloth),
         Patch(0x0E7A3C, "R 0 0 10 24 2.5 R 5 0 9.4 24 0"),
-        new IconLayer { Color = Color.Hex(0xFFD426), Stroke = "O 14.4 12 5.2 M 9.4 12 19.4 12 M 14.4 7 14.4 17", Width = 1.3f },
+        Thread(0xFFD426, "O 14.4 12 5.2 M 9.4 12 19.4 12 M 14.4 7 14.4 17"),
         Patch(0xFFFFFF, "M 11.2 8.4 17.6 8.4 A 14.4 12.8 3.2 0 180 Z"),
         Patch(0xDD2430, "M 11.7 8.9 17.1 8.9 A 14.4 12.8 2.7 0 180 Z"),
         Patch(0xFFFFFF, "M 12.9 10.1 15.9 10.1 A 14.4 12.8 1.5 0 180 Z"),
@@ -45,4 +47,7 @@ public static partial class Icons
     { Grid = FlagGrid };
 
     private static IconLayer Patch(uint rgb, string path) => new() { Color = Color.Hex(rgb), Fill = path };
+
+    private static IconLayer Thread(uint rgb, string path) =>
+        new() { Color = Color.Hex(rgb), Stroke = path, Width = 1.4f };
 }

@@ -4,7 +4,8 @@ namespace Pelorix.Content;
 public static partial class Icons
 {
     private const string Speaker = "M 3.5 9.5 7.5 9.5 12 5.5 12 18.5 7.5 14.5 3.5 14.5 Z";
-    private const string StarPoints = "M 12 2.8 14.8 8.9 21.4 9.6 16.5 14.1 17.8 20.6 12 17.3 6.2 20.6 7.5 14.1 2.6 9.6 9.2 8.9 Z";
+    private const string StarPoints =
+        "M 12 2.8 14.8 8.9 21.4 9.6 16.5 14.1 17.8 20.6 12 17.3 6.2 20.6 7.5 14.1 2.6 9.6 9.2 8.9 Z";
 
     public static VectorIcon Play { get; } = Solid("M 7.5 4.5 19.5 12 7.5 19.5 Z", 1.4f);
 
@@ -249,7 +250,8 @@ public static partial class Icons
             + "R 12.8 13 1.8 2.2 0 R 3.4 13.4 1.8 2.2 0 R 19 10.4 1.8 2.2 0 R 19 14.4 1.8 2.2 0",
     });
 
-    public static VectorIcon Hills { get; } = Solid("M 1.8 20 8.8 6.6 13.2 14.6 16.2 10.8 22.2 20 Z O 18.2 5 1.8", 0.7f);
+    public static VectorIcon Hills { get; } =
+        Solid("M 1.8 20 8.8 6.6 13.2 14.6 16.2 10.8 22.2 20 Z O 18.2 5 1.8", 0.7f);
 
     /// <summary>A finger that points up, for hints.</summary>
     public static VectorIcon Hand { get; } = Solid(

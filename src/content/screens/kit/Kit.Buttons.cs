@@ -43,13 +43,16 @@ public static partial class Kit
             return parent;
         }
 
-        /// <summary>The picture of a key. It is placed by a function of its width, which follows the key's name.</summary>
+        /// <summary>
+        /// The picture of a key. It is placed by a function of its width, which follows the key's name.
+        /// </summary>
         public SceneObject KeyCap(Key key, Func<float, UiRect> at)
         {
             var name = NameOf(key);
             var cap = parent.Box("Key", at(14 + 8 * name.Length), Color.Hex(0xF4F7FF), 5);
             cap.Shadow = new UiShadow(Theme.Ink.WithAlpha(0.75f), new Vector2(0, -2));
-            var style = TextStyle.Caption with { Size = cap.Rect.Size.Y * 0.62f, Color = Theme.Night, Tracking = 0.02f };
+            var size = cap.Rect.Size.Y * 0.62f;
+            var style = TextStyle.Caption with { Size = size, Color = Theme.Night, Tracking = 0.02f };
             cap.Object.Text("Name", At.Fill(2, 0), style, name);
             return cap.Object;
         }

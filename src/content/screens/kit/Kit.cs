@@ -1,6 +1,8 @@
 namespace Pelorix.Content;
 
-/// <summary>The words in which screens are written. Each adds a child to an object; later children lie on top.</summary>
+/// <summary>
+/// The words in which screens are written. Each adds a child to an object; later children lie on top.
+/// </summary>
 public static partial class Kit
 {
     extension(SceneObject parent)
@@ -105,7 +107,9 @@ public static partial class Kit
             return parent;
         }
 
-        /// <summary>Makes the object slide in from an offset whenever it is shown, and back when it is hidden.</summary>
+        /// <summary>
+        /// Makes the object slide in from an offset whenever it is shown, and back when it is hidden.
+        /// </summary>
         public SceneObject SlidesIn(float fromX, float fromY, float delay = 0) =>
             parent.Add(new UiTransition { Offset = new Vector2(fromX, fromY), Delay = delay, Seconds = 0.34f }).Object;
 

@@ -37,9 +37,11 @@ public static class Logo
         name.Outline = new UiOutline(Theme.Ink, 2.5f * unit);
         name.Shadow = new UiShadow(Theme.Ink, new Vector2(0.6f, -2.6f) * unit);
 
-        var motto = logo.Slab("Motto", At.BottomRight(14 * unit, 0, 140 * unit, 17 * unit), Tone.Danger, radius: 2 * unit);
+        var below = At.BottomRight(14 * unit, 0, 140 * unit, 17 * unit);
+        var motto = logo.Slab("Motto", below, Tone.Danger, radius: 2 * unit);
         motto.Shadow = new UiShadow(Theme.Ink, new Vector2(0, -1.6f * unit));
-        motto.Object.Label("logo_motto", At.Fill(6 * unit, 0), TextStyle.Heading with { Size = 10.5f * unit, Tracking = 0.14f });
+        var spaced = TextStyle.Heading with { Size = 10.5f * unit, Tracking = 0.14f };
+        motto.Object.Label("logo_motto", At.Fill(6 * unit, 0), spaced);
         for (var line = 0; line < 3; line++)
         {
             var length = (84 - 22 * line) * unit;

@@ -14,7 +14,8 @@ public sealed class Popup
         Card = Root.Panel("Card", At.Centre(0, -6, width, height)).Object.PopsIn(0.82f);
         if (titleId is not null)
         {
-            Ribbon(Card, At.Top(0, -RibbonHeight / 2, Math.Clamp(width * 0.68f, 300, 520), RibbonHeight), titleId, tone);
+            var ribbonWidth = Math.Clamp(width * 0.68f, 300, 520);
+            Ribbon(Card, At.Top(0, -RibbonHeight / 2, ribbonWidth, RibbonHeight), titleId, tone);
         }
     }
 

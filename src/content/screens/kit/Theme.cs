@@ -1,6 +1,8 @@
 namespace Pelorix.Content;
 
-/// <summary>The look that all screens share: night-blue plates that lean forward, and a few loud colours on them.</summary>
+/// <summary>
+/// The look that all screens share: night-blue plates that lean forward, and a few loud colours on them.
+/// </summary>
 public static class Theme
 {
     /// <summary>How far plates and headings lean, per unit of height.</summary>

@@ -40,7 +40,7 @@ public static class LoadingOverlay
             tipSprs = Postcards.Backdrops,
             tipsMessages = LoadingParts.Tips,
             tipsText = words.Text("Tip", At.TopStrip(68, 176), TextStyle.Body with { Size = 26 }),
-            tipsCountTxt = words.Text("Countdown", At.BottomStrip(12, 68), TextStyle.Heading with { Size = 26, Color = Theme.Mist }),
+            tipsCountTxt = words.Text("Countdown", At.BottomStrip(12, 68), TextStyle.Heading with { Size = 26 }),
             btnContinue = go.Object.PopsIn(),
         });
         go.WithKeys(Key.Enter).OnClick(overlay.BtnContinue);

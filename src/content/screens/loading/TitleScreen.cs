@@ -19,7 +19,7 @@ public static class TitleScreen
         var startUp = canvas.Node("StartUp");
         var bar = LoadingParts.Bar(startUp);
         var languages = Page(column, "Languages", "language_title");
-        var rows = Languages.All.Select((language, row) => LanguageRow(languages, language.Name, language.Flag, row)).ToList();
+        var rows = Languages.All.Select((_, row) => LanguageRow(languages, row)).ToList();
         var confirmLanguage = Confirm(languages, "btn_confirm", Icons.Check);
         var age = Page(column, "Age", "age_title");
         var (years, earlier, later) = YearWheel(age);
@@ -65,7 +65,8 @@ public static class TitleScreen
 
     private static UiText Countdown(SceneObject page)
     {
-        var text = page.Text("Countdown", At.TopStrip(414, 28), TextStyle.Caption with { Color = Color.White, Outlined = true });
+        var style = TextStyle.Caption with { Color = Color.White, Outlined = true };
+        var text = page.Text("Countdown", At.TopStrip(414, 28), style);
         text.Object.Hidden();
         return text;
     }
@@ -79,8 +80,9 @@ public static class TitleScreen
         return hand.Object.PopsIn().Hidden();
     }
 
-    private static (UiButton Button, SceneObject Highlight) LanguageRow(SceneObject page, string name, VectorIcon flag, int row)
+    private static (UiButton Button, SceneObject Highlight) LanguageRow(SceneObject page, int row)
     {
+        var (name, flag) = Languages.All[row];
         var plate = page.Plate(name, At.Top(0, 54 + row * 84, 440, 66)).Object;
         var highlight = plate.Slab("Chosen", At.Fill(), Tone.Secondary, radius: 10).Object.PopsIn(0.94f);
         highlight.Icon(At.Right(26, 0, 34, 34), Icons.Check);

@@ -9,10 +9,11 @@ public static class ModeChooserScreen
 
     public static ChooseModePopup Build(SceneObject canvas, bool isMain)
     {
-        var root = Popup.Dimmer(canvas, "Modes", darkness: 0.9f);
+        var root = Popup.Dimmer(canvas, "Modes", darkness: 1);
+        Backdrop(root);
         var stage = root.Node("Stage", At.Centre(0, 0, UiCanvas.DesignSize.X, UiCanvas.DesignSize.Y));
         Popup.Ribbon(stage, At.Top(0, 44, 520, 64), "modes_title").SlidesIn(0, 90);
-        var close = stage.IconButton("Close", At.TopRight(38, 46, 56, 56), Tone.Danger, Icons.Close).WithKeys(Key.Escape);
+        var close = stage.IconButton("Close", At.TopRight(38, 46, 56, 56), Tone.Danger, Icons.Close);
 
         var career = Card(stage, GameMode.Career, Key.Enter, Key.Digit1);
         var dirt = Card(stage, GameMode.Dirt, Key.Digit2);
@@ -41,7 +42,7 @@ public static class ModeChooserScreen
             desTextUnlockParkour = parkourLock.Description,
         });
 
-        close.OnClick(chooser.Close);
+        close.WithKeys(Key.Escape).OnClick(chooser.Close);
         career.OnClick(chooser.ChooseFree);
         dirt.OnClick(chooser.ChooseDirt);
         police.OnClick(chooser.ChooseCity);
@@ -60,7 +61,20 @@ public static class ModeChooserScreen
         var rect = bar.Rect;
         (rect.AnchorMax, rect.Pivot, rect.Position) = (Vector2.UnitY, new Vector2(0, 0.5f), new Vector2(2, 0));
         bar.Fill = 1;
-        return (bar, trough.Text("Count", At.Fill(), TextStyle.Number with { Size = at.Size.Y * 0.6f, Outlined = true }));
+        var style = TextStyle.Number with { Size = at.Size.Y * 0.6f, Outlined = true };
+        return (bar, trough.Text("Count", At.Fill(), style));
+    }
+
+    private static void Backdrop(SceneObject root)
+    {
+        root.Require<UiImage>().Gradient = Theme.Dusk;
+        (float X, float Width)[] stripes = [(-640, 240), (-460, 60), (300, 30), (480, 260), (680, 70)];
+        foreach (var (x, width) in stripes)
+        {
+            var at = new UiRect { AnchorMin = new(0.5f, 0), AnchorMax = new(0.5f, 1), X = x, Width = width };
+            var stripe = root.Box("Stripe", at, Theme.Steel.WithAlpha(0.04f));
+            (stripe.Gradient, stripe.Skew) = (Theme.Steel.WithAlpha(0.3f), 2 * Theme.Lean);
+        }
     }
 
     private static UiButton Card(SceneObject stage, GameMode mode, params Key[] keys)
@@ -72,7 +86,8 @@ public static class ModeChooserScreen
         ModeLook.Poster(card, At.TopStrip(0, 372), mode);
 
         var name = card.Slab("Name", At.Bottom(0, 86, CardWidth - 26, 54), look.Tone).Object;
-        var title = name.Label(look.NameId, At.Fill(16, 4), TextStyle.Heading with { Size = 27, Color = look.Tone.Text });
+        var style = TextStyle.Heading with { Size = 27, Color = look.Tone.Text };
+        var title = name.Label(look.NameId, At.Fill(16, 4), style);
         (title.Icon, title.IconColor, title.Shadow) = (look.Icon, look.Tone.Text, Kit.Emboss(look.Tone));
         card.Label(look.BlurbId, At.BottomStrip(18, 56, 18), TextStyle.Body with { Size = 18, Color = Theme.Mist });
         return card.Add(new UiButton { GreysOut = false }).WithKeys(keys);
@@ -96,5 +111,10 @@ public static class ModeChooserScreen
     }
 
     private sealed record LockParts(
-        SceneObject Cover, UnlockAnimation Animation, SceneObject Progress, UiImage Bar, UiText Count, UiText Description);
+        SceneObject Cover,
+        UnlockAnimation Animation,
+        SceneObject Progress,
+        UiImage Bar,
+        UiText Count,
+        UiText Description);
 }

@@ -22,7 +22,9 @@ public static class RateScreen
             star.Add(new UiButton()).WithKeys(key).OnClick(() => rate.OnClickStar(index));
         }
 
-        card.Button("Submit", At.Bottom(0, 36, 300, 66), Tone.Primary, "rate_submit").WithKeys(Key.Enter).OnClick(rate.Submit);
+        card.Button("Submit", At.Bottom(0, 36, 300, 66), Tone.Primary, "rate_submit")
+            .WithKeys(Key.Enter)
+            .OnClick(rate.Submit);
         popup.CloseButton().OnClick(rate.CloseRate);
         return rate;
     }

@@ -49,7 +49,11 @@ public static class SettingsScreen
             return face;
         }
 
-        var onOff = new Switch { onImg = Face("settings_on", Tone.Reward, 1), offImg = Face("settings_off", Tone.Quiet, -1) };
+        var onOff = new Switch
+        {
+            onImg = Face("settings_on", Tone.Reward, side: 1),
+            offImg = Face("settings_off", Tone.Quiet, side: -1),
+        };
         control.Add(new UiButton()).WithKeys(key).OnClick(ClickSound);
         return control.Add(onOff);
     }
@@ -84,7 +88,7 @@ public static class SettingsScreen
     /// <summary>The strip's left end is what the rules position, from the middle of its window.</summary>
     private static UiRect Strip(SceneObject place)
     {
-        var window = place.Box("Window", At.Centre(0, -2, UISettingControl.Pitch, 50), Theme.Ink.WithAlpha(0.7f), 10).Object;
+        var window = place.Well("Window", At.Centre(0, -2, UISettingControl.Pitch, 50)).Object;
         window.Add(new UiMask());
         return window.Node("Strip", new UiRect { Pivot = new(0, 0.5f) }).Require<UiRect>();
     }

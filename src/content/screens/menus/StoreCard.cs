@@ -18,7 +18,8 @@ internal sealed class StoreCard : Component
         var paper = sheet.Box("Card", At.Centre(0, 0, 600, 330), Color.Hex(0xF4F7FF), 24);
         paper.Shadow = Theme.DropShadow;
         var card = paper.Object.SlidesIn(0, -160);
-        card.Slab("Badge", At.TopLeft(36, 32, 84, 84), Tone.Danger, lean: 0, radius: 20).Object.Icon(At.Fill(12), Icons.Wheelie);
+        var badge = card.Slab("Badge", At.TopLeft(36, 32, 84, 84), Tone.Danger, lean: 0, radius: 20);
+        badge.Object.Icon(At.Fill(12), Icons.Wheelie);
 
         var plain = TextStyle.Body with { Color = Theme.Night, Align = TextAlign.Left };
         card.Text("Name", At.Top(60, 36, 440, 44), plain with { Size = 34, Weight = TextWeight.Bold }, "Pelorix");

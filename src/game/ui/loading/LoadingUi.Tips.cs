@@ -45,14 +45,14 @@ public sealed partial class LoadingUi
     {
         Log.Info("wait ads tips");
         var start = Time.Now;
-        var (segment, ads) = (Segment, AdsControl.instance);
+        var (segment, ads) = (Segment, Singleton<AdsControl>.Required);
         timeWait = segment.timeWaitNATips;
-        if (segment.isWaitLoadNAFA && ads is not null && ads.Scenario.CanShowMoreScenario() && ads.Ids.HaveIDAdmobNativeFA())
+        if (segment.isWaitLoadNAFA && ads.Scenario.CanShowMoreScenario() && ads.Ids.HaveIDAdmobNativeFA())
         {
             yield return Wait.For(WaitForAd("loadNAFA", start, ads.CheckFAShort));
         }
 
-        if (segment.isWaitLoadNA && ads is not null && ads.Ids.HaveIDAdmobNative())
+        if (segment.isWaitLoadNA && ads.Ids.HaveIDAdmobNative())
         {
             yield return Wait.For(WaitForAd("loadNA", start, () => IsSlotAdReady));
         }

@@ -12,7 +12,9 @@ public interface IUiSurface
     void Field(DistanceField field, in Matrix3x2 toScreen, in Area clip, Color low, Color high, Ink ink);
 }
 
-/// <summary>How an edge is drawn: pushed out by <paramref name="Grow"/> and blurred over <paramref name="Blur"/>.</summary>
+/// <summary>
+/// How an edge is drawn: pushed out by <paramref name="Grow"/> and blurred over <paramref name="Blur"/>.
+/// </summary>
 public readonly record struct Ink(float Grow, float Blur = 0)
 {
     /// <summary>The same ink in units that are <paramref name="unit"/> long.</summary>

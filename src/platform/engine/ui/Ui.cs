@@ -30,7 +30,9 @@ public sealed class Ui
         }
     }
 
-    /// <summary>The controls that a finger could press now, from front to back, and their centres on the screen.</summary>
+    /// <summary>
+    /// The controls that a finger could press now, from front to back, and their centres on the screen.
+    /// </summary>
     public List<(SceneObject Control, Vector2 Centre)> Touchable()
     {
         map.Survey();

@@ -7,8 +7,11 @@ public sealed class UiIcon : UiGraphic
 
     public UiOutline Outline { get; set; }
 
-    private protected override void PaintShadow(IUiSurface surface, in UiPlacement place, UiShadow shadow) =>
-        Icon.Paint(surface, Leaning(place), place.Local, shadow.Color, new Ink(Outline.Width, shadow.Blur), silhouette: true);
+    private protected override void PaintShadow(IUiSurface surface, in UiPlacement place, UiShadow shadow)
+    {
+        var ink = new Ink(Outline.Width, shadow.Blur);
+        Icon.Paint(surface, Leaning(place), place.Local, shadow.Color, ink, silhouette: true);
+    }
 
     private protected override void PaintBody(IUiSurface surface, in UiPlacement place)
     {

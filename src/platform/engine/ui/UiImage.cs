@@ -63,11 +63,16 @@ public sealed class UiImage : UiGraphic
         var size = place.Size;
         if (Picture is { } picture && Fit == PictureFit.Contain)
         {
-            size = new Vector2(picture.Width, picture.Height) * MathF.Min(size.X / picture.Width, size.Y / picture.Height);
+            var whole = new Vector2(picture.Width, picture.Height);
+            size = whole * MathF.Min(size.X / whole.X, size.Y / whole.Y);
         }
 
         var radius = MathF.Min(Radius, MathF.Min(size.X, size.Y) / 2);
-        return new PaintedBox(size, radius, place.Shade(from), place.Shade(to)) { FillMode = FillMode, Unfilled = 1 - Fill };
+        return new PaintedBox(size, radius, place.Shade(from), place.Shade(to))
+        {
+            FillMode = FillMode,
+            Unfilled = 1 - Fill,
+        };
     }
 
     private void Emit(IUiSurface surface, in UiPlacement place, in PaintedBox box)

@@ -1,6 +1,8 @@
 namespace Pelorix.Engine;
 
-/// <summary>Where an element of the interface lands on the screen, and the look it inherits from those above it.</summary>
+/// <summary>
+/// Where an element of the interface lands on the screen, and the look it inherits from those above it.
+/// </summary>
 internal struct UiPlacement
 {
     /// <summary>From the element's own units, counted from its centre, to screen pixels.</summary>

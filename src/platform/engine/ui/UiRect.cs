@@ -12,7 +12,9 @@ public sealed class UiRect : Component
     /// <summary>The anchor's top-right corner. Where it differs from the other, the rectangle stretches.</summary>
     public Vector2 AnchorMax { get; set; } = new(0.5f);
 
-    /// <summary>The point that is positioned, and about which the rectangle scales and turns, in shares of its size.</summary>
+    /// <summary>
+    /// The point that is positioned, and about which the rectangle scales and turns, in shares of its size.
+    /// </summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
     /// <summary>From the anchor to the pivot, in canvas units.</summary>

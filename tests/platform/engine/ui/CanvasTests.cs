@@ -15,8 +15,8 @@ public sealed class CanvasTests : IDisposable
     public void A_rectangle_keeps_to_its_corner_and_scales_with_the_window(int width, int height, float scale)
     {
         bench.Game.Runtime.ScreenSize = new Vector2(width, height);
-        var corner = Vector2.One;
-        var rect = new UiRect { AnchorMin = corner, AnchorMax = corner, Pivot = corner, Position = new(-20), Size = new(100) };
+        var rect = new UiRect { Position = new(-20), Size = new(100) };
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = Vector2.One;
         bench.Node("corner", rect);
 
         Assert.True(Vector2.Distance(Screen.Size - new Vector2(120 * scale), rect.ScreenArea.Min) < 0.01f);
@@ -57,9 +57,10 @@ public sealed class CanvasTests : IDisposable
 
         var plus = sheet.Letters.Single().Shape;
         var middleRow = plus.Texels.Slice(plus.Height / 2 * plus.Width, plus.Width).ToArray();
-        var crossbar = middleRow[Array.FindIndex(middleRow, d => d > 160)..Array.FindLastIndex(middleRow, d => d > 160)];
+        Predicate<byte> isDeep = depth => depth > 160;
+        var crossbar = middleRow[Array.FindIndex(middleRow, isDeep)..Array.FindLastIndex(middleRow, isDeep)];
         Assert.True(crossbar.Length > plus.Width / 3);
-        Assert.All(crossbar, depth => Assert.True(depth > 160));
+        Assert.True(Array.TrueForAll(crossbar, isDeep));
     }
 
     [Fact]

@@ -6,7 +6,9 @@ namespace Pelorix.Engine;
 /// </summary>
 public interface IPointerTarget
 {
-    /// <summary>While false, the object still covers what is beneath it, but none of its components hears anything.</summary>
+    /// <summary>
+    /// While false, the object still covers what is beneath it, but none of its components hears anything.
+    /// </summary>
     bool Interactable => true;
 }
 

@@ -34,7 +34,9 @@ internal sealed class TouchMap(List<UiCanvas> canvases)
 
     public bool CanTouch(in Spot spot) => ControlAt(spot.Centre) == spot.Object;
 
-    /// <summary>Whether a press may go on: its control is still shown and working, and no popup has covered it.</summary>
+    /// <summary>
+    /// Whether a press may go on: its control is still shown and working, and no popup has covered it.
+    /// </summary>
     public bool CanHold(SceneObject control)
     {
         var index = spots.Count - 1;

@@ -8,6 +8,8 @@ public sealed class UiKey(params Key[] keys) : Component
 {
     public ReadOnlySpan<Key> Keys => keys;
 
-    /// <summary>Where the finger comes down, in shares of the rectangle's size: a slider has a key for each end.</summary>
+    /// <summary>
+    /// Where the finger comes down, in shares of the rectangle's size: a slider has a key for each end.
+    /// </summary>
     public Vector2 At { get; init; } = new(0.5f);
 }

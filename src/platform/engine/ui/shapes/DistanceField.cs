@@ -19,7 +19,9 @@ public sealed class DistanceField
 
     public int Height { get; }
 
-    /// <summary>Rows from <see cref="Bounds"/>' least Y on: 0 is far outside, 255 deep inside, the edge half way.</summary>
+    /// <summary>
+    /// Rows from <see cref="Bounds"/>' least Y on: 0 is far outside, 255 deep inside, the edge half way.
+    /// </summary>
     public ReadOnlyMemory<byte> Texels { get; }
 
     /// <summary>What the texels cover, in the shape's own units.</summary>

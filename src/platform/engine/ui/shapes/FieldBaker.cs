@@ -112,8 +112,9 @@ internal sealed class FieldBaker
         var distances = Filled(reach);
         foreach (var (a, b) in edges)
         {
-            var min = Vector2.Max((Vector2.Min(a, b) - new Vector2(reach) - origin) / texel, Vector2.Zero);
-            var max = Vector2.Min((Vector2.Max(a, b) + new Vector2(reach) - origin) / texel, new Vector2(width, height));
+            var near = new Area(Vector2.Min(a, b), Vector2.Max(a, b)).Grow(reach);
+            var min = Vector2.Max((near.Min - origin) / texel, Vector2.Zero);
+            var max = Vector2.Min((near.Max - origin) / texel, new Vector2(width, height));
             var step = (b - a) / (b - a).LengthSquared();
             for (var y = (int)min.Y; y < max.Y; y++)
             {

@@ -80,7 +80,8 @@ internal sealed class Outline
         var pieces = (int)MathF.Ceiling(MathF.Abs(toDegrees - fromDegrees) / DegreesPerArcPiece);
         for (var i = 0; i <= pieces; i++)
         {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(fromDegrees, toDegrees, (float)i / pieces)));
+            var degrees = float.Lerp(fromDegrees, toDegrees, (float)i / pieces);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
             LineTo(centre + new Vector2(cos, sin) * radius);
         }
     }

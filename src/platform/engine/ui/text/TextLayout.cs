@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Pelorix.Engine;
 
-/// <summary>Sets a text's letters in lines, in ems. It reuses its lists, so laying out again allocates nothing.</summary>
+/// <summary>
+/// Sets a text's letters in lines, in ems. It reuses its lists, so laying out again allocates nothing.
+/// </summary>
 internal sealed class TextLayout
 {
     public const float LineHeight = 1.25f;
@@ -33,7 +35,10 @@ internal sealed class TextLayout
                 continue;
             }
 
-            var glyph = face[text[0] == '\n' ? ' ' : capitals ? char.ToUpperInvariant(text[0]) : text[0]];
+            // A unit stays small among capitals: "60S" would read as 605.
+            var isUnit = letters.Count > 0 && char.IsAsciiDigit(letters[^1].Character);
+            var shown = capitals && !isUnit ? char.ToUpperInvariant(text[0]) : text[0];
+            var glyph = face[shown == '\n' ? ' ' : shown];
             var advance = evenDigits && char.IsAsciiDigit(text[0]) ? face['0'].Advance : glyph.Advance;
             if (letters.Count > 0 && !evenDigits)
             {
@@ -46,7 +51,9 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Breaks the letters into lines: at line feeds, and at blanks where a line would pass the width.</summary>
+    /// <summary>
+    /// Breaks the letters into lines: at line feeds, and at blanks where a line would pass the width.
+    /// </summary>
     public void Break(float width)
     {
         lines.Clear();
@@ -71,6 +78,21 @@ internal sealed class TextLayout
         }
 
         AddLine(start, letters.Count);
+    }
+
+    /// <summary>Breaks again, as narrowly as takes no more lines, so that no word is left alone on the last.</summary>
+    public void Balance()
+    {
+        const int Halvings = 6;
+        var (count, tooNarrow, wideEnough) = (lines.Count, Size.X / 2, Size.X);
+        for (var i = 0; i < Halvings; i++)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            Break(width);
+            (tooNarrow, wideEnough) = lines.Count > count ? (width, wideEnough) : (tooNarrow, width);
+        }
+
+        Break(wideEnough);
     }
 
     private static bool TryTag(ref ReadOnlySpan<char> text, ref Color? color)

@@ -15,7 +15,7 @@ internal sealed unsafe class Typeface
     private readonly StbTrueType.stbtt_fontinfo font;
     private readonly float emsPerUnit;
     private readonly ConcurrentDictionary<char, Glyph> glyphs = new();
-    private readonly ConcurrentDictionary<(int, int), float> kerning = new();
+    private readonly ConcurrentDictionary<(int Left, int Right), int> kerning = new();
 
     private Typeface(string weight)
     {
@@ -29,10 +29,10 @@ internal sealed unsafe class Typeface
 
     public Glyph this[char letter] => glyphs.GetOrAdd(letter, static (key, face) => face.Load(key), this);
 
-    public float Kerning(Glyph left, Glyph right) => kerning.GetOrAdd(
+    public float Kerning(Glyph left, Glyph right) => emsPerUnit * kerning.GetOrAdd(
         (left.Index, right.Index),
-        static (pair, face) => StbTrueType.stbtt_GetGlyphKernAdvance(face.font, pair.Item1, pair.Item2) * face.emsPerUnit,
-        this);
+        static (pair, font) => StbTrueType.stbtt_GetGlyphKernAdvance(font, pair.Left, pair.Right),
+        font);
 
     // The typeface's package keeps its files in one resource of an assembly: an index, then their contents.
     private static byte[] Unpack(string path)

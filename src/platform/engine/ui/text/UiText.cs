@@ -79,7 +79,9 @@ public sealed partial class UiText : UiGraphic
 
     private float IconRoom => Icon is null ? 0 : IconEms + (length > 0 ? IconGapEms : 0);
 
-    /// <summary>Sets the text without allocating, in the invariant culture: <c>label.Set($"{speed:F0} km/h")</c>.</summary>
+    /// <summary>
+    /// Sets the text without allocating, in the invariant culture: <c>label.Set($"{speed:F0} km/h")</c>.
+    /// </summary>
     public void Set([InterpolatedStringHandlerArgument("")] ref TextBuffer value) => Take(value.Written);
 
     /// <summary>The buffer in which the next text is put together, grown to the size that is asked for.</summary>
@@ -127,8 +129,13 @@ public sealed partial class UiText : UiGraphic
             overflows = layout.Size.X > ems.X || layout.Size.Y > ems.Y;
             if (!overflows || shownSize * ShrinkStep <= FontSize * LeastShrink)
             {
-                return;
+                break;
             }
+        }
+
+        if (Wrap)
+        {
+            layout.Balance();
         }
     }
 
