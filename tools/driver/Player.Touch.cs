@@ -5,6 +5,7 @@ namespace Pelorix.Driver;
 public sealed partial class Player
 {
     private const double PatienceSeconds = 10;
+    private const float SteadyPixels = 4;
 
     /// <summary>The names of the controls that a finger could press now, from front to back.</summary>
     public List<string> Touchable => Runtime.Ui.Touchable().ConvertAll(spot => spot.Control.Name);
@@ -40,17 +41,21 @@ public sealed partial class Player
     public void Click(string control)
     {
         Hold(control);
-
-        // The hand follows a control that is still sliding in.
-        Runtime.Input.MovePointer(CentreOf(control) ?? Input.Pointer);
         LetGo();
     }
 
     /// <summary>Waits until a control can be touched, and presses the mouse on it until <see cref="LetGo"/>.</summary>
     public void Hold(string control)
     {
-        WaitToTouch(control);
-        Runtime.Input.MovePointer(CentreOf(control)!.Value);
+        // The hand follows a control that is still sliding in, until it has all but stopped.
+        do
+        {
+            WaitToTouch(control);
+            Runtime.Input.MovePointer(CentreOf(control)!.Value);
+            Frame();
+        }
+        while (CentreOf(control) is not { } centre || Vector2.Distance(centre, Input.Pointer) > SteadyPixels);
+
         Runtime.Input.PressPointer();
         Frame();
     }

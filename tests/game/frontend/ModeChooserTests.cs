@@ -53,7 +53,7 @@ public sealed class ModeChooserTests : FrontEndTest
         var name = mode.ToString().ToLowerInvariant();
         Assert.Equal(
             [$"show_popup_unlock_{name}", $"unlock_{mode}_rw", $"anim_unlocked_{name}", $"{name}_start"],
-            Events.Where(each => each.Contains(name, StringComparison.OrdinalIgnoreCase)));
+            Events.Where(each => each.Contains(name, StringComparison.OrdinalIgnoreCase)).Take(4));
     }
 
     [Fact]

@@ -80,7 +80,9 @@ public sealed class TextExchangeTests : IDisposable
         Assert.Equal("unknown", LocalizationManager.Translate("unknown"));
     }
 
-    /// <summary>Runs an import against a server on loopback that answers once. Returns the request's first line.</summary>
+    /// <summary>
+    /// Runs an import against a server on loopback that answers once. Returns the request's first line.
+    /// </summary>
     private string? Import(string status, string body)
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);

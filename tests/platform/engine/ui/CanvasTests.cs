@@ -12,7 +12,7 @@ public sealed class CanvasTests : IDisposable
     [InlineData(960, 540, 0.75f)]
     [InlineData(1024, 768, 0.8f)]
     [InlineData(3440, 1440, 2)]
-    public void A_rectangle_keeps_to_its_corner_and_scales_with_the_window(int width, int height, float scale)
+    public void ARectangleKeepsToItsCornerAndScalesWithTheWindow(int width, int height, float scale)
     {
         bench.Game.Runtime.ScreenSize = new Vector2(width, height);
         var rect = new UiRect { Position = new(-20), Size = new(100) };
@@ -30,7 +30,7 @@ public sealed class CanvasTests : IDisposable
     [InlineData("Wheelie for a very long time", false, true)]
     [InlineData("Wheelie for a very long time", true, false)]
     [InlineData("Wheelieforaverylongtimeindeed", true, true)]
-    public void A_text_shrinks_and_wraps_before_it_overflows(string words, bool wrap, bool overflows)
+    public void ATextShrinksAndWrapsBeforeItOverflows(string words, bool wrap, bool overflows)
     {
         var text = Text(words);
         text.Wrap = wrap;
@@ -41,7 +41,7 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
-    public void A_colour_tag_colours_its_letters_and_other_brackets_are_shown()
+    public void AColourTagColoursItsLettersAndOtherBracketsAreShown()
     {
         Text("a<color=#FF0000>b</color><i>");
         Ui.Current.Paint(sheet);
@@ -50,7 +50,7 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
-    public void Overlapping_strokes_of_a_letter_leave_no_seam()
+    public void OverlappingStrokesOfALetterLeaveNoSeam()
     {
         Text("+");
         Ui.Current.Paint(sheet);
@@ -64,7 +64,7 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
-    public void A_hidden_popup_lingers_for_the_eye_but_not_for_the_pointer()
+    public void AHiddenPopupLingersForTheEyeButNotForThePointer()
     {
         var popup = Text("x").Object;
         popup.Add(new UiTransition());
@@ -82,7 +82,7 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
-    public void Changing_numbers_holding_keys_and_painting_allocate_nothing()
+    public void ChangingNumbersHoldingKeysAndPaintingAllocateNothing()
     {
         var text = Text("0123456789");
         bench.Pedal("throttle", 0, null, Key.W).Add(new UiImage());

@@ -9,7 +9,7 @@ public sealed class TouchTests : IDisposable
     public void Dispose() => bench.Dispose();
 
     [Fact]
-    public void A_click_needs_a_working_button_in_front_under_both_press_and_release()
+    public void AClickNeedsAWorkingButtonInFrontUnderBothPressAndRelease()
     {
         bench.Button("front", 60, UiBench.NewCanvas(1));
         var back = bench.Button("back", 0);
@@ -26,7 +26,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void A_mask_keeps_the_pointer_from_what_it_hides()
+    public void AMaskKeepsThePointerFromWhatItHides()
     {
         var window = bench.Node("window", new UiRect { Size = new(100) }).Add(new UiMask());
         bench.Button("half hidden", 50, window.Object);
@@ -38,7 +38,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void A_control_is_held_from_its_first_finger_to_its_last_beside_other_controls()
+    public void AControlIsHeldFromItsFirstFingerToItsLastBesideOtherControls()
     {
         bench.Pedal("throttle", 0, null, Key.W, Key.Up);
         bench.Pedal("wheelie", 200, null, Key.Space);
@@ -55,7 +55,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void A_popup_takes_the_keys_and_releases_what_it_covers_until_it_closes()
+    public void APopupTakesTheKeysAndReleasesWhatItCoversUntilItCloses()
     {
         bench.Pedal("throttle", 0, null, Key.W);
         bench.Button("pause", 200, null, Key.Escape);
@@ -74,7 +74,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void Hiding_or_losing_focus_releases_without_a_click()
+    public void HidingOrLosingFocusReleasesWithoutAClick()
     {
         var pedal = bench.Pedal("throttle", 0, null, Key.W);
         bench.Button("play", 200, null, Key.Enter);
@@ -93,7 +93,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void A_key_held_from_before_does_not_click_a_button_that_appears()
+    public void AKeyHeldFromBeforeDoesNotClickAButtonThatAppears()
     {
         Game.Press(Key.Enter);
         Game.Frame();
@@ -104,7 +104,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void A_slider_follows_the_mouse_and_the_latest_of_its_keys()
+    public void ASliderFollowsTheMouseAndTheLatestOfItsKeys()
     {
         var slider = bench.Node("steering", new UiRect { Size = new(400, 60) }).Add(new UiSlider());
         slider.Object.Add(new UiKey(Key.A) { At = new(0, 0.5f) });
