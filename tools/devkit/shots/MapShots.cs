@@ -33,13 +33,29 @@ internal static class MapShots
         ("ring-bend", -380, -462, -70),
         ("ring-north", -200, 462, 90));
 
+    [Shot("dusk")]
+    public static void Dusk(Shoot shoot) => Tour(
+        shoot,
+        DuskCity.Plan,
+        ("spawn", 155, -47, 270),
+        ("behind", 150, -47, 90),
+        ("plaza", 70, -50, 305),
+        ("shops", -110, -50, 235),
+        ("market", -85, -45, 180),
+        ("railway", 87, -130, 0),
+        ("offices", 20, 148, 80),
+        ("docks", -300, -48, 270),
+        ("shore", -357, -130, -20),
+        ("ring-bend", 290, 246, 110));
+
     private static void Tour(Shoot shoot, MapPlan plan, params (string Label, float X, float Z, float Heading)[] stops)
     {
         var map = new SceneObject("Map");
         map.Add(plan.Lighting());
-        foreach (var template in plan.Parts.Select(part => part.Template).Concat(plan.RewardTriggers).Append(plan.Billboards))
+        Template[] pieces = [.. plan.Parts.Select(part => part.Template), .. plan.RewardTriggers, plan.Billboards!];
+        foreach (var piece in pieces)
         {
-            map.AddChild(template!());
+            map.AddChild(piece());
         }
 
         foreach (var (label, x, z, heading) in stops)
@@ -47,8 +63,8 @@ internal static class MapShots
             shoot.Snap(label, map, new Viewpoint(new(x, EyeHeight, z), Quaternion.Euler(4, heading, 0), 60));
         }
 
-        var spawn = plan.Spawn;
-        shoot.Snap("roofs", map, Viewpoint.Looking(spawn.TransformPoint(new(-40, 45, -10)), spawn.TransformPoint(new(10, 0, 90)), 55));
+        var overSpawn = plan.Spawn.TransformPoint(new(-30, 50, -10));
+        shoot.Snap("roofs", map, Viewpoint.Looking(overSpawn, plan.Spawn.TransformPoint(new(10, 0, 90)), 55));
         shoot.Snap("air", map, Viewpoint.Looking(new(-150, 420, -760), new(30, 0, -100), 55) with { Near = 20 });
     }
 }
