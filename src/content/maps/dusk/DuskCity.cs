@@ -2,7 +2,8 @@ namespace Pelorix.Content.Maps;
 
 /// <summary>
 /// The police map: a tight grid of brick and neon at sunset. From the spawn point the boulevard runs west, under the
-/// railway and past the plaza to the docks. The ring road is the loop to escape on, and a car fits wherever a bike does.
+/// railway and past the plaza to the docks. The ring road is the loop to escape on, and a car fits wherever a bike
+/// does.
 /// </summary>
 public static class DuskCity
 {
@@ -40,8 +41,8 @@ public static class DuskCity
     public static MapPlan Plan { get; } = new()
     {
         Lighting = Sunset,
-        Spawn = new Pose(new(150, 0, -47.5f), 270),
-        PoliceStart = new Pose(new(225, 0, -47.5f), 270),
+        Spawn = new Pose(new(135, 0, -47.5f), 270),
+        PoliceStart = new Pose(new(215, 0, -47.5f), 270),
         BotSpawn = new Pose(new(20, 0, -245.5f), 270),
         Routes = Routes,
         Parts =
@@ -54,7 +55,9 @@ public static class DuskCity
         Billboards = () => Billboards.Faces(BillboardPlaces),
     };
 
-    /// <summary>Lit lamps and a few cars. Nothing else stands on a pavement, so that the police can drive on it.</summary>
+    /// <summary>
+    /// Lit lamps and a few cars. Nothing else stands on a pavement, so that the police can drive on it.
+    /// </summary>
     internal static Kerbside Kerbside { get; } = new()
     {
         Parked = 0.13f,
