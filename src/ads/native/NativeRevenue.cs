@@ -1,0 +1,25 @@
+namespace KolvuSDK;
+
+/// <summary>What the bridge says an impression paid.</summary>
+internal sealed record NativeRevenue(long Micros, string Currency, int Precision, AdmobRevenueSource Source)
+{
+    /// <summary>The field of a paid message at which the revenue's source begins.</summary>
+    public const int FullScreenSourceField = 6, OverlaySourceField = 3;
+
+    public double Amount => Micros / 1_000_000d;
+
+    /// <summary>Reads and logs a paid message. One whose numbers cannot be read is dropped.</summary>
+    public static NativeRevenue? Read(string payload, int sourceField, AdLog log)
+    {
+        var fields = payload.Split('|');
+        if (fields.Length < 3 || !long.TryParse(fields[0], out var micros) || !int.TryParse(fields[2], out var precision))
+        {
+            log.Warning($"Paid lỗi -> bỏ qua: {payload}");
+            return null;
+        }
+
+        var paid = new NativeRevenue(micros, fields[1], precision, AdmobRevenueSource.From(fields, sourceField));
+        log.Info($"Paid: {paid.Amount} {paid.Currency} (precision {precision})");
+        return paid;
+    }
+}
