@@ -10,8 +10,8 @@ public static class AdLayer
         ads.fa = Child(ads.Object, new AdsFA(ads));
         ads.rw = Child(ads.Object, new AdsRW(ads));
         ads.banner = Child(ads.Object, new AdsBanner(ads));
-        ads.naSlot = Child(ads.Object, new AdsNaSlot());
-        ads.immersive = Child(ads.Object, new AdsImmersive());
+        ads.naSlot = Child(ads.Object, new AdsNaSlot(ads));
+        ads.immersive = Child(ads.Object, new AdsImmersive(ads));
         ads.admobManager = Admob(ads);
         ads.maxSDKManager = Max(ads);
         ads.nativeAdManager = Native(ads);
@@ -42,12 +42,12 @@ public static class AdLayer
 
     private static NativeAdManager Native(AdsControl ads)
     {
-        var core = Child(ads.Object, new NativeAdManager());
-        core.FA = Child(core.Object, new NativeFA());
-        core.FASmall = Child(core.Object, new NativeFASmall());
-        core.Slot = Child(core.Object, new NativeSlot());
-        core.Banner = Child(core.Object, new NativeBanner());
-        core.Immersive = Child(core.Object, new NativeImmersive());
+        var core = Child(ads.Object, new NativeAdManager(ads));
+        core.FA = Child(core.Object, new NativeFA(core));
+        core.FASmall = Child(core.Object, new NativeFASmall(core));
+        core.Slot = Child(core.Object, new NativeSlot(core));
+        core.Banner = Child(core.Object, new NativeBanner(core));
+        core.Immersive = Child(core.Object, new NativeImmersive(core));
         return core;
     }
 

@@ -9,5 +9,14 @@ public sealed class AdLog(string prefix)
 
     public void Info(string text) => DebugManager.Log(prefix + text);
 
+    /// <summary>Says why something is not done, and answers false.</summary>
+    public bool Refuse(string reason)
+    {
+        Info(reason);
+        return false;
+    }
+
+    public void Warning(string text) => DebugManager.LogWarning(prefix + text);
+
     public void Error(string text) => DebugManager.LogError(prefix + text);
 }

@@ -111,7 +111,9 @@ public sealed partial class NativeAdManager(AdsControl adsControl) : Component
     /// <summary>How the log puts the failure of a call that an older library may lack.</summary>
     internal static string Outdated(string method) => $"{method} lỗi (AAR cũ?)";
 
-    /// <summary>Asks the bridge something that it may fail to answer, which is logged and counts as false or 0.</summary>
+    /// <summary>
+    /// Asks the bridge something that it may fail to answer, which is logged and counts as false or 0.
+    /// </summary>
     internal T Guarded<T>(AdLog formatLog, string failure, Func<INativeAdBridge, T> ask)
         where T : struct
     {

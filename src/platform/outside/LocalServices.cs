@@ -15,6 +15,7 @@ public sealed class LocalServices
         AdMarket = new AdMarket(Device);
         Admob = new LocalAdmob(AdMarket);
         Max = new LocalMax(AdMarket);
+        NativeAds = new LocalNativeBridge(AdMarket);
     }
 
     public AnalyticsJournal Journal { get; }
@@ -46,6 +47,8 @@ public sealed class LocalServices
     public LocalAdmob Admob { get; }
 
     public LocalMax Max { get; }
+
+    public LocalNativeBridge NativeAds { get; }
 
     public LocalInGameAds InGameAds { get; } = new();
 }

@@ -35,6 +35,8 @@ public sealed class OutsideServices : IDisposable
 
     public IMaxSdk Max { get => field ?? Local.Max; set; }
 
+    public INativeAdBridge NativeAds { get => field ?? Local.NativeAds; set; }
+
     public IInGameAds InGameAds { get => field ?? Local.InGameAds; set; }
 
     public void Dispose() => Local.Journal.Dispose();

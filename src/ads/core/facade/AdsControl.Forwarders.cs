@@ -85,7 +85,7 @@ public sealed partial class AdsControl
 
     public void CallHiddenAdmobNativeOverlay() => naSlot.CallHiddenAdmobNativeOverlay();
 
-    public void CallShowNativeAdmob(string json, string? adsPos) => naSlot.CallShowNativeAdmob(json, adsPos);
+    public void CallShowNativeAdmob(string? json, string? adsPos) => naSlot.CallShowNativeAdmob(json, adsPos);
 
     public void DestroyNativeAdmob() => naSlot.DestroyNativeAdmob();
 

@@ -100,7 +100,8 @@ public sealed partial class AdsControl : Component, IAdLayer
     /// An earlier request has not been handed back yet. All full-screen formats share one set of flags and actions, so
     /// a request accepted now would lose the earlier one's action or collect its reward.
     /// </summary>
-    public bool IsFullScreenBusy => isStartFA || isShowingAds || isFinishFA || isGetReward;
+    public bool IsFullScreenBusy =>
+        isStartFA || isShowingAds || isFinishFA || isGetReward || nativeAdManager.FA.IsHandingOver;
 
     internal AdSources Sources => field ??= new(this);
 

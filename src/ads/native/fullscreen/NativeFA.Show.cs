@@ -24,7 +24,7 @@ public sealed partial class NativeFA
     {
         Chain => FaSlot.native_chain,
         Short => FaSlot.native_short,
-        Sequence => FaSlot.native_sequence,
+        NativeFAMode.Sequence => FaSlot.native_sequence,
         Target => FaSlot.native_target,
         ShortTarget => FaSlot.native_short_target,
         _ => FaSlot.native_main,
@@ -66,7 +66,7 @@ public sealed partial class NativeFA
     }
 
     private static int ConfiguredRounds(NativeFAMode mode, DataAdmobNAFA config, DataAdmobNAFATarget? target) =>
-        (mode is Sequence or ShortTarget ? 1 : SectionOf(mode, config, target).RoundCount) switch
+        (mode is NativeFAMode.Sequence or ShortTarget ? 1 : SectionOf(mode, config, target).RoundCount) switch
         {
             < 0 => AllRounds,
             var count => Math.Max(1, count),
@@ -87,7 +87,7 @@ public sealed partial class NativeFA
         return page.Mode switch
         {
             _ when page.HasPlan => bridge.showInterstitialPlan(main.TimeShowClose, main.TimeDelayNext, page.Plan),
-            Sequence => bridge.showInterstitialSequence(sequence.TimeAutoNext, sequence.MaxAds, sequence.TimeShowClose),
+            NativeFAMode.Sequence => bridge.showInterstitialSequence(sequence.TimeAutoNext, sequence.MaxAds, sequence.TimeShowClose),
             Target => bridge.showInterstitialTarget(page.Network, section.TimeShowClose, section.TimeDelayNext, page.Rounds),
             ShortTarget => bridge.showInterstitialTarget(page.Network, section.TimeShowClose, delayNext: 0, rounds: 1),
             _ => bridge.showInterstitial(section.TimeShowClose, section.TimeDelayNext, page.Rounds, page.Layout),
@@ -99,7 +99,7 @@ public sealed partial class NativeFA
         _ when page.HasPlan => CheckNativeFAPlanAvalable(page.Plan),
         Chain => CheckNativeFAChainAvalable(),
         Short => CheckNativeFAShortAvalable(),
-        Sequence => CheckNativeFASequenceAvalable(),
+        NativeFAMode.Sequence => CheckNativeFASequenceAvalable(),
         Target => CheckNativeFATargetAvalable(page.Network, 0),
         ShortTarget => CheckNativeFATargetAvalable(page.Network, 1),
         _ => CheckNativeFAAvalable(page.Rounds, page.Layout),

@@ -65,7 +65,9 @@ internal sealed class IdFeed(
         return rotated;
     }
 
-    /// <summary>Sends a list of ids unless it is the one that was <paramref name="sent"/> last, successfully or not.</summary>
+    /// <summary>
+    /// Sends a list of ids unless it is the one that was <paramref name="sent"/> last, successfully or not.
+    /// </summary>
     public void PushIds(string method, string ids, ref string sent, Action<INativeAdBridge, string> send)
     {
         if (ids != sent)

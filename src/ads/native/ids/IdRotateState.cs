@@ -46,7 +46,9 @@ public sealed class IdRotateTier
         retired.Add(id);
     }
 
-    /// <summary>The first unused id from <paramref name="offset"/> on, or else the one that was retired longest ago.</summary>
+    /// <summary>
+    /// The first unused id from <paramref name="offset"/> on, or else the one that was retired longest ago.
+    /// </summary>
     internal string? NextId(List<string> column, int offset)
     {
         var unused = column[offset..].Concat(column[..offset]).Except(retired);

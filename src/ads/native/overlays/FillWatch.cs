@@ -1,6 +1,8 @@
 namespace KolvuSDK;
 
-/// <summary>Watches one chance to show an ad, so that a chance that passes unused can be reported with its reason.</summary>
+/// <summary>
+/// Watches one chance to show an ad, so that a chance that passes unused can be reported with its reason.
+/// </summary>
 internal sealed class FillWatch
 {
     public bool IsWaiting { get; private set; }

@@ -1,6 +1,8 @@
 namespace KolvuSDK;
 
-/// <summary>The native banner at the bottom of the screen. The MAX banner stands in while there is no native ad.</summary>
+/// <summary>
+/// The native banner at the bottom of the screen. The MAX banner stands in while there is no native ad.
+/// </summary>
 public sealed class NativeBanner(NativeAdManager manager) : NativeOverlay(manager, OverlayFormat.Banner)
 {
     private readonly FillWatch watch = new();
@@ -10,7 +12,9 @@ public sealed class NativeBanner(NativeAdManager manager) : NativeOverlay(manage
     private bool pendingShowBN;
     private bool bnMaxFallbackActive;
 
-    /// <summary>The stand-in stays up until the native banner has really appeared, so the space is never empty.</summary>
+    /// <summary>
+    /// The stand-in stays up until the native banner has really appeared, so the space is never empty.
+    /// </summary>
     private bool bnPendingHideMaxFallback;
 
     private bool IsBannerSource => Ads.Game.TypeBN == BannerType.Native;

@@ -1,6 +1,8 @@
 namespace KolvuSDK;
 
-/// <summary>The native ad inside a placement of the game's screens, whose layout is exported anew for each ad.</summary>
+/// <summary>
+/// The native ad inside a placement of the game's screens, whose layout is exported anew for each ad.
+/// </summary>
 public sealed class NativeImmersive(NativeAdManager manager) : NativePanelOverlay(manager, OverlayFormat.Immersive)
 {
     private readonly FillWatch watch = new();

@@ -33,7 +33,9 @@ public abstract class NativePanelOverlay : NativeOverlay
         ShowAgain();
     }
 
-    /// <summary>Lets the request stand, and says whether it can be served now. If not, it is served when it can.</summary>
+    /// <summary>
+    /// Lets the request stand, and says whether it can be served now. If not, it is served when it can.
+    /// </summary>
     private protected bool Request()
     {
         isRequested = true;

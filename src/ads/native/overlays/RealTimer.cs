@@ -1,6 +1,8 @@
 namespace KolvuSDK;
 
-/// <summary>A timer in real time, whose length is read whenever it is armed. A length of 0 or less means never.</summary>
+/// <summary>
+/// A timer in real time, whose length is read whenever it is armed. A length of 0 or less means never.
+/// </summary>
 internal sealed class RealTimer(Component owner, Func<float> seconds, Action onExpiry)
 {
     private Routine? running;

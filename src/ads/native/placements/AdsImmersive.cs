@@ -55,7 +55,9 @@ public sealed class AdsImmersive(AdsControl ads) : Component
         Native.LoadImmersiveAdmob();
     }
 
-    /// <summary>The first placement of a name keeps it for as long as it lives, which is until its scene is left.</summary>
+    /// <summary>
+    /// The first placement of a name keeps it for as long as it lives, which is until its scene is left.
+    /// </summary>
     private static void Register<T>(OrderedDictionary<string, T> registry, string? name, T? placement)
         where T : Component
     {

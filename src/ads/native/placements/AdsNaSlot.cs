@@ -21,6 +21,9 @@ public sealed class AdsNaSlot(AdsControl ads) : Component
 
     public bool IsNaSlotMrec => naSlotFormat == NaSlotFormat.Mrec;
 
+    /// <summary>The placement that opened the slot, until it is closed.</summary>
+    internal NativeAdAdmob? Holder { get; set; }
+
     private NativeSlot Native => ads.nativeAdManager.Slot;
 
     private AdmobMrec Mrec => ads.admobManager.Mrec;
@@ -59,16 +62,12 @@ public sealed class AdsNaSlot(AdsControl ads) : Component
         ads.Tracker.CloseSlot(AdsShowTracker.API_NATIVE, watch.IsBlocked, watch.FailType);
         if (watch.IsMissing)
         {
-            MissNaSlot(NaSlotPreferMrec);
-            if (NaSlotPreferMrec ? Native.IsConfigured && !Native.IsNativeReady() : NaSlotMrecConfigured && !Mrec.CheckMrecAvalable())
-            {
-                MissNaSlot(!NaSlotPreferMrec);
-            }
+            MissUnfilledSlot();
         }
 
         var wasMrec = IsNaSlotMrec;
         watch.Stop();
-        (IsNaSlotOpen, naSlotFormat, naSlotRect) = (false, NaSlotFormat.None, null);
+        (IsNaSlotOpen, naSlotFormat, naSlotRect, Holder) = (false, NaSlotFormat.None, null, null);
         Native.HideNative();
         if (wasMrec)
         {
@@ -193,6 +192,19 @@ public sealed class AdsNaSlot(AdsControl ads) : Component
         }
 
         watch.Stop();
+    }
+
+    /// <summary>The preferred format has missed the slot, and so has the other if it could not have stood in.</summary>
+    private void MissUnfilledSlot()
+    {
+        MissNaSlot(NaSlotPreferMrec);
+        var otherIsLacking = NaSlotPreferMrec
+            ? Native.IsConfigured && !Native.CheckNativeAdmobAvalable()
+            : NaSlotMrecConfigured && !Mrec.CheckMrecAvalable();
+        if (otherIsLacking)
+        {
+            MissNaSlot(!NaSlotPreferMrec);
+        }
     }
 
     private void MissNaSlot(bool isMrec)

@@ -1,6 +1,8 @@
 namespace KolvuSDK;
 
-/// <summary>An immersive placement that is known by its name alone. It is registered, but no network serves it.</summary>
+/// <summary>
+/// An immersive placement that is known by its name alone. It is registered, but no network serves it.
+/// </summary>
 public sealed class ImmersiveAdScript(string adPosition) : Component
 {
     public SceneObject? objAdTest;

@@ -1,9 +1,15 @@
 namespace KolvuSDK;
 
-/// <summary>Holds the one panel slot open while it is enabled, for a native ad or a medium rectangle.</summary>
-public sealed class NativeAdAdmob(string adPositon, LayoutExporter layoutExporter) : NativePlacement(adPositon, layoutExporter)
+/// <summary>
+/// Opens the panel slot when it is enabled, for a native ad or a medium rectangle. There is only one slot: when the
+/// panels of two screens overlap in time, the later one takes it over.
+/// </summary>
+public sealed class NativeAdAdmob(string adPositon, LayoutExporter layoutExporter)
+    : NativePlacement(adPositon, layoutExporter)
 {
     private int lastShowEpoch = -1;
+
+    private AdsControl? AdsIfHoldingSlot => AdsControl.instance is { } ads && ads.NaSlot.Holder == this ? ads : null;
 
     protected override void OnEnable()
     {
@@ -13,6 +19,12 @@ public sealed class NativeAdAdmob(string adPositon, LayoutExporter layoutExporte
             return;
         }
 
+        if (ads.NaSlot.Holder is not null)
+        {
+            ads.DestroyNativeAdmob();
+        }
+
+        ads.NaSlot.Holder = this;
         if (Exporter.TryGetContainerRect(out var rect))
         {
             ads.NaSlot.UpdateNaSlotRect(rect);
@@ -21,13 +33,12 @@ public sealed class NativeAdAdmob(string adPositon, LayoutExporter layoutExporte
         ads.CallShowNativeAdmob(Exporter.Export(), AdPositon);
     }
 
-    protected override void OnDisable() => AdsControl.instance?.DestroyNativeAdmob();
+    protected override void OnDisable() => AdsIfHoldingSlot?.DestroyNativeAdmob();
 
     protected override void OnLateFrame()
     {
-        if (AdsControl.instance is not { nativeAdManager.Slot: var slot } ads || !(slot.IsShowingNative || ads.NaSlot.IsNaSlotOpen))
+        if (AdsIfHoldingSlot is not { nativeAdManager.Slot: var slot } ads)
         {
-            ForgetRect();
             return;
         }
 

@@ -30,6 +30,18 @@ public sealed class Ui
         }
     }
 
+
+    /// <summary>
+    /// Paints a detached tree of graphics into a picture, one pixel to a unit. It needs no running game.
+    /// </summary>
+    public static Picture Print(SceneObject element, int width, int height)
+    {
+        var surface = new PixelSurface(width, height);
+        var size = new Vector2(width, height);
+        Paint(surface, element, UiPlacement.Filling(size, 1).Enter(element));
+        return surface.ToPicture();
+    }
+
     /// <summary>
     /// The controls that a finger could press now, from front to back, and their centres on the screen.
     /// </summary>

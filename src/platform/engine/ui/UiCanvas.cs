@@ -17,23 +17,7 @@ public sealed class UiCanvas : Component
     /// <summary>A canvas of a higher order lies over one of a lower.</summary>
     public int SortOrder { get; init; }
 
-    internal UiPlacement Placement
-    {
-        get
-        {
-            var screen = new Area(Vector2.Zero, Screen.Size);
-            var whole = new UiPlacement
-            {
-                ToScreen = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(screen.Centre),
-                Size = Size,
-                Clip = screen,
-                Alpha = 1,
-                Brightness = 1,
-                Saturation = 1,
-            };
-            return whole.Enter(Object);
-        }
-    }
+    internal UiPlacement Placement => UiPlacement.Filling(Screen.Size, Scale).Enter(Object);
 
     protected override void OnEnable() => Ui.Current.Add(this);
 

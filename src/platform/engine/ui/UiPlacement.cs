@@ -19,6 +19,17 @@ internal struct UiPlacement
 
     public readonly bool IsInvisible => Alpha < 0.004f;
 
+    /// <summary>The placement that covers a surface of so many pixels, with so many of them to a unit.</summary>
+    public static UiPlacement Filling(Vector2 pixels, float scale) => new()
+    {
+        ToScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(pixels / 2),
+        Size = pixels / scale,
+        Clip = new Area(Vector2.Zero, pixels),
+        Alpha = 1,
+        Brightness = 1,
+        Saturation = 1,
+    };
+
     /// <summary>The placement of a child of the element that is placed here.</summary>
     public readonly UiPlacement Enter(SceneObject child)
     {

@@ -1,6 +1,6 @@
 namespace Pelorix.Outside;
 
-/// <summary>The formats that the two ad networks serve.</summary>
+/// <summary>The formats that the ad networks and the native-ad bridge serve.</summary>
 public enum AdKind
 {
     Interstitial,
@@ -9,6 +9,13 @@ public enum AdKind
     Banner,
     MediumRectangle,
     NativeOverlay,
+    NativePage,
+    SmallPanel,
+    NativeBanner,
+    NativeSlot,
+    Immersive,
+    MenuPanel,
+    Billboard,
 }
 
 /// <summary>Why a load or a show failed. MAX gives the name of its code as the message.</summary>

@@ -9,6 +9,7 @@ public sealed class Picture
     private const int BytesPerPixel = 4;
 
     private readonly byte[]? pixels;
+    private byte[]? png;
 
     /// <summary>Takes the pixels over: red, green, blue and straight alpha, in rows from the top.</summary>
     public Picture(int width, int height, byte[] pixels)
@@ -51,7 +52,10 @@ public sealed class Picture
         return new Picture(image.Width, image.Height, image.Data);
     }
 
-    public byte[] ToPng()
+    /// <summary>The picture as a file. It is encoded once.</summary>
+    public byte[] ToPng() => [.. png ??= Encode()];
+
+    private byte[] Encode()
     {
         using var file = new MemoryStream();
         var components = StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha;

@@ -8,12 +8,26 @@ public static class CardParts
     /// <summary>Ads in the layout lie over the game's screens, and full-screen ads over everything.</summary>
     public const int InlineOrder = 140, FullScreenOrder = 300;
 
+    /// <summary>An immersive ad belongs to its scene, and is covered with it while the next one loads.</summary>
+    public const int ImmersiveOrder = 10;
+
+    public const string TestWords = "TEST AD";
+
+    public static readonly Color Yellow = Color.Hex(0xFFD23F);
     public static readonly Color Charcoal = Color.Hex(0x1D2433);
     public static readonly Color Grey = Color.Hex(0x667085);
 
     /// <summary>An ad's canvas, which outlasts scene changes as a view of the system would.</summary>
     public static SceneObject Canvas(string name, int order) =>
         new SceneObject(name).Add(new UiCanvas { SortOrder = order }).Object;
+
+    /// <summary>A canvas that hides the game and keeps every touch from it.</summary>
+    public static SceneObject Backdrop(string name, int order)
+    {
+        var canvas = Canvas(name, order);
+        canvas.CardBox("Backdrop", Fill(), Color.Hex(0x10141F)).Object.Add(new UiBlocker());
+        return canvas;
+    }
 
     public static SceneObject SpawnKept(SceneObject canvas)
     {
@@ -61,8 +75,8 @@ public static class CardParts
         }
 
         /// <summary>The yellow mark that no test ad goes without.</summary>
-        public void TestMark(UiRect at) => parent.CardBox("Mark", at, Color.Hex(0xFFD23F), 4).Object
-            .CardText("TEST AD", Fill(), at.Size.Y * 0.62f, Charcoal, TextAlign.Center);
+        public void TestMark(UiRect at) => parent.CardBox("Mark", at, Yellow, 4).Object
+            .CardText(TestWords, Fill(), at.Size.Y * 0.62f, Charcoal, TextAlign.Center);
 
         public UiButton CardButton(string name, string text, UiRect at, Color color, Action onClick)
         {

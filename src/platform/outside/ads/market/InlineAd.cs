@@ -14,7 +14,7 @@ public sealed class InlineAd
 
     public required AdLabel Label { get; init; }
 
-    public required AdSize Size { get; init; }
+    public required AdSize Size { get; set; }
 
     public required Action OnImpression { get; init; }
 
@@ -30,6 +30,9 @@ public sealed class InlineAd
     public Vector2 Offset { get; set; }
 
     public NativeTemplateStyle? Style { get; set; }
+
+    /// <summary>The game's own design for the ad, when it has given one.</summary>
+    public NativeLayout? Layout { get; init; }
 
     public bool IsFilled { get; private set; }
 

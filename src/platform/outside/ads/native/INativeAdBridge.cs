@@ -75,13 +75,17 @@ public interface INativeFullScreenBridge
 
     void disarmChainCover();
 
-    /// <summary>Shows small panels over the coming interstitial, leaving <paramref name="reserve"/> ads pooled.</summary>
+    /// <summary>
+    /// Shows small panels over the coming interstitial, leaving <paramref name="reserve"/> ads pooled.
+    /// </summary>
     void armFASmall(int cooldown, int delayNext, int heightDp, int reserve);
 
     void disarmFASmall();
 }
 
-/// <summary>The pools of the panel slot, the banner and immersive ads. Hiding keeps a pool; clearing empties it.</summary>
+/// <summary>
+/// The pools of the panel slot, the banner and immersive ads. Hiding keeps a pool; clearing empties it.
+/// </summary>
 public interface INativeOverlayBridge
 {
     void setNativeActiveIds(string ids);

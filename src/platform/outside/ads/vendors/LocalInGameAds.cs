@@ -1,7 +1,6 @@
 namespace Pelorix.Outside;
 
-// TODO: unfinished. It does not fill the billboards yet.
-/// <summary>Stands in for the in-game advertising SDK.</summary>
+/// <summary>Stands in for the in-game advertising SDK. Each <see cref="LocalBillboard"/> loads its own ad.</summary>
 public sealed class LocalInGameAds : IInGameAds
 {
     public event Action<InGameAdEvent, string>? EventRaised;
