@@ -9,4 +9,13 @@ public static class Cast
 
     public static IReadOnlyList<Figure> Passengers { get; } =
         [Mika.Figure, Theo.Figure, Zuri.Figure, Pearl.Figure, Cosmo.Figure, Bao.Figure];
+
+    /// <summary>Makes everybody's meshes ahead of time, so that the first bike need not wait for them.</summary>
+    public static void Prepare()
+    {
+        foreach (var figure in Riders.Concat(Passengers))
+        {
+            figure.Standing();
+        }
+    }
 }

@@ -12,7 +12,7 @@ internal static class Ragdolls
     private static readonly Pose[] Slack = new Posture()
         .Turn(Bone.Chest, 10f)
         .Both(Bone.RightArm, -35f, 0f, 55f)
-        .Both(Bone.RightThigh, -32f, 0f, 36f);
+        .Both(Bone.RightThigh, -32f, 0f, 26f);
 
     /// <summary>The first child of the ragdoll's first child is its hips, which the camera follows.</summary>
     /// <param name="living">Whose looks and pose it takes.</param>
@@ -67,7 +67,7 @@ internal static class Ragdolls
             Ball(arm, chest, 80f, 50f);
             Hinge(Body(shoulder + 1, 2.5f, Rod(0.39f, 0.05f)), arm, -130f, 0f);
             var thigh = Body(hip, 8f, Rod(0.45f, 0.08f));
-            Ball(thigh, hips, 50f, 20f);
+            Ball(thigh, hips, 43f, 20f);
             Hinge(Body(hip + 1, 5f, Rod(0.56f, 0.07f)), thigh, 0f, 135f);
         }
     }

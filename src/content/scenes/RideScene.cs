@@ -20,6 +20,8 @@ public static class RideScene
 
     private static SceneObject Build(string name, GameMode mode, MapPlan plan)
     {
+        // A scene is built in the background; the bike is built later, on the main thread.
+        Cast.Prepare();
         var scene = new SceneObject(name);
         scene.AddChild("Lighting").Add(plan.Lighting());
         var camera = scene.AddChild(CameraRig.Build()).Require<MotoCamera>();

@@ -72,9 +72,8 @@ internal static class PeopleShots
         player.Release(Key.D);
         player.Run(1.5);
         var held = Time.Now + 2;
-        MotoInstance.instance!.animController!.Skill(6);
         player.WheelieUntil(() => Time.Now > held);
-        player.RunUntil(() => MotoInstance.instance.partnerNow!.isCheering);
+        player.RunUntil(() => MotoInstance.instance!.partnerNow!.isCheering);
         player.Run(0.7);
         shoot.Turntable("cheer", player.Bike.Object);
 
@@ -82,7 +81,7 @@ internal static class PeopleShots
         foreach (var (label, seconds) in new[] { ("thrown", 0.25), ("flying", 0.4), ("sliding", 1), ("at-rest", 5) })
         {
             player.Run(seconds);
-            var hips = MotoInstance.instance.status.instantiatedRagdoll!.Children[0].Children[0].Transform.Position;
+            var hips = MotoInstance.instance!.status.instantiatedRagdoll!.Children[0].Children[0].Transform.Position;
             shoot.Snap(label, Viewpoint.Looking(hips + new Vector3(-3f, 2f, -3f), hips, 45f));
         }
     }
@@ -92,5 +91,6 @@ internal static class PeopleShots
         Player.Seasoned();
         Prefs.SetInt("IndexRider", rider);
         Prefs.SetInt("IndexPartner", passenger);
+        Prefs.SetInt("numberUnlock", MotoAnimController.PoseCount);
     }).StartRide(GameMode.Career, ProvingGround.With());
 }

@@ -2,8 +2,8 @@ namespace Pelorix.Content.People;
 
 /// <summary>
 /// The six stunt poses on one bike: where their hands and feet go, and what the rest of the body does. They are the
-/// rodeo (an arm up), the side kick, the can-can (a high kick), the seat stander, the no-hander and the flamingo (one
-/// foot on the saddle, the other high to the side). All keep clear of a passenger.
+/// rodeo (an arm up), the side kick, the can-can (a high kick), the seat stander, the no-hander and the scorpion (one
+/// foot on the saddle, the other high behind). All keep clear of a passenger.
 /// </summary>
 internal sealed class StuntPoses
 {
@@ -23,8 +23,8 @@ internal sealed class StuntPoses
         LeftKnee = At("Left knee", -0.3f, 0.5f, 0.8f);
         RightStance = At("Right stance", 0.075f, Anatomy.AnkleHeight, -0.02f, new(0f, 8f, 0f));
         RightKnee = At("Right knee", 0.3f, 0.5f, 0.8f);
-        RaisedFoot = At("Raised foot", 0.8f, 1.32f, -0.1f, new(70f, 0f, 125f));
-        RaisedKnee = At("Raised knee", 0.6f, 0.9f, 0.8f);
+        RaisedFoot = At("Raised foot", 0.08f, 1.53f, -0.44f, new(205f, 0f, 0f));
+        RaisedKnee = At("Raised knee", 0.25f, 0.5f, -1f);
         StandingHips = At("Standing hips", 0f, 0.8f, 0.04f, new(72f, 0f, 0f));
     }
 

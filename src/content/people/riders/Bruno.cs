@@ -56,7 +56,7 @@ internal static class Bruno
         head.Strand(
             Beard.Lighter(0.12f), new(0.002f, -0.06f, 0.124f), new(0.072f, -0.088f, 0.108f), 0.012f, 0.02f,
             0.005f).Paired();
-        head.Dome(Beard, 0.005f, (0f, 0.09f), (67f, 0.05f), (112f, -0.05f), (180f, -0.085f));
+        head.Dome(Beard, 0.005f, (0f, 0.09f), (67f, 0.05f), (90f, 0.01f), (112f, -0.09f), (180f, -0.135f));
         head.Dome(Leather.Gloss(), 0.028f, (0f, 0.05f), (67f, 0.036f), (112f, 0f), (180f, -0.02f))
             .Patch(Gold.Gloss(), 4f, 14f, 0.055f, 0.16f)
             .Patch(Gold.Gloss(), 166f, 176f, -0.015f, 0.16f)

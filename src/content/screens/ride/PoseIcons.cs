@@ -22,7 +22,7 @@ internal static class PoseIcons
         Rider(LeftArm + RightArm + RightLeg, "M 11.2 13.4 6.2 12.4 2.8 7.6"),
         OnSaddle(ArmsFromAbove, LeftLegOnSaddle + "M 13 11 14.4 14.4 13.2 17.8"),
         Rider(LeftLeg + RightLeg, LeftArmUp + RightArmUp),
-        OnSaddle(ArmsFromAbove + LeftLegOnSaddle, "M 13 11 17.6 8.6 21.6 5"),
+        OnSaddle(ArmsFromAbove + LeftLegOnSaddle, "M 13 11 18.2 8.4 19.6 2.6"),
     ];
 
     private static VectorIcon Rider(string holding, string flying) =>
