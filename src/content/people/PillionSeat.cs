@@ -7,7 +7,7 @@ internal static class PillionSeat
     private const float LetGoSeconds = 0.25f;
 
     /// <summary>How much of the rider's forward lean the passenger takes on.</summary>
-    private const float LeanShare = 0.3f;
+    private const float LeanShare = 0.2f;
 
     /// <summary>The chest aims at a point above the neck, so that swaying tips the back without folding it.</summary>
     private static readonly Vector3 AboveNeck = new(0f, 0.1f, 0.03f);

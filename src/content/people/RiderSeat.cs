@@ -27,7 +27,7 @@ internal sealed class RiderSeat
         var seat = seating.Seat;
         clips = new RiderClips(seating);
         var holds = frame.AddChild("Rider holds");
-        poses = new StuntPoses(holds, seat);
+        poses = new StuntPoses(holds, seating);
         grips = holds.Targets("grip", Holds.Touching(seating.Grip, Anatomy.FistCenter, Quaternion.Euler(-72f, 8f, 0f)));
         grips.Left.Object.SetParent(handlebar.Object);
         grips.Right.Object.SetParent(handlebar.Object);

@@ -3,12 +3,13 @@ namespace Pelorix.Content.People;
 /// <summary>
 /// The six stunt poses on one bike: where their hands and feet go, and what the rest of the body does. They are the
 /// rodeo (an arm up), the side kick, the can-can (a high kick), the seat stander, the no-hander and the scorpion (one
-/// foot on the saddle, the other high behind). All keep clear of a passenger.
+/// foot on the saddle, the other high behind).
 /// </summary>
 internal sealed class StuntPoses
 {
-    public StuntPoses(SceneObject parent, Vector3 seat)
+    public StuntPoses(SceneObject parent, Seating seating)
     {
+        var seat = seating.Seat;
         var targets = parent.AddChild("Stunt poses", seat with { Y = 0f });
         Transform At(string name, float x, float y, float z, Vector3 angles = default) =>
             targets.Target(name, new Pose(new Vector3(x, seat.Y + y, z), Quaternion.Euler(angles)));
@@ -23,9 +24,12 @@ internal sealed class StuntPoses
         LeftKnee = At("Left knee", -0.3f, 0.5f, 0.8f);
         RightStance = At("Right stance", 0.075f, Anatomy.AnkleHeight, -0.02f, new(0f, 8f, 0f));
         RightKnee = At("Right knee", 0.3f, 0.5f, 0.8f);
-        RaisedFoot = At("Raised foot", 0.08f, 1.53f, -0.44f, new(205f, 0f, 0f));
-        RaisedKnee = At("Raised knee", 0.25f, 0.5f, -1f);
-        StandingHips = At("Standing hips", 0f, 0.8f, 0.04f, new(72f, 0f, 0f));
+        RaisedFoot = At("Raised foot", 0.16f, 1.54f, -0.42f, new(205f, 0f, 0f));
+        RaisedKnee = At("Raised knee", 0.75f, 0.75f, -0.8f);
+
+        // To hold low, distant bars he crouches and moves up the bike.
+        var crouch = Maths.InverseLerp(20f, 45f, seating.TorsoLean);
+        StandingHips = At("Standing hips", 0f, 0.8f - 0.08f * crouch, 0.06f + 0.12f * crouch, new(72f, 0f, 0f));
     }
 
     public Transform LeftHand { get; }
@@ -60,7 +64,7 @@ internal sealed class StuntPoses
         // Nobody can stand up on pegs that lie far ahead of the saddle.
         var rise = Maths.Lerp(1f, 0.15f, Maths.InverseLerp(0.2f, 0.45f, seating.Peg.Z - seating.Seat.Z));
         var lean = seating.TorsoLean;
-        Posture OnThePegs() => new Posture().Shift(0f, 0.27f * rise, 0.12f * rise).Bow(4f - lean);
+        Posture OnThePegs() => new Posture().Shift(0f, 0.27f * rise, 0.12f * rise).Bow(4f - lean * 0.8f);
         Posture OnTheSaddle() => new Posture().Bow(-lean - 10f).Turn(Bone.Neck, -38f).Turn(Bone.Head, -32f);
 
         Func<float, Posture>[] poses =
