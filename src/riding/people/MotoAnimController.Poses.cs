@@ -75,16 +75,37 @@ public sealed partial class MotoAnimController
         }
     }
 
+    /// <summary>Puts a rider who is never spawned into mid-ride, for a photo.</summary>
+    /// <param name="pose">1 to 6, or 0 for none.</param>
+    /// <param name="pitch">The degrees by which the bike's nose is up.</param>
+    public void Freeze(int pose, float pitch)
+    {
+        const int FramesToSettle = 8;
+        (ActivePose, skill1Weight) = (pose, 1f);
+        (FootOnPeg.Weight, FootOnGround.Weight) = (1f, 0f);
+        animator.SetFloat(SpeedParameter, 15f);
+        animator.SetFloat(PitchParameter, pitch);
+        for (var frame = 0; frame < FramesToSettle; frame++)
+        {
+            SetGoals();
+            animator.Advance(0.2f);
+        }
+    }
+
     private void HoldPose()
+    {
+        if (ActivePose != 0)
+        {
+            skill1Weight = Maths.MoveTowards(skill1Weight, 1f, ikSmoothSpeed * Time.Delta);
+        }
+
+        SetGoals();
+    }
+
+    private void SetGoals()
     {
         animator.SetFloat(PoseParameter, ActivePose);
         hipIK.Require<MultiParentConstraint>().Weight = skill4 || skill6 ? 1f : 0f;
-        if (ActivePose == 0)
-        {
-            return;
-        }
-
-        skill1Weight = Maths.MoveTowards(skill1Weight, 1f, ikSmoothSpeed * Time.Delta);
         Hold(skill1 || skill5, IkGoal.LeftHand, skill1Target);
         Hold(skill5, IkGoal.RightHand, skill5Target);
         Hold(skill2, IkGoal.LeftFoot, skill2TargetFoot, skill2TargetHeel);

@@ -43,9 +43,9 @@ public static class TitleScreen
             ageTexts = years,
             countText = Countdown(age),
         });
-        rows[0].Button.WithKeys(Key.Digit1).OnClick(loading.ChooseEng);
-        rows[1].Button.WithKeys(Key.Digit2).OnClick(loading.ChooseSpain);
-        rows[2].Button.WithKeys(Key.Digit3).OnClick(loading.ChoosePor);
+        rows[0].Button.OnClick(loading.ChooseEng);
+        rows[1].Button.OnClick(loading.ChooseSpain);
+        rows[2].Button.OnClick(loading.ChoosePor);
         confirmLanguage.OnClick(loading.BtnShowAge);
         earlier.OnClick(loading.BackAge);
         later.OnClick(loading.NextAge);
@@ -88,6 +88,8 @@ public static class TitleScreen
         highlight.Icon(At.Right(26, 0, 34, 34), Icons.Check);
         plate.Icon(At.Left(26, 0, 60, 40), flag).Outline = new UiOutline(Color.White, 2);
         plate.Text("Name", At.Fill(108, 0, 70, 0), TextStyle.Heading with { Size = 28, Align = TextAlign.Left }, name);
+        plate.Add(new UiKey(Key.Digit1 + row));
+        plate.KeyCap(Key.Digit1 + row, width => At.Left(-width / 2, 0, width, 22));
         return (plate.Add(new UiButton()), highlight);
     }
 

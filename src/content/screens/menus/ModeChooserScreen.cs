@@ -95,17 +95,18 @@ public static class ModeChooserScreen
 
     private static LockParts Lock(UiButton card)
     {
-        var cover = card.Object.Find("Poster")!.Box("Lock", At.Fill(), Theme.Ink.WithAlpha(0.6f), 16);
+        var cover = card.Object.Find("Poster")!.Box("Lock", At.Fill(), Theme.Ink.WithAlpha(0.2f), 16);
+        cover.Gradient = Theme.Ink.WithAlpha(0.9f);
         var root = cover.Object;
-        var flash = root.Glow(At.Centre(0, 62, 150, 150), Theme.Gold);
+        var flash = root.Glow(At.Centre(0, 0, 130, 130), Theme.Gold);
         flash.Alpha = 0;
-        var padlock = root.Icon(At.Centre(0, 62, 96, 96), Icons.Lock);
-        padlock.Outline = new UiOutline(Theme.Ink, 4);
+        var padlock = root.Icon(At.Centre(0, 0, 68, 68), Icons.Lock);
+        padlock.Outline = new UiOutline(Theme.Ink, 3);
 
         var progress = root.Node("Goal");
         var style = TextStyle.Heading with { Size = 21, Wrap = true, Outlined = true };
-        var description = progress.Text("Description", At.Centre(0, -34, 220, 56), style);
-        var (bar, count) = UnlockBar(progress, At.Centre(0, -90, BarWidth + 7, 30));
+        var description = progress.Text("Description", At.Centre(0, -70, 220, 56), style);
+        var (bar, count) = UnlockBar(progress, At.Centre(0, -122, BarWidth + 7, 30));
         var animation = root.Add(new UnlockAnimation(cover, padlock, flash) { Enabled = false });
         return new LockParts(root, animation, progress, bar, count, description);
     }

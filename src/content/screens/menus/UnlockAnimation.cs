@@ -30,7 +30,7 @@ internal sealed class UnlockAnimation(UiImage cover, UiIcon padlock, UiImage fla
         padlock.Icon = isOpen ? Icons.Unlocked : Icons.Lock;
         padlock.Color = isOpen ? Theme.Gold : Color.White;
         padlock.Transform.LocalRotation = Quaternion.Euler(0, 0, 16 * rattle * MathF.Sin(seconds * 45));
-        padlock.Transform.LocalScale = flash.Transform.LocalScale = new Vector3(1 + 0.45f * spring);
+        padlock.Transform.LocalScale = flash.Transform.LocalScale = new Vector3(1 + 0.7f * spring);
         cover.Alpha = padlock.Alpha = left;
         flash.Alpha = 0.7f * spring * left;
         if (wasShut && isOpen)

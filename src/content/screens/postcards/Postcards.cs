@@ -1,13 +1,19 @@
 namespace Pelorix.Content;
 
-// TODO: unfinished
+/// <summary>
+/// The pictures of the title, the loading overlay and the modes. A mode's picture keeps its bike in the middle, so
+/// that it can be cut to a poster.
+/// </summary>
 public static class Postcards
 {
-    public static Picture Title { get; } = Picture.Draw(2, 2, (_, y) => y == 0 ? Theme.Steel : Theme.Dusk);
+    // In the order of the modes.
+    private static readonly Picture[] Modes =
+        [StreetCards.OldTown.Take(), WildCards.Dirt.Take(), StreetCards.Chase.Take(), WildCards.Parkour.Take()];
 
-    public static Picture[] Backdrops { get; } = [Title];
+    /// <summary>Its left half is kept quiet, for the logo.</summary>
+    public static Picture Title { get; } = StreetCards.Promenade.Take();
 
-    public static Picture[] All { get; } = [Title];
+    public static Picture[] All { get; } = [Title, .. Modes];
 
-    public static Picture Of(GameMode mode) => Title;
+    public static Picture Of(GameMode mode) => Modes[(int)mode];
 }
