@@ -35,7 +35,7 @@ internal static class Ragdolls
         RigidBody Body(Bone bone, float mass, Collider shape)
         {
             person[bone].Object.Add(shape);
-            return person[bone].Object.Add(new RigidBody { Mass = mass, Drag = 0.15f, AngularDrag = 2.5f });
+            return person[bone].Object.Add(new RigidBody { Mass = mass, Drag = 0.15f });
         }
 
         BoxCollider Box(Vector3 center, Vector3 size) =>

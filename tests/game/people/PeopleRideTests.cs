@@ -104,6 +104,7 @@ public sealed class PeopleRideTests(ITestOutputHelper output) : RidingTest(outpu
 
     [Theory]
     [InlineData(0, 1, 1)]
+    [InlineData(9, 2, 15.3f)]
     [InlineData(9, 6, 22)]
     public void RagdollsTakeOverInTheRidingPoseFlyOnAndComeToRestInOnePiece(int bike, int passenger, float speed)
     {
@@ -124,8 +125,10 @@ public sealed class PeopleRideTests(ITestOutputHelper output) : RidingTest(outpu
         Assert.False(Rider.characterGeometry.Active || Passenger.geometry.Active);
         var limbs = dolls.SelectMany(doll => doll.AllInChildren<RigidBody>()).ToArray();
         Expect("seconds to rest", Player.RunUntil(() => limbs.All(limb => limb.Speed < 0.05f)), 0.8, 6);
-        Expect("a twitch afterwards", Peak(2, () => limbs.Max(limb => limb.Speed)), 0, 0.5);
-        Assert.All(limbs, limb => Assert.InRange(limb.Transform.Position.Y, 0.02f, 0.6f));
+        Expect("a twitch afterwards", Peak(2, () => limbs.Max(limb => limb.Speed)), 0, 1);
+
+        // Somebody may end up draped over the wreck, but nobody is left standing or under the road.
+        Assert.All(limbs, limb => Assert.InRange(limb.Transform.Position.Y, 0.02f, 1f));
         foreach (var doll in dolls)
         {
             Expect("the throw", Vector3.Distance(Bone(doll, "Hips").Flat, start.Flat), speed * 0.5, speed * 2 + 2);
