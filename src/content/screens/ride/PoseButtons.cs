@@ -32,17 +32,16 @@ internal sealed class PoseButtons
     private static UnlockButton Button(SceneObject screen, int index, float seconds)
     {
         var (row, column) = Math.DivRem(index, Columns);
-        var at = At.BottomRight(Margin + (Columns - 1 - column) * (Size + 10), 448 - row * (Size + 22), Size, Size);
+        var at = At.BottomRight(Margin + (Columns - 1 - column) * (Size + 10), 446 - row * (Size + 24), Size, Size);
         var face = screen.Slab($"Pose{index + 1}", at, Tone.Special, lean: 0, UiImage.Round).Object;
         face.PopsIn(0.3f, delay: 0.025f * index).Icon(At.Fill(7), PoseIcons.All[index]);
 
-        var cover = face.Box("Lock", At.Fill(-1), Theme.Ink.WithAlpha(0.66f), UiImage.Round).Object;
+        var cover = face.Box("Lock", At.Fill(-1), Theme.Ink.WithAlpha(0.58f), UiImage.Round).Object;
         var fade = cover.Add(new UiGroup());
         cover.Ring("Track", At.Fill(), Theme.Steel, 5);
         var progress = cover.Ring("Progress", At.Fill(), Theme.Gold, 5);
-        cover.Icon(At.Centre(0, 10, 24, 24), Icons.Lock).Outline = new UiOutline(Theme.Ink, 2);
-        var style = TextStyle.Number with { Size = 17, Color = Theme.Gold, Outlined = true };
-        cover.Text("Needs", At.Centre(0, -14, 48, 18), style, $"{seconds}s");
+        var tag = cover.Glass("Needs", At.Centre(0, -12, 54, 23), Theme.Steel).Object;
+        tag.Text("Seconds", At.Fill(5, 0), TextStyle.Number with { Size = 14 }, $"{seconds}s").Icon = Icons.Lock;
 
         var burst = face.Add(new Cue
         {

@@ -13,7 +13,7 @@ internal sealed class RideControls
     {
         SliderLayout = screen.Node("SliderLayout").SlidesIn(0, -120);
         Steering = SteeringSlider(SliderLayout);
-        SliderPedals = Pedals(SliderLayout, At.BottomRight(Margin + 136, Floor, 112, 100));
+        SliderPedals = Pedals(SliderLayout, At.BottomRight(Margin + 140, Floor, 112, 100));
 
         TiltLayout = screen.Node("TiltLayout").SlidesIn(0, -120).Hidden();
         TiltPedals = Pedals(TiltLayout, At.BottomLeft(Margin, Floor, 132, 84));
@@ -89,17 +89,17 @@ internal sealed class RideControls
 
     private static MobileButtonHandler WheelieButton(SceneObject parent)
     {
-        var at = At.BottomRight(Margin - 4, 204, 128, 128);
+        var at = At.BottomRight(Margin, 204, 120, 120);
         var button = parent.Slab("Wheelie", at, Tone.Primary, lean: 0, UiImage.Round).Object;
         LightWhileHeld(button, Color.White, UiImage.Round);
-        button.Icon(At.Centre(0, 14, 70, 70), Icons.Wheelie, Theme.Ink);
-        button.Label("ride_wheelie", At.Bottom(0, 20, 86, 18), TextStyle.Heading with { Size = 16, Color = Theme.Ink });
+        button.Icon(At.Centre(0, 14, 66, 66), Icons.Wheelie, Theme.Ink);
+        button.Label("ride_wheelie", At.Bottom(0, 21, 84, 18), TextStyle.Heading with { Size = 15, Color = Theme.Ink });
         return button.WithKeys(Key.Space).Add(new MobileButtonHandler { direction = 1, isWheelie = true });
     }
 
     private static MobileButtonHandler ReverseWheelieButton(SceneObject parent)
     {
-        var button = parent.Glass("ReverseWheelie", At.BottomRight(Margin + 148, 168, 88, 88), Theme.Gold).Object;
+        var button = parent.Glass("ReverseWheelie", At.BottomRight(Margin + 152, 176, 88, 88), Theme.Gold).Object;
         LightWhileHeld(button, Theme.Gold, UiImage.Round);
         button.Icon(At.Centre(0, 2, 54, 54), Icons.Stoppie, Theme.Gold);
         return button.PopsIn().WithKeys(Key.LeftShift).Add(new MobileButtonHandler { direction = 1 });

@@ -10,14 +10,14 @@ internal sealed class SpeedDial : Component
     /// <summary>The degrees that the scale covers, evenly about the top.</summary>
     private const float Sweep = 270;
 
-    private const int TopReading = 70;
+    private const int TopReading = 90;
     private const int ReadingPerTick = 5;
-    private const int RedFrom = 55;
+    private const int RedFrom = 70;
 
     /// <summary>How fast the needle follows the speed, per second.</summary>
     private const float Response = 14;
 
-    private static readonly Gradient Heat = new((0.35f, Theme.Cyan), (0.6f, Theme.Gold), (0.9f, Theme.Red));
+    private static readonly Gradient Heat = new((0.3f, Theme.Cyan), (0.55f, Theme.Gold), (0.8f, Theme.Red));
 
     private static readonly VectorIcon Ticks = new(
         new IconLayer { Color = Theme.Mist, Stroke = TickMarks(0, RedFrom), Width = 0.3f },
