@@ -3,9 +3,6 @@ namespace Pelorix.Driver;
 // The keyboard in a ride.
 public sealed partial class Player
 {
-    /// <summary>The degrees of tilt at which a balanced wheelie is held.</summary>
-    private const float BalancePoint = 38;
-
     public GameManager Ride => Singleton<GameManager>.Required;
 
     public MotoController Bike => Singleton<MotoInstance>.Required.controller;
@@ -55,14 +52,35 @@ public sealed partial class Player
     /// <summary>Lifts the front wheel and keeps it up, by tapping, until a condition holds.</summary>
     public void WheelieUntil(Func<bool> done, double timeout = 30)
     {
+        var rider = new WheelieRider(this);
         RunUntil(
             () =>
             {
-                SetKey(Key.Space, Bike.angle < BalancePoint);
+                rider.Ride();
                 return done();
             },
             timeout,
             "the end of the wheelie");
         SetKey(Key.Space, false);
+    }
+
+    /// <summary>Holds the wheelie key until the bike goes over backward, and waits for the popup.</summary>
+    public void LoopOut()
+    {
+        SetKey(Key.Space, true);
+        RunUntil(() => Ride.isStop);
+        SetKey(Key.Space, false);
+        WaitToTouch("Retry");
+    }
+
+    /// <summary>Takes a ramp that lies ahead at full throttle, turns over once in the air, and lands.</summary>
+    public void Backflip(Action? upsideDown = null)
+    {
+        SetKey(Key.W, true);
+        RunUntil(() => Bike.Transform.Up.Y < -0.9f, 30);
+        upsideDown?.Invoke();
+        RunUntil(() => Bike.Transform.Up.Y > 0.7f);
+        SetKey(Key.W, false);
+        RunUntil(() => !Bike.isAirborne);
     }
 }

@@ -11,6 +11,9 @@ public static class Physics
     /// <summary>The pull of gravity, in m/s².</summary>
     public const float Gravity = 9.81f;
 
+    /// <summary>How many bodies the solver holds.</summary>
+    public static int BodyCount => Runtime.Current.Physics.BodyCount;
+
     public static bool Raycast(
         Vector3 origin, Vector3 direction, out RayHit hit,
         float reach = float.PositiveInfinity, LayerMask? layers = null) =>

@@ -35,6 +35,8 @@ internal sealed class PhysicsWorld : IDisposable
 
     public List<Joint> Joints { get; } = [];
 
+    public int BodyCount => solver.RigidBodies.Count;
+
     public void Add(RigidBody body)
     {
         var made = solver.CreateRigidBody();

@@ -1,0 +1,188 @@
+namespace Pelorix.Tests;
+
+public sealed class OverlayTests : RideTest
+{
+    private static int Poses => Overlay.numberUnlock;
+
+    private static int ActivePose => MotoInstance.instance!.animController!.ActivePose;
+
+    [Fact]
+    public void PosesAreEarnedWithinOneWheelieAndTheThirdAsksForARating()
+    {
+        Launch();
+        Ride();
+        Wheelie(3);
+        Player.Run(1);
+        Player.WheelieUntil(() => Money.time >= 3);
+        Player.Tap(Key.Digit2);
+        Assert.Equal((1, 0), (Poses, ActivePose));
+
+        Player.WheelieUntil(() => Player.CanTouch("Pose2"));
+        Player.Tap(Key.Digit2);
+        Assert.Equal((2, 2), (Poses, ActivePose));
+        Assert.True(Player.Sees("<color=yellow>4 s"));
+
+        Player.WheelieUntil(() => Poses == 3);
+        Assert.Equal(4 + 6, Money.time, 0.2f);
+        Assert.False(Player.CanTouch("Rate/Close"));
+        Player.WaitToTouch("Rate/Close");
+        Assert.Equal((3, 1), (Prefs.GetInt("numberUnlock"), CountOf("stunt_03")));
+    }
+
+    [Theory]
+    [InlineData(-3, 1, -1, "Tilt")]
+    [InlineData(99, 6, 7, "Slider")]
+    public void StoredValuesOutOfRangeAreBroughtIntoRange(int stored, int poses, int steering, string layout)
+    {
+        Launch(("numberUnlock", stored), ("SteeringType", steering));
+        Ride();
+
+        Player.WheelieUntil(() => Money.time >= 2);
+
+        Assert.Equal(poses, Player.Touchable.Count(name => name.StartsWith("Pose")));
+        Assert.True(Player.CanTouch($"{layout}Layout/Throttle"));
+    }
+
+    [Fact]
+    public void WheelieTimeAddsUpToAModeWhoseBarThenLeadsToTheChooser()
+    {
+        Launch().WaitForStartUp();
+        FirebaseManager.instance!.timeWheelieUnlock1 = 5;
+        Ride();
+        Wheelie(3.2f);
+        Assert.Equal(("3/5s", "3/120s"), (Player.TextOf("PoliceProgress"), Player.TextOf("ParkourProgress")));
+        Player.Click("UnlockPolice");
+        Player.Click("Close");
+        Assert.Equal((1, false), (CountOf("show_popup_unlock_police"), Prefs.HasKey("unlock_Police")));
+
+        Wheelie(3.2f);
+        Assert.True(Player.Sees("Unlocked!"));
+        Player.Click("UnlockPolice");
+        Player.WaitToTouch("Modes/Close");
+        Assert.Equal(1, CountOf("unlock_police"));
+
+        LaunchAsIs();
+        Ride();
+        Assert.Equal((false, true), (Player.CanTouch("UnlockPolice"), Player.CanTouch("UnlockParkour")));
+    }
+
+    [Fact]
+    public void PauseStopsTheBikeAndSettingsChangeTheLayoutUnderTheSameKeys()
+    {
+        Launch();
+        Ride();
+        Player.Press(Key.W);
+        Player.Run(2);
+        Assert.Equal($"{(int)Player.Bike.currentSpeed * 2}", Player.TextOf("Dial/Speed"));
+
+        Player.Tap(Key.Escape);
+        var paused = Player.Bike.Transform.Position;
+        Player.Run(1);
+        Assert.Equal(paused, Player.Bike.Transform.Position);
+        Player.Click("Paused/Settings");
+        Player.Run(0.3);
+        Player.Tap(Key.Left);
+        Player.Tap(Key.Escape);
+
+        Player.WaitToTouch("TiltLayout/Throttle");
+        Player.Press(Key.D);
+        Player.Run(1);
+        Assert.False(Player.CanTouch("Steering"));
+        Assert.True(Player.Bike is { rawCustomAccelerationAxis: > 0, Transform.Forward.X: > 0.2f });
+    }
+
+    [Fact]
+    public void TheSliderSteersByMouseAndSpringsBack()
+    {
+        Launch();
+        Ride();
+
+        Player.Hold("Steering");
+        Player.Drag(new Vector2(-80, 30));
+        Player.Run(1.5);
+        Assert.Equal(-0.5f, Player.Bike.customSteerAxis, 0.02f);
+
+        Player.LetGo();
+        Player.Run(1.5);
+        Assert.Equal(0, Player.Bike.customSteerAxis, 0.01f);
+    }
+
+    [Fact]
+    public void TheTrialStandLendsTheBestBikeWithAPassengerForAnAd()
+    {
+        Launch();
+        Ride(() => ProvingGround.Zone(10, 14, new TriggerRW()));
+        Player.Tap(Key.C);
+        Player.RideTo(new Vector3(0, 0, 14));
+        var (topSpeed, camera) = (Player.Bike.topSpeed, Player.Bike.mode);
+
+        Player.Click("TryPlayer/Try");
+        Player.WatchAd();
+
+        Player.WaitToTouch("Throttle");
+        Assert.True(Player.Bike.topSpeed > topSpeed);
+        Assert.NotNull(MotoInstance.instance!.partnerNow);
+        Assert.Equal((camera, 0), (Player.Bike.mode, Prefs.GetInt("IndexMoto")));
+    }
+
+    [Fact]
+    public void RewardStandsCanBeHeldBackUntilTheFirstCrash()
+    {
+        LaunchAsIs(() => Prefs.SetInt("Tut", 1)).WaitForStartUp();
+        AdsManager.instance!.segmentSriptConfig!.isHideRWStart = true;
+        var plan = ProvingGround.With() with { RewardTriggers = [() => new SceneObject("Stand")] };
+        var stand = Player.StartRide(GameMode.Career, plan).Ride.listTriggers[0];
+        Assert.False(stand.Active);
+
+        Player.LoopOut();
+        Player.Run(1);
+        Player.Click("Retry");
+
+        Assert.True(stand.Active);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, CodeLocalization.en, 1)]
+    [InlineData(1024, 768, CodeLocalization.es, 0)]
+    [InlineData(2520, 1080, CodeLocalization.pt, 1)]
+    public void ControlsKeepClearOfEachOtherTheBikeAndTheBanner(int width, int height, CodeLocalization code, int steering)
+    {
+        Launch(("numberUnlock", 6), ("SteeringType", steering)).Runtime.ScreenSize = new Vector2(width, height);
+        Ride();
+        LocalizationManager.Instance!.ChangeLanguage(code);
+        Player.WheelieUntil(() => Money.time >= 2);
+
+        var (screen, unit) = (Screen.Size, UiCanvas.Scale);
+        List<(string Name, Area Area)> taken =
+        [
+            ("the banner", new(new(screen.X / 2 - 235 * unit, 0), new(screen.X / 2 + 235 * unit, 60 * unit))),
+            ("the bike", new(screen * new Vector2(0.3f, 0.1f), screen * new Vector2(0.7f, 0.8f))),
+        ];
+        foreach (var (control, _) in Ui.Current.Touchable().Where(spot => spot.Control.IsWithin(Overlay.Object)))
+        {
+            var area = control.Require<UiRect>().ScreenArea;
+            Assert.Equal(area, area.Intersect(new Area(Vector2.Zero, screen)));
+            Assert.All(taken, other => Assert.True(area.Intersect(other.Area).IsEmpty, $"{control} is on {other.Name}"));
+            taken.Add((control.Name, area));
+        }
+
+        Assert.True(taken.Count > 12);
+        Assert.Empty(Overlay.Object.AllInChildren<UiText>().Where(text => text.Overflows).Select(text => text.Text));
+    }
+
+    [Fact]
+    public void AWheelieAllocatesNothingFromFrameToFrame()
+    {
+        Launch(("numberUnlock", 6));
+        Ride();
+        Player.WheelieUntil(() => Money.time >= 3);
+        Player.Press(Key.Space);
+        Player.Run(0.1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Player.Run(0.3);
+
+        Assert.True(Money.adding);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}

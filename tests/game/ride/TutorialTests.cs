@@ -1,0 +1,93 @@
+namespace Pelorix.Tests;
+
+public sealed class TutorialTests : RideTest
+{
+    private static readonly Dictionary<string, Key> Keys = new()
+    {
+        ["Wheelie"] = Key.Space,
+        ["Brake"] = Key.S,
+        ["Pose1"] = Key.Digit1,
+        ["EndTutorial"] = Key.Enter,
+    };
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(true, 0)]
+    public void ANewPlayerFinishesItWithOneDeviceAndNeverSeesItAgain(bool byMouse, int steering)
+    {
+        LaunchAsIs(() => Prefs.SetInt("SteeringType", steering));
+        Ride();
+        Assert.False(Player.CanTouch("ReverseWheelie"));
+
+        Follow("Hold <color=yellow>Space</color> to lift", "Wheelie", until: () => Time.Scale == 0);
+        Assert.Equal(0, Money.time);
+        Follow("to brake", "Brake", until: () => !Player.Sees("to brake"));
+        Follow("keep it up", "Wheelie", until: () => Time.Scale == 0);
+        Follow("strike a pose", "Pose1", until: () => true);
+        Assert.Equal((1, 1), (Time.Scale, MotoInstance.instance!.animController!.ActivePose));
+        Follow("You are ready", "EndTutorial", until: () => true);
+
+        Player.Run(3);
+        Assert.False(Player.Ride.isStop || Player.Sees("You are ready"));
+        Assert.True(Player.CanTouch("ReverseWheelie"));
+        Assert.Equal(
+            ["tut_step_1", "tut_step_2", "tut_step_3"],
+            Events.Select(record => record.Name).Where(name => name.StartsWith("tut_")));
+
+        LaunchAsIs();
+        Ride();
+        Assert.False(Player.Sees("Step 1"));
+
+        void Follow(string hint, string control, Func<bool> until)
+        {
+            Player.RunUntil(() => Player.Sees(hint) && Player.CanTouch(control), what: hint);
+            if (byMouse)
+            {
+                Player.Hold(control);
+            }
+            else
+            {
+                Player.Press(Keys[control]);
+            }
+
+            Player.RunUntil(until, what: $"the end of: {hint}");
+            Player.Release(Keys[control]);
+            Player.LetGo();
+        }
+    }
+
+    [Fact]
+    public void BrakingJustBeforeThePauseCancelsIt()
+    {
+        LaunchAsIs();
+        Ride();
+        Player.Tap(Key.S);
+        Player.Press(Key.Space);
+        Player.RunUntil(() => Player.Bike.angle >= 35);
+        Player.Release(Key.Space);
+        Assert.Equal(0, CountOf("tut_step_2"));
+
+        Player.Press(Key.S);
+
+        Player.Run(3, () => Assert.Equal(1, Time.Scale));
+        Assert.True(Player.Sees("Step 3"));
+        Assert.False(Player.Sees("Step 1") || Player.Sees("Step 2"));
+    }
+
+    [Fact]
+    public void TheFirstCrashAfterItPointsToTheGarage()
+    {
+        LaunchAsIs(() => Prefs.SetInt("Tut", 1));
+        Ride();
+
+        Player.LoopOut();
+        Player.WaitToTouch("FirstGarageVisit");
+        Player.Tap(Key.Enter);
+        Player.LoopOut();
+        Player.Click("FirstGarageVisit");
+
+        Player.WaitForScene("Gara");
+        Assert.Equal((1, 1), (CountOf("first_died"), CountOf("tut_home")));
+    }
+}
