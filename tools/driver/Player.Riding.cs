@@ -61,7 +61,8 @@ public sealed partial class Player
             },
             timeout,
             "the end of the wheelie");
-        SetKey(Key.Space, false);
+        Release(Key.Space);
+        Frame();
     }
 
     /// <summary>Holds the wheelie key until the bike goes over backward, and waits for the popup.</summary>

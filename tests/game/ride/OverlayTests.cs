@@ -20,7 +20,7 @@ public sealed class OverlayTests : RideTest
         Player.WheelieUntil(() => Player.CanTouch("Pose2"));
         Player.Tap(Key.Digit2);
         Assert.Equal((2, 2), (Poses, ActivePose));
-        Assert.True(Player.Sees("<color=yellow>4 s"));
+        Assert.True(Player.Sees("<color=yellow>4s"));
 
         Player.WheelieUntil(() => Poses == 3);
         Assert.Equal(4 + 6, Money.time, 0.2f);
@@ -49,8 +49,9 @@ public sealed class OverlayTests : RideTest
         Launch().WaitForStartUp();
         FirebaseManager.instance!.timeWheelieUnlock1 = 5;
         Ride();
-        Wheelie(3.2f);
+        Player.WheelieUntil(() => Money.time >= 3.2f);
         Assert.Equal(("3/5s", "3/120s"), (Player.TextOf("PoliceProgress"), Player.TextOf("ParkourProgress")));
+        Wheelie(3.2f);
         Player.Click("UnlockPolice");
         Player.Click("Close");
         Assert.Equal((1, false), (CountOf("show_popup_unlock_police"), Prefs.HasKey("unlock_Police")));
@@ -81,7 +82,7 @@ public sealed class OverlayTests : RideTest
         Assert.Equal(paused, Player.Bike.Transform.Position);
         Player.Click("Paused/Settings");
         Player.Run(0.3);
-        Player.Tap(Key.Left);
+        Player.Tap(Key.Digit3);
         Player.Tap(Key.Escape);
 
         Player.WaitToTouch("TiltLayout/Throttle");
@@ -114,13 +115,13 @@ public sealed class OverlayTests : RideTest
         Ride(() => ProvingGround.Zone(10, 14, new TriggerRW()));
         Player.Tap(Key.C);
         Player.RideTo(new Vector3(0, 0, 14));
-        var (topSpeed, camera) = (Player.Bike.topSpeed, Player.Bike.mode);
+        var (topSpeed, camera) = (Player.Bike.engineSettings.topSpeed, Player.Bike.mode);
 
         Player.Click("TryPlayer/Try");
         Player.WatchAd();
 
         Player.WaitToTouch("Throttle");
-        Assert.True(Player.Bike.topSpeed > topSpeed);
+        Assert.True(Player.Bike.engineSettings.topSpeed > topSpeed);
         Assert.NotNull(MotoInstance.instance!.partnerNow);
         Assert.Equal((camera, 0), (Player.Bike.mode, Prefs.GetInt("IndexMoto")));
     }

@@ -16,8 +16,7 @@ public sealed class TutorialTests : RideTest
     [InlineData(true, 0)]
     public void ANewPlayerFinishesItWithOneDeviceAndNeverSeesItAgain(bool byMouse, int steering)
     {
-        LaunchAsIs(() => Prefs.SetInt("SteeringType", steering));
-        Ride();
+        LaunchAsIs(() => Prefs.SetInt("SteeringType", steering)).StartRide();
         Assert.False(Player.CanTouch("ReverseWheelie"));
 
         Follow("Hold <color=yellow>Space</color> to lift", "Wheelie", until: () => Time.Scale == 0);

@@ -1,17 +1,154 @@
+using Pelorix.Content.Maps;
+
 namespace Pelorix.Devkit;
 
 /// <summary>The ride's overlay and popups, each reached by playing.</summary>
 internal static class RideShots
 {
+    /// <summary>Seconds in which whatever has just been shown comes to rest.</summary>
+    private const double Settle = 0.5;
+
     [Shot("tutorial")]
     public static void Tutorial(Shoot shoot)
     {
-        var player = shoot.Launch().StartRide(GameMode.Career, ProvingGround.With());
-        shoot.Snap("1-wheelie");
-        player.Press(Key.Space);
-        player.RunUntil(() => Time.Scale == 0);
-        player.Release(Key.Space);
-        player.Run(0.5);
-        shoot.Snap("2-brake");
+        var player = shoot.Launch().StartRide();
+        var tutorial = TutControl.Instance!;
+        Step("1-wheelie", Key.Space, until: () => Time.Scale == 0);
+        Step("2-brake", Key.S, until: () => tutorial.ClickWheelieSecond.Active);
+        Step("3-hold", Key.Space, until: () => Time.Scale == 0);
+        Step("4-pose", Key.Digit1, until: () => true);
+        Step("5-done", Key.Enter, until: () => true);
+        player.LoopOut();
+        player.Run(Settle);
+        SnapSettled(shoot, "6-garage");
+
+        void Step(string label, Key key, Func<bool> until)
+        {
+            SnapSettled(shoot, label);
+            player.Press(key);
+            player.RunUntil(until);
+            player.Release(key);
+        }
+    }
+
+    [Shot("overlay")]
+    public static void Overlay(Shoot shoot)
+    {
+        var player = FreeRide(shoot);
+        shoot.Snap("rest");
+
+        var ramp = FreeRideCity.Ramps.First().Foot;
+        player.RideTo(ramp.TransformPoint(Vector3.Forward * -40), speed: 25, within: 8);
+        player.RideTo(ramp.Position, speed: 25);
+        player.Frame();
+        player.Backflip(upsideDown: () =>
+        {
+            player.RunUntil(() => UiManager.instance!.backFlipUi.Active);
+            player.Run(0.2);
+            shoot.Snap("flip");
+        });
+
+        FreeRide(shoot).WheelieUntil(() => Money.instance!.time > 4.7f);
+        shoot.Snap("pose-earned");
+        for (var pose = 0; pose < 4; pose++)
+        {
+            player.Tap(Key.Digit1 + pose % 2);
+            player.WheelieUntil(() => Money.instance!.time > 6 + pose);
+        }
+
+        shoot.Snap("combo");
+        player.WheelieUntil(() => Money.instance!.panelAdd!.IsRunning);
+        player.Run(0.3);
+        shoot.Snap("coin");
+    }
+
+    [Shot("overlay-tilt")]
+    public static void Tilt(Shoot shoot)
+    {
+        var player = FreeRide(shoot, () =>
+        {
+            Prefs.SetInt("SteeringType", 0);
+            Prefs.SetInt("numberUnlock", 6);
+        });
+        FirebaseManager.instance!.timeWheelieUnlock1 = 3;
+        player.WheelieUntil(() => Money.instance!.time > 4.7f);
+        player.Press(Key.D);
+        player.Run(0.15);
+        shoot.Snap("mode-earned");
+    }
+
+    [Shot("popup")]
+    public static void Popups(Shoot shoot)
+    {
+        var player = FreeRide(shoot);
+        player.Tap(Key.Escape);
+        SnapSettled(shoot, "pause");
+        player.Tap(Key.Enter);
+
+        player.WheelieUntil(() => Money.instance!.time > 6);
+        player.LoopOut();
+        SnapSettled(shoot, "crashed");
+
+        player.Click("Retry");
+        player.RideTo(Nearest<DetectFined>(), speed: 9);
+        player.Press(Key.S);
+        player.WaitToTouch("Retry");
+        player.Release(Key.S);
+        SnapSettled(shoot, "fined");
+
+        player.Click("Retry");
+        player.RunUntil(() => PushAgainstTheHouses(player), 60);
+        SnapSettled(shoot, "stuck");
+
+        FreeRide(shoot).RideTo(Nearest<TriggerRW>(), speed: 8, within: 1.5f);
+        SnapSettled(shoot, "trial");
+
+        // Nothing is for sale in a ride; the garage reaches this popup by its prices.
+        player.Tap(Key.Escape);
+        Money.instance!.SpendMoney(float.MaxValue);
+        SnapSettled(shoot, "out-of-money");
+
+        shoot.Launch().StartRide(GameMode.Parkour, ProvingGround.With());
+        player.LoopOut();
+        SnapSettled(shoot, "lost");
+        player.Click("Retry");
+        player.Ride.OnParkourWin();
+        player.WaitToTouch("Claim");
+        SnapSettled(shoot, "won");
+        player.Click("Claim");
+        SnapSettled(shoot, "claimed");
+
+        shoot.Launch().StartRide(GameMode.Police, ProvingGround.With());
+        player.WheelieUntil(() => Money.instance!.time > 1);
+        UiManager.instance!.StartChase();
+        UiManager.instance.UpdateChase(32);
+        UiManager.instance.UpdateDirection(new(100, 0, 0));
+        player.WheelieUntil(() => Money.instance!.time > 2.5f);
+        shoot.Snap("chase");
+    }
+
+    private static Player FreeRide(Shoot shoot, Action? prepare = null) => shoot.Launch(_ =>
+    {
+        Player.Seasoned();
+        prepare?.Invoke();
+    }).StartRide();
+
+    private static Vector3 Nearest<T>()
+        where T : Component => Scenes.All<T>()
+        .Select(zone => zone.Transform.Position)
+        .MinBy(place => Vector3.Distance(place, FreeRideCity.Plan.Spawn.Position));
+
+    /// <summary>Rolls to the right at walking pace, and returns whether that has ended the run.</summary>
+    private static bool PushAgainstTheHouses(Player player)
+    {
+        player.HoldSpeed(3);
+        player.SteerToward(player.Bike.Transform.Position + new Vector3(10, 0, 3));
+        return player.Ride.isStop;
+    }
+
+    private static void SnapSettled(Shoot shoot, string label)
+    {
+        shoot.Player.Run(Settle);
+        shoot.Snap(label);
     }
 }

@@ -10,14 +10,14 @@ internal sealed class ModeBar
         var (icon, tone, nameId) = mode == GameMode.Police
             ? (Icons.Police, Tone.Secondary, "mode_police")
             : (Icons.Flag, Tone.Primary, "mode_parkour");
-        Root = screen.Plate($"Unlock{mode}", At.TopLeft(Margin + 4, 108 + row * 58, 204, 48)).Object;
+        Root = screen.Plate($"Unlock{mode}", At.TopLeft(Margin + 4, 108 + row * 60, 200, 48)).Object;
         Root.SlidesIn(-200, 0).Add(new UiButton()).Calls(click);
         Root.Icon(At.Left(13, 0, 28, 28), icon, tone.Top);
         var caption = TextStyle.Caption with { Size = 13, Color = Color.White, Align = TextAlign.Left };
-        Root.Label(nameId, At.TopLeft(52, 7, 74, 15), caption);
+        Root.Label(nameId, At.TopLeft(51, 7, 74, 15), caption);
         var figures = caption with { Capitals = false, Color = Theme.Mist, Align = TextAlign.Right, Tracking = 0 };
-        Progress = Root.Text($"{mode}Progress", At.TopRight(12, 7, 68, 15), figures);
-        Fill = Root.Bar("Bar", At.BottomLeft(48, 7, 142, 15), tone);
+        Progress = Root.Text($"{mode}Progress", At.TopRight(12, 7, 62, 15), figures);
+        Fill = Root.Bar("Bar", At.BottomLeft(48, 7, 138, 15), tone);
 
         Notice = Root.Slab("Notice", At.Fill(), Tone.Reward, radius: 10).Object.PopsIn().Hidden();
         Notice.Icon(At.Left(13, 0, 28, 28), icon);

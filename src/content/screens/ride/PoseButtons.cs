@@ -15,11 +15,11 @@ internal sealed class PoseButtons
     {
         Buttons = [.. UnlockTimes.Select((seconds, index) => Button(screen, index, seconds))];
 
-        var notice = screen.Plate("PoseNotice", At.TopRight(Margin, 122, 300, 70));
+        var notice = screen.Plate("PoseNotice", At.TopRight(Margin + 4, 122, 280, 62));
         notice.Border = new UiOutline(Tone.Special.Top, 2);
         Notice = notice.Object.SlidesIn(200, 0).Fleeting(3);
         notice.Object.Icon(At.Left(16, 0, 36, 36), Icons.Unlocked, Theme.Gold);
-        var style = TextStyle.Heading with { Size = 17, Wrap = true, Align = TextAlign.Left };
+        var style = TextStyle.Body with { Size = 19, Weight = TextWeight.Bold, Align = TextAlign.Left };
         NoticeText = notice.Object.Text("Text", At.Fill(64, 6, 14, 6), style);
     }
 

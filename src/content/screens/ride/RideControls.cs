@@ -77,7 +77,8 @@ internal sealed class RideControls
             brake.WithKeys(Key.S, Key.Down).Add(new MobileButtonHandler { direction = -1 }));
     }
 
-    private static SceneObject Pedal(SceneObject layout, string name, UiRect at, Color color, VectorIcon icon, string id)
+    private static SceneObject Pedal(
+        SceneObject layout, string name, UiRect at, Color color, VectorIcon icon, string id)
     {
         var pedal = layout.Glass(name, at, color, radius: 22).Object;
         LightWhileHeld(pedal, color, radius: 22);
@@ -93,7 +94,8 @@ internal sealed class RideControls
         var button = parent.Slab("Wheelie", at, Tone.Primary, lean: 0, UiImage.Round).Object;
         LightWhileHeld(button, Color.White, UiImage.Round);
         button.Icon(At.Centre(0, 14, 66, 66), Icons.Wheelie, Theme.Ink);
-        button.Label("ride_wheelie", At.Bottom(0, 21, 84, 18), TextStyle.Heading with { Size = 15, Color = Theme.Ink });
+        var style = TextStyle.Heading with { Size = 15, Color = Theme.Ink };
+        button.Label("ride_wheelie", At.Bottom(0, 21, 84, 18), style);
         return button.WithKeys(Key.Space).Add(new MobileButtonHandler { direction = 1, isWheelie = true });
     }
 

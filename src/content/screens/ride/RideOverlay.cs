@@ -12,16 +12,20 @@ public sealed class RideOverlay
 
     public RideOverlay(SceneObject scene, GameMode mode, Bike trialBike)
     {
+        var isPatrolled = mode == GameMode.Police;
         Root = scene.Canvas("Overlay").Hidden();
         var screen = Root.Node("Ride").Add(new UiTransition()).Object;
+
+        // The tutorial's pointers lie beneath the controls, whose keys must stay readable.
+        var hints = screen.Node("Tutorial");
         MenuButtons(screen);
         var controls = new RideControls(screen);
         var dial = SpeedDial.Build(screen);
-        var stunt = new StuntDisplay(screen, mode == GameMode.Police ? Top + ChaseDisplay.Height : Top);
+        var stunt = new StuntDisplay(screen, isPatrolled ? Top + ChaseDisplay.Height : Top);
         var poses = new PoseButtons(screen);
         var chase = new ChaseDisplay(screen);
         var police = new ModeBar(screen, GameMode.Police, 0, ui => ui.ClickUnlockPolice());
-        var parkour = new ModeBar(screen, GameMode.Parkour, mode == GameMode.Police ? 0 : 1, ui => ui.ClickUnlockParkour());
+        var parkour = new ModeBar(screen, GameMode.Parkour, isPatrolled ? 0 : 1, ui => ui.ClickUnlockParkour());
         Money = scene.Add(Wallet(stunt));
 
         // Later popups lie over earlier ones.
@@ -37,7 +41,7 @@ public sealed class RideOverlay
         var rate = RateScreen.Build(Root);
         OutOfMoneyScreen.Build(Root, Money);
 
-        Tutorial = scene.Add(TutorialHints.Build(screen, controls, poses.Buttons[0].Object, garageHint));
+        Tutorial = scene.Add(TutorialHints.Build(hints, controls, poses.Buttons[0].Object, garageHint));
         Manager = Root.Add(new UiManager
         {
             uiScreen = screen,

@@ -13,6 +13,7 @@ internal sealed class StuntDisplay
         var row = screen.Node("Stunt", At.Top(0, top, 280, 58));
         var angleStyle = TextStyle.Number with { Size = 48, Outlined = true, Align = TextAlign.Right };
         Angle = row.Text("Angle", At.Left(-150, 0, 130, 58), angleStyle);
+        Angle.Object.Add(new GroundedOnly(Angle));
 
         var plate = row.Plate("Run", At.Fill());
         plate.Border = new UiOutline(Theme.Gold.WithAlpha(0.8f), 2);
@@ -20,13 +21,14 @@ internal sealed class StuntDisplay
         Run.Box("Divider", At.Centre(-8, 0, 2, 36), Theme.Steel).Skew = Theme.Lean;
         Seconds = Run.Text("RunTime", At.Left(12, 0, 112, 44), TextStyle.Number with { Size = 32 });
         Seconds.Icon = Icons.Clock;
-        Earned = Run.Text("RunMoney", At.Right(12, 0, 128, 44), TextStyle.Number with { Size = 34, Color = Theme.Gold });
+        var golden = TextStyle.Number with { Size = 34, Color = Theme.Gold };
+        Earned = Run.Text("RunMoney", At.Right(12, 0, 128, 44), golden);
         Earned.Icon = Icons.Coin;
 
         // Within the run's panel, so that poses struck where no run counts show no combo.
-        Combo = Run.Slab("Combo", At.Right(-182, 2, 170, 50), Tone.Special).Object.PopsIn(1.7f).Pulses().Hidden();
-        Combo.Label("ride_combo", At.Left(14, 0, 76, 30), TextStyle.Heading with { Size = 19 });
-        ComboCount = Counter(Combo, "ComboCount", At.Right(8, 0, 72, 44), 32);
+        Combo = Run.Slab("Combo", At.Right(-204, 2, 190, 50), Tone.Special).Object.PopsIn(1.7f).Pulses().Hidden();
+        Combo.Label("ride_combo", At.Left(16, 0, 82, 30), TextStyle.Heading with { Size = 20 });
+        ComboCount = Counter(Combo, "ComboCount", At.Right(10, 0, 74, 44), 34);
 
         Flips = row.Node("Flips", At.Bottom(0, -76, 320, 64)).PopsIn(2.2f).Hidden();
         Flips.Label("ride_flip", At.Left(0, 0, 180, 64), TextStyle.Shout with { Align = TextAlign.Right });
@@ -56,5 +58,12 @@ internal sealed class StuntDisplay
         var style = TextStyle.Number with { Size = size, Outlined = true, Align = TextAlign.Left };
         counter.Text("Times", At.Left(0, -size * 0.06f, size * 0.7f, size), style with { Size = size * 0.8f }, "×");
         return counter.Text(name, At.Fill(size * 0.6f, 0, 0, 0), style);
+    }
+
+    /// <summary>A bike in the air reports no angle, and the one from its take-off would be wrong.</summary>
+    private sealed class GroundedOnly(UiGraphic graphic) : Component
+    {
+        protected override void OnLateFrame() =>
+            graphic.Alpha = MotoInstance.instance is { controller.isAirborne: true } ? 0 : 1;
     }
 }

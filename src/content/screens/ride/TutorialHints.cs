@@ -5,9 +5,11 @@ internal static class TutorialHints
 {
     private const int Steps = 4;
 
-    public static TutControl Build(SceneObject screen, RideControls controls, SceneObject firstPose, SceneObject garage)
+    private static readonly TextStyle Sentence =
+        TextStyle.Body with { Size = 22, Weight = TextWeight.Bold, Align = TextAlign.Left };
+
+    public static TutControl Build(SceneObject hints, RideControls controls, SceneObject firstPose, SceneObject garage)
     {
-        var hints = screen.Node("Tutorial");
         var wheelie = controls.Wheelie.Object;
         SceneObject[] brakes = [controls.SliderPedals.Brake.Object, controls.TiltPedals.Brake.Object];
         return new TutControl
@@ -29,7 +31,7 @@ internal static class TutorialHints
         outline.Radius = radius;
         outline.Object.Pulses(0.08f);
 
-        var hand = target.Icon(At.TopLeft(-46, -46, 60, 60), Icons.Hand);
+        var hand = target.Icon(At.TopLeft(-44, -40, 60, 60), Icons.Hand);
         hand.Outline = new UiOutline(Theme.Ink, 3);
         hand.Transform.LocalRotation = Quaternion.Euler(0, 0, -135);
         hand.Object.Add(new UiMotion { Bob = new Vector2(0, -14), PeriodSeconds = 0.8f });
@@ -40,7 +42,7 @@ internal static class TutorialHints
     {
         var hint = hints.Node($"Step{step}").Add(new UiTransition()).Object.Hidden();
         var card = Card(hint, Theme.Gold);
-        card.KeyCap(key, width => At.Centre(-214, 2, 22 + 1.5f * width, 40));
+        card.KeyCap(key, width => At.Centre(-214, 2, 16 + 1.4f * width, 40));
         card.Label("tut_step", At.TopLeft(130, 10, 300, 15), Heading(Theme.Mist), step, Steps);
         card.Label(id, At.Fill(130, 26, 20, 6), Sentence);
 
@@ -62,9 +64,8 @@ internal static class TutorialHints
         return card;
     }
 
-    private static TextStyle Sentence => TextStyle.Body with { Size = 22, Weight = TextWeight.Bold, Align = TextAlign.Left };
-
-    private static TextStyle Heading(Color color) => TextStyle.Caption with { Size = 14, Color = color, Align = TextAlign.Left };
+    private static TextStyle Heading(Color color) =>
+        TextStyle.Caption with { Size = 14, Color = color, Align = TextAlign.Left };
 
     private static SceneObject Card(SceneObject parent, Color rim)
     {
