@@ -1,3 +1,5 @@
+using Krelvo;
+
 namespace Pelorix.Driver;
 
 /// <summary>
@@ -33,6 +35,15 @@ public static class ProvingGround
         zone.Transform.Position = new Vector3(0, 0, (from + to) / 2);
         zone.Add(new BoxCollider { Size = new Vector3(40, 10, to - from), IsTrigger = true });
         return zone.Add(rule).Object;
+    }
+
+    /// <summary>Gives a ride a police car that is called out to a place, and stays there.</summary>
+    public static void ParkPolice(GameManager ride, Vector3 place)
+    {
+        var car = new SceneObject("Police") { Active = false };
+        ride.police = car.Add(new AiNavMesh { controller = car.Add(new DemoVehicleController()) });
+        ride.posPolice = ride.Object.AddChild("PoliceStart", place).Transform;
+        ride.Object.AddChild(car);
     }
 
     private static SceneObject Ground()

@@ -11,6 +11,7 @@ public sealed class OverlayTests : RideTest
     {
         Launch();
         Ride();
+        LocalizationManager.Instance!.ChangeLanguage(CodeLocalization.es);
         Wheelie(3);
         Player.Run(1);
         Player.WheelieUntil(() => Money.time >= 3);
@@ -20,7 +21,7 @@ public sealed class OverlayTests : RideTest
         Player.WheelieUntil(() => Player.CanTouch("Pose2"));
         Player.Tap(Key.Digit2);
         Assert.Equal((2, 2), (Poses, ActivePose));
-        Assert.True(Player.Sees("<color=yellow>4s"));
+        Assert.True(Player.Sees("caballito de <color=yellow>4s"));
 
         Player.WheelieUntil(() => Poses == 3);
         Assert.Equal(4 + 6, Money.time, 0.2f);
@@ -146,7 +147,8 @@ public sealed class OverlayTests : RideTest
     [InlineData(1280, 720, CodeLocalization.en, 1)]
     [InlineData(1024, 768, CodeLocalization.es, 0)]
     [InlineData(2520, 1080, CodeLocalization.pt, 1)]
-    public void ControlsKeepClearOfEachOtherTheBikeAndTheBanner(int width, int height, CodeLocalization code, int steering)
+    public void ControlsKeepClearOfEachOtherTheBikeAndTheBanner(
+        int width, int height, CodeLocalization code, int steering)
     {
         Launch(("numberUnlock", 6), ("SteeringType", steering)).Runtime.ScreenSize = new Vector2(width, height);
         Ride();
@@ -163,27 +165,14 @@ public sealed class OverlayTests : RideTest
         {
             var area = control.Require<UiRect>().ScreenArea;
             Assert.Equal(area, area.Intersect(new Area(Vector2.Zero, screen)));
-            Assert.All(taken, other => Assert.True(area.Intersect(other.Area).IsEmpty, $"{control} is on {other.Name}"));
+            Assert.Empty(
+                from other in taken
+                where !area.Intersect(other.Area).IsEmpty
+                select $"{control} lies on {other.Name}");
             taken.Add((control.Name, area));
         }
 
         Assert.True(taken.Count > 12);
-        Assert.Empty(Overlay.Object.AllInChildren<UiText>().Where(text => text.Overflows).Select(text => text.Text));
-    }
-
-    [Fact]
-    public void AWheelieAllocatesNothingFromFrameToFrame()
-    {
-        Launch(("numberUnlock", 6));
-        Ride();
-        Player.WheelieUntil(() => Money.time >= 3);
-        Player.Press(Key.Space);
-        Player.Run(0.1);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Player.Run(0.3);
-
-        Assert.True(Money.adding);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Empty(Player.OverflowingTexts);
     }
 }

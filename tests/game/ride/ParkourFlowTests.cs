@@ -1,12 +1,10 @@
+using static Pelorix.Driver.StraightLevels;
+
 namespace Pelorix.Tests;
 
-/// <summary>The way through the levels, on straight stand-in levels with one checkpoint and a finish.</summary>
+/// <summary>The way through the levels, on ones that ask for no skill.</summary>
 public sealed class ParkourFlowTests : RideTest
 {
-    private const float Start = 10;
-    private const float Checkpoint = 30;
-    private const float Finish = 110;
-
     private float Distance => Player.Bike.Transform.Position.Z;
 
     [Theory]
@@ -40,6 +38,24 @@ public sealed class ParkourFlowTests : RideTest
         Assert.Equal(["start_game 3", "retry 3", "give_up 3"], Reported());
     }
 
+    [Fact]
+    public void TheMarkerTravelsFromGateToGateAndVanishesAfterTheFinish()
+    {
+        Enter(0);
+        var marker = Scenes.Spawn(new SceneObject("Marker"));
+        var band = marker.AddChild("Holder").AddChild("Band").Transform;
+        CheckPointKeeper.Instance!.Init(marker);
+
+        Player.Run(3.6);
+        Assert.Equal((Checkpoint, 4.5f), (marker.Transform.Position.Z, band.LocalScale.X));
+        Player.RideTo(new Vector3(0, 0, Checkpoint), speed: 5, within: 1);
+        Player.Run(2);
+        Assert.Equal(0, band.LocalScale.X);
+        Win();
+
+        Assert.Equal((FinishLine, Vector3.Zero), (marker.Transform.Position.Z, marker.Transform.LocalScale));
+    }
+
     [Theory]
     [InlineData(3, 4, "Claim", 500)]
     [InlineData(10, 0, "ClaimDouble", 1000)]
@@ -68,7 +84,7 @@ public sealed class ParkourFlowTests : RideTest
     public void AChallengeIsEnteredFromAFreeRideAndReturnsToIt()
     {
         Launch().WaitForStartUp();
-        AddLevels();
+        StraightLevels.Install();
         Ride(() => ProvingGround.Zone(10, 14, new TriggerParkour()));
         Player.Runtime.Catalog.AddRide("Free", GameMode.Career, ProvingGround.With());
         Player.RideTo(new Vector3(0, 0, 14));
@@ -84,45 +100,16 @@ public sealed class ParkourFlowTests : RideTest
         Assert.Contains("claim_challenge 0", Reported());
     }
 
-    private static SceneObject Level(int number)
-    {
-        var level = new SceneObject($"Level {number}");
-        level.Add(new CheckPointKeeper
-        {
-            startPoint = level.AddChild("Start", new Vector3(0, 0, Start)).Transform,
-            checkpoints = [Gate(Checkpoint, isFinish: false), Gate(Finish, isFinish: true)],
-        });
-        return level;
-
-        ParkourCheckpoint Gate(float at, bool isFinish)
-        {
-            var place = level.AddChild("Marker", new Vector3(0, 0, at)).Transform;
-            var gate = new ParkourCheckpoint { visualPos = place, isFinish = isFinish };
-            level.AddChild(ProvingGround.Zone(at - 1, at + 1, gate));
-            return gate;
-        }
-    }
-
-    private void AddLevels()
-    {
-        var catalog = Player.Runtime.Catalog;
-        catalog.AddRide("Parkour", GameMode.Parkour, ProvingGround.With());
-        foreach (var number in Enumerable.Range(0, GameManager.ParkourLevelCount))
-        {
-            catalog.Content[GameManager.ParkourPath(number)] = () => Level(number);
-        }
-    }
-
     private void Enter(int storedLevel)
     {
         Launch(("ParkourLevel", storedLevel));
-        AddLevels();
+        StraightLevels.Install();
         Player.StartRide("Parkour");
     }
 
     private void Win()
     {
-        Player.RideTo(new Vector3(0, 0, Finish), speed: 20, within: 1);
+        Player.RideTo(new Vector3(0, 0, FinishLine), speed: 20, within: 1);
         Player.WaitToTouch("Claim");
     }
 

@@ -45,7 +45,7 @@ internal static class RideShots
         {
             player.RunUntil(() => UiManager.instance!.backFlipUi.Active);
             player.Run(0.2);
-            shoot.Snap("flip");
+            shoot.Snap("flip-and-coin");
         });
 
         FreeRide(shoot).WheelieUntil(() => Money.instance!.time > 4.7f);
@@ -57,9 +57,6 @@ internal static class RideShots
         }
 
         shoot.Snap("combo");
-        player.WheelieUntil(() => Money.instance!.panelAdd!.IsRunning);
-        player.Run(0.3);
-        shoot.Snap("coin");
     }
 
     [Shot("overlay-tilt")]
@@ -107,24 +104,32 @@ internal static class RideShots
         player.Tap(Key.Escape);
         Money.instance!.SpendMoney(float.MaxValue);
         SnapSettled(shoot, "out-of-money");
+    }
 
-        shoot.Launch().StartRide(GameMode.Parkour, ProvingGround.With());
-        player.LoopOut();
+    [Shot("popup-parkour")]
+    public static void ParkourResults(Shoot shoot)
+    {
+        var player = shoot.Launch();
+        StraightLevels.Install();
+        player.StartRide("Parkour").LoopOut();
         SnapSettled(shoot, "lost");
         player.Click("Retry");
-        player.Ride.OnParkourWin();
+        player.RideTo(Vector3.Forward * StraightLevels.FinishLine, within: 1);
         player.WaitToTouch("Claim");
         SnapSettled(shoot, "won");
         player.Click("Claim");
         SnapSettled(shoot, "claimed");
+    }
 
-        shoot.Launch().StartRide(GameMode.Police, ProvingGround.With());
-        player.WheelieUntil(() => Money.instance!.time > 1);
-        UiManager.instance!.StartChase();
-        UiManager.instance.UpdateChase(32);
-        UiManager.instance.UpdateDirection(new(100, 0, 0));
-        player.WheelieUntil(() => Money.instance!.time > 2.5f);
-        shoot.Snap("chase");
+    [Shot("overlay-chase")]
+    public static void Chase(Shoot shoot)
+    {
+        var player = shoot.Launch().StartRide(GameMode.Police, DuskCity.Plan);
+        ProvingGround.ParkPolice(player.Ride, player.Bike.Transform.TransformPoint(new(-12, 0, -10)));
+        player.WheelieUntil(() => Money.instance!.time > 2);
+        shoot.Snap("spotted");
+        player.RunUntil(() => UiManager.instance!.Escaped.Active, 120);
+        SnapSettled(shoot, "escaped");
     }
 
     private static Player FreeRide(Shoot shoot, Action? prepare = null) => shoot.Launch(_ =>

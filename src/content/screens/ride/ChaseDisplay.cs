@@ -12,7 +12,7 @@ internal sealed class ChaseDisplay
     {
         // The bar's own object is what the overlay shows and hides, so the rest hangs on it.
         var bar = screen.Node("Chase", At.Top(0, 52, 250, 18)).SlidesIn(0, 80).Hidden();
-        var plate = bar.Plate("Plate", At.Centre(0, 12, 540, 64)).Object;
+        var plate = bar.Plate("Plate", At.Centre(0, 12, 570, 64)).Object;
         plate.Icon(At.Left(18, 1, 34, 34), Icons.Police, Theme.Red).Object.Pulses(0.15f);
         Countdown = plate.Text("Countdown", At.Left(56, 0, 82, 36), TextStyle.Number with { Size = 27 });
         plate.Label("ride_escape", At.Top(0, 8, 250, 16), TextStyle.Caption with { Size = 14 });

@@ -15,7 +15,7 @@ internal sealed class PoseButtons
     {
         Buttons = [.. UnlockTimes.Select((seconds, index) => Button(screen, index, seconds))];
 
-        var notice = screen.Plate("PoseNotice", At.TopRight(Margin + 4, 122, 280, 62));
+        var notice = screen.Plate("PoseNotice", At.BottomRight(Margin + 4, 536, 280, 62));
         notice.Border = new UiOutline(Tone.Special.Top, 2);
         Notice = notice.Object.SlidesIn(200, 0).Fleeting(3);
         notice.Object.Icon(At.Left(16, 0, 36, 36), Icons.Unlocked, Theme.Gold);
