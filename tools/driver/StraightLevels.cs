@@ -1,6 +1,6 @@
 namespace Pelorix.Driver;
 
-/// <summary>Parkour levels that are a straight ride along +Z, for whatever is about the flow and not the levels.</summary>
+/// <summary>Parkour levels that are a straight ride along +Z, for rides that are not about a level.</summary>
 public static class StraightLevels
 {
     public const float Start = 10;

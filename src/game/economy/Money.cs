@@ -27,7 +27,8 @@ public sealed partial class Money : Component
 
     public static Money? instance => Singleton<Money>.Current;
 
-    private static float? Stored => Prefs.GetFloat(Key, float.NaN) is var stored && float.IsFinite(stored) ? stored : null;
+    private static float? Stored =>
+        Prefs.GetFloat(Key, float.NaN) is var stored && float.IsFinite(stored) ? stored : null;
 
     public void Init()
     {
@@ -99,7 +100,7 @@ public sealed partial class Money : Component
 
     public void Hack() => AddMoney(HackAmount);
 
-    /// <summary>Only an untouched start balance can still be unsaved; any stored one is at least as new as ours.</summary>
+    /// <summary>Only an untouched start balance can be unsaved; a stored one is at least as new as ours.</summary>
     protected override void OnDestroy()
     {
         if (init && Stored is null)

@@ -1,6 +1,6 @@
 namespace Pelorix.Game;
 
-/// <summary>A volume around the player's bike that ends the run when it has lain against the scenery for too long.</summary>
+/// <summary>A volume around the player's bike that ends the run after too long against the scenery.</summary>
 public sealed class DetectStuck : Component, ITriggerEnter, ITriggerLeave
 {
     /// <summary>Seconds of contact before the bike counts as stuck.</summary>

@@ -64,8 +64,9 @@ public sealed partial class UiManager
     public void ShowUnlock()
     {
         var seconds = MathF.Round(Money.instance?.time ?? 0f);
+        var wording = LocalizationManager.Instance?.GetText("panel_detail")?.text ?? UnlockNotice;
         noticeUnlock.Close();
-        unlockTxt.Text = string.Format(LocalizationManager.Instance?.GetText("panel_detail")?.text ?? UnlockNotice, seconds);
+        unlockTxt.Text = string.Format(wording, seconds);
         noticeUnlock.Show(AskForRating);
         NextUnlock();
         AudioControl.Instance?.PlayUnlock();
