@@ -14,6 +14,7 @@ internal sealed class Speakers : IDisposable
 
     public unsafe Speakers(AudioMixer mixer)
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -35,6 +36,19 @@ internal sealed class Speakers : IDisposable
             Raylib.CloseAudioDevice();
         }
     }
+
+    /// <summary>Without a sound card, Linux's sound library would fill the terminal with its search for one.</summary>
+    private static unsafe void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+        {
+            var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void Fill(void* samples, uint count) => playing!.Mix(new Span<float>(samples, (int)count));
