@@ -38,7 +38,7 @@ public sealed class DevkitTests : IDisposable
         var result = JsonNode.Parse(Run("bench", "--frames", "10", "Free"))!.AsObject();
 
         Assert.Equal(["scene", .. figures], result.Select(member => member.Key));
-        Assert.All(figures.Where(name => name.Contains("_m")), figure => Assert.True((double)result[figure]! > 0));
+        Assert.All(figures.Except(["alloc_bytes_per_frame"]), figure => Assert.True((double)result[figure]! > 0));
     }
 
     public void Dispose()

@@ -13,8 +13,8 @@ internal static class NoiseField
             for (var x = 0; x < Size; x++)
             {
                 var at = new Vector2(x, y) / Size;
-                var billows = (Smooth(at, 6, 1) * 0.5f) + (Bubbles(at, 14) * 0.3f) + (Bubbles(at, 37) * 0.14f)
-                    + (Bubbles(at, 83) * 0.06f);
+                var billows = (Smooth(at, 7, 1) * 0.52f) + (Bubbles(at, 15) * 0.33f) + (Bubbles(at, 41) * 0.11f)
+                    + (Bubbles(at, 97) * 0.04f);
                 ReadOnlySpan<float> fields = [billows, Patches(at, 2), Random(x, y, 3), Patches(at, 4)];
                 for (var channel = 0; channel < 4; channel++)
                 {

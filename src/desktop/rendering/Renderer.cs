@@ -61,6 +61,9 @@ internal sealed partial class Renderer
         var size = game.ScreenSize;
         var scale = isSoftware ? MathF.Min(1, MathF.Sqrt(MaxSoftwarePixels / (size.X * size.Y))) : 1;
         DrawView(ViewOf(game), framebuffer: 0, size, scale, settled: false);
+
+        // The view is finished on other threads while this one lays the interface out.
+        gl.Flush();
         ui.Draw(game.Ui);
     }
 

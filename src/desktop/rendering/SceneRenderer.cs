@@ -6,7 +6,7 @@ namespace Pelorix.Desktop;
 internal sealed class SceneRenderer
 {
     private const int MovingMapSize = 2048;
-    private const float MovingRadiusMetres = 20;
+    private const float MovingRadiusMetres = 17;
 
     private readonly GL gl;
     private readonly FrameBlock block;
@@ -51,7 +51,7 @@ internal sealed class SceneRenderer
 
         gl.Enable(EnableCap.CullFace);
         var radius = MathF.Min(MovingRadiusMetres, view.Lighting.ShadowDistance * StaticShadows.Radius);
-        var center = view.Viewpoint.Position + (view.Viewpoint.Forward * radius * 0.7f);
+        var center = view.Viewpoint.Position + (view.Viewpoint.Forward * radius * 0.75f);
         movingShadows.Aim(center, radius, view.Lighting.SunDirection);
         Finish(view, target, staticShadows.Current.Space);
     }

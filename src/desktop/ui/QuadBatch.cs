@@ -37,7 +37,8 @@ internal sealed class QuadBatch
             runs.Add((state, corners.Count));
         }
 
-        corners.AddRange([quad[0], quad[1], quad[2], quad[2], quad[1], quad[3]]);
+        ReadOnlySpan<QuadCorner> triangles = [quad[0], quad[1], quad[2], quad[2], quad[1], quad[3]];
+        corners.AddRange(triangles);
     }
 
     public void Flush()

@@ -23,17 +23,18 @@ struct Surface {
 
 void paint(inout Surface surface, vec3 toEye);
 
-float sunThrough(sampler2DShadow map, vec3 at, float texel) {
+// A software renderer can afford two looks into the coarse static map, and one into the sharp moving one.
+float sunThrough(sampler2DShadow map, vec3 at, float texel, bool coarse) {
     float inside = saturate((1.0 - max(abs(at.x), abs(at.y))) * 12.0) * step(at.z, 1.0);
     at = at * 0.5 + 0.5;
     vec3 a = vec3(0.62, 0.28, 0.0) * texel;
 #ifdef THRIFTY
-    float lit = (texture(map, at + a) + texture(map, at - a)) * 0.5;
+    float lit = coarse ? (texture(map, at + a) + texture(map, at - a)) * 0.5 : texture(map, at);
 #else
     vec3 b = vec3(-a.y, a.x, 0.0);
     float lit = (texture(map, at + a) + texture(map, at - a) + texture(map, at + b) + texture(map, at - b)) * 0.25;
 #endif
-    return mix(1.0, lit * lit * (3.0 - 2.0 * lit), inside);
+    return mix(1.0, coarse ? lit * lit * (3.0 - 2.0 * lit) : lit, inside);
 }
 
 // What a mirror shows: the sky, a skyline, and the dark ground.
@@ -61,8 +62,8 @@ void main() {
     vec3 normal = surface.normal;
     vec3 albedo = toLinear(surface.color);
 
-    float moving = sunThrough(movingShadows, vMovingShadow, movingTexel.y);
-    float shadow = min(moving, sunThrough(staticShadows, vStaticShadow, staticTexel.y));
+    float moving = sunThrough(movingShadows, vMovingShadow, movingTexel.y, false);
+    float shadow = min(moving, sunThrough(staticShadows, vStaticShadow, staticTexel.y, true));
     shadow = mix(shadow, 1.0, saturate(range / shadowDistance * 5.0 - 3.7)) * surface.sun;
     float towardsSun = dot(normal, sunDirection);
     vec3 direct = sunLight * max(towardsSun, 0.0) * shadow;

@@ -19,16 +19,16 @@ void main() {
     float glare = 0.012 / (offSun + 0.012);
     color = mix(color, sunColor, glare * 0.85) + saturate((0.0007 - offSun) * 5000.0) + glare * glare * 0.3;
 
-    // Clouds lie on a shallow dome. A second look, towards the zenith and the sun, tells their tops from their bases.
-    vec2 place = ray.xz / (up + 0.22) * 0.13 + time * vec2(0.0011, 0.0005);
-    float threshold = 0.82 - clouds * 0.6;
-    float here = textureLod(noise, place, 0.0).r;
-    float beyond = textureLod(noise, place + sunDirection.xz * 0.006 - ray.xz * 0.012, 0.0).r;
-    float cover = smoothstep(0.0, 0.07, here - threshold) * saturate(up * 9.0 - 0.15) * step(0.001, clouds);
-    float lit = saturate(0.72 + (here - beyond) * 4.5 - (here - threshold) * 0.9);
-    vec3 base = mix(horizon, zenith, 0.3) * 0.62 + 0.27 - dusk * 0.17;
-    vec3 cloud = mix(base, mix(vec3(1.0), sunColor, 0.2 + dusk * 0.6), lit);
-    color = mix(color, mix(air, cloud + glare * 0.4, saturate(0.45 + up * 3.0)), cover * 0.96);
+    // Clouds lie on a shallow dome. A second look, lower down and away from the sun, tells their tops from their bases.
+    vec2 place = ray.xz / (up + 0.3) * 0.2 + time * vec2(0.0011, 0.0005);
+    float threshold = 0.86 - clouds * 0.6;
+    float here = textureLod(noise, place, 0.0).r - threshold;
+    float below = textureLod(noise, place + ray.xz * 0.011 - sunDirection.xz * 0.005, 0.0).r - threshold;
+    float cover = smoothstep(0.0, 0.03, here) * saturate(up * 9.0 - 0.15) * step(0.001, clouds);
+    float lit = 0.55 * smoothstep(-0.03, 0.04, below) + 0.45 * saturate(0.75 + (below - here) * 7.0);
+    vec3 base = mix(horizon, zenith, 0.3) * 0.55 + 0.36 - dusk * 0.2;
+    vec3 cloud = mix(base, mix(vec3(1.0), sunColor, 0.15 + dusk * 0.6), lit);
+    color = mix(color, mix(air, cloud + glare * 0.4, saturate(0.45 + up * 3.0)), cover * 0.97);
 
     pixel = vec4(color + (hash(gl_FragCoord.xy) - 0.5) / 255.0, 1.0);
 }

@@ -29,9 +29,9 @@ public sealed class Lighting : Visual
     public float FogStart { get; init; } = 40;
 
     /// <summary>Metres beyond <see cref="FogStart"/> over which the fog takes half of what is left to see.</summary>
-    public float FogHalfDistance { get; init; } = 450;
+    public float FogHalfDistance { get; init; } = 520;
 
-    public float Exposure { get; init; } = 0.76f;
+    public float Exposure { get; init; } = 0.69f;
 
     /// <summary>0 by day; towards 1, windows and <see cref="Finish.NightGlow"/> light up and stars come out.</summary>
     public float Dusk { get; init; }
