@@ -51,7 +51,7 @@ public static class AdPanels
 
     private static (SceneObject Overlay, UiText Countdown) AdBreak(SceneObject canvas)
     {
-        var overlay = Popup.Dimmer(canvas, "BlockAds", darkness: 0.88f);
+        var overlay = Popup.Dimmer(canvas, "BlockAds", darkness: 0.96f);
         overlay.Glow(At.Centre(0, 60, 360, 360), Theme.Green.WithAlpha(0.22f));
         var badge = overlay.Slab("Badge", At.Centre(0, 60, 150, 116), Tone.Reward).Object.Pulses();
         badge.Icon(At.Centre(0, 0, 76, 76), Icons.PlayAd);
