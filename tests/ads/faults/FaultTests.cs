@@ -23,10 +23,10 @@ public sealed class FaultTests(ITestOutputHelper output)
         }
 
         // A run in which nothing was ever ready would keep every promise too.
-        output.WriteLine($"{ledger.Rewards} rewards, rows: {string.Join(' ', ledger.Statuses)}");
+        output.WriteLine($"{ledger.Rewards} rewards, rows: {string.Join(' ', ledger.Outcomes)}");
         Assert.True(ledger.Rewards > Requests / 50);
-        Assert.All(
-            ["shown", "show_failed", "not_ready", "busy", "segment_blocked", "resume_blocked"],
-            status => Assert.Contains(status, ledger.Statuses));
+        string[] statuses = ["show_failed", "not_ready", "busy", "segment_blocked", "resume_blocked"];
+        string[] steps = ["top_chain", "chain_top", "autofloor_chain", "native_plan", "short", "short_target"];
+        Assert.All([.. statuses, .. steps], outcome => Assert.Contains(outcome, ledger.Outcomes));
     }
 }

@@ -9,8 +9,8 @@ internal sealed class Ledger
     private readonly List<Debt> debts = [];
     private Debt? rewardOnScreen;
 
-    /// <summary>How many rows have come with each status.</summary>
-    public Dictionary<string, int> Statuses { get; } = [];
+    /// <summary>How many rows have come with each status, and how many ads each step has shown.</summary>
+    public Dictionary<string, int> Outcomes { get; } = [];
 
     public int Requests { get; private set; }
 
@@ -39,7 +39,12 @@ internal sealed class Ledger
         }
 
         Add(rowsOwed, $"{record["ad_api"]} {record["placement"]}", -1);
-        Add(Statuses, $"{record["status"]}", 1);
+        Add(Outcomes, $"{record["status"]}", 1);
+        if (record["status"] is "shown")
+        {
+            Add(Outcomes, $"{record["scenario_step"]}", 1);
+        }
+
         if (record["ad_api"] is "show_rw" && record["status"] is "shown")
         {
             rewardOnScreen = rewardsByPlacement[$"{record["placement"]}"];

@@ -5,7 +5,7 @@ internal sealed class RandomConfiguration(Random random)
 {
     public const string Network = "meta";
 
-    public static readonly string[] Units = [.. Enumerable.Range(0, 24).Select(number => $"unit{number}")];
+    public static readonly string[] Units = [.. Enumerable.Range(0, 24).Select(number => $"unit{number}"), Network];
 
     public bool Chance(double probability) => random.NextDouble() < probability;
 

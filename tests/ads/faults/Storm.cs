@@ -6,6 +6,10 @@ internal sealed class Storm : IDisposable
     /// <summary>Longer than a countdown, the watchdog and the slowest ad's opening together.</summary>
     private const double QuietSeconds = 10;
 
+    private const string SlotLayout = """
+        { "container": { "x": 100, "y": 100, "w": 300, "h": 250 }, "elements": [] }
+        """;
+
     private readonly AdsHost game;
     private readonly RandomConfiguration dice;
     private readonly Ledger ledger;
@@ -24,6 +28,7 @@ internal sealed class Storm : IDisposable
         {
             local.Journal.Recorded += ledger.OnEvent;
             local.Admob.UsesOwnThread = seed % 8 == 0;
+            local.NativeAds.IsOutdated = dice.Chance(0.1);
             local.Admob.Delay = dice.OneOf(0, 0, 6);
             local.Max.Delay = dice.OneOf(0, 0, 10);
             local.RemoteConfig.Delay = dice.OneOf(0, 30);
@@ -33,6 +38,8 @@ internal sealed class Storm : IDisposable
     }
 
     private AdsControl Ads => game.Ads;
+
+    private NativePage? Page => game.Local.NativeAds.Page;
 
     public void Dispose() => game.Dispose();
 
@@ -47,7 +54,7 @@ internal sealed class Storm : IDisposable
                 PlayUntil(() => !Ads.isStartFA && !Ads.isShowingAds);
             }
 
-            dice.OneOf<Action>(ChangeUnit, ChangeUnit, ChangeUnit, Mishap)();
+            dice.OneOf<Action>(ChangeUnit, Mishap)();
             dice.OneOf<Action>(ForcedAd, RewardButton, Interstitial, Rewarded, Native, AppOpen)();
             game.Run(dice.OneOf(0, game.FrameSeconds, 1, 3, 6), PlayViewer);
         }
@@ -61,7 +68,7 @@ internal sealed class Storm : IDisposable
 
         bool IsQuiet()
         {
-            lastAdAt = game.Market.FullScreen is null ? lastAdAt : Time.RealNow;
+            lastAdAt = game.Market.FullScreen is null && Page is null ? lastAdAt : Time.RealNow;
             return Time.RealNow - lastAdAt > QuietSeconds;
         }
     }
@@ -76,6 +83,11 @@ internal sealed class Storm : IDisposable
 
     private void PlayViewer()
     {
+        if (Page is { CanProceed: true } page && dice.Chance(0.5))
+        {
+            page.Proceed();
+        }
+
         if (game.Market.FullScreen is not { CanClose: true } ad)
         {
             return;
@@ -99,6 +111,11 @@ internal sealed class Storm : IDisposable
         game.LeaveAndReturn,
         () => Scenes.Load("Gara"),
         () => game.Local.Device.IsOnline = dice.Chance(0.75),
+        () => Ads.CallShowNativeAdmob(dice.OneOf(SlotLayout, "}{", ""), "panel"),
+        () => Ads.NaSlot.UpdateNaSlotRect(100, 100, 300, 250),
+        Ads.DestroyNativeAdmob,
+        () => Ads.CallShowAdmobNativeOverlay("panel"),
+        Ads.CallHiddenAdmobNativeOverlay,
         Ads.CallShowBN,
         Ads.HiddenBanner)();
 
