@@ -9,8 +9,8 @@ internal sealed class Ledger
     private readonly List<Debt> debts = [];
     private Debt? rewardOnScreen;
 
-    /// <summary>How many rows have come with each status, and how many ads each step has shown.</summary>
-    public Dictionary<string, int> Outcomes { get; } = [];
+    /// <summary>The statuses that rows have come with, and the steps that have shown an ad.</summary>
+    public HashSet<string> Outcomes { get; } = [];
 
     public int Requests { get; private set; }
 
@@ -20,7 +20,7 @@ internal sealed class Ledger
     public void OweRow(string api, string placement)
     {
         Requests++;
-        Add(rowsOwed, $"{api} {AdsShowTracker.OrNull(placement)}", 1);
+        Owe($"{api} {AdsShowTracker.OrNull(placement)}", 1);
     }
 
     /// <summary>An after-show action that must run once if it is due, and never otherwise.</summary>
@@ -38,11 +38,11 @@ internal sealed class Ledger
             return;
         }
 
-        Add(rowsOwed, $"{record["ad_api"]} {record["placement"]}", -1);
-        Add(Outcomes, $"{record["status"]}", 1);
+        Owe($"{record["ad_api"]} {record["placement"]}", -1);
+        Outcomes.Add($"{record["status"]}");
         if (record["status"] is "shown")
         {
-            Add(Outcomes, $"{record["scenario_step"]}", 1);
+            Outcomes.Add($"{record["scenario_step"]}");
         }
 
         if (record["ad_api"] is "show_rw" && record["status"] is "shown")
@@ -71,8 +71,7 @@ internal sealed class Ledger
         debts.Clear();
     }
 
-    private static void Add(Dictionary<string, int> counts, string key, int amount) =>
-        counts[key] = counts.GetValueOrDefault(key) + amount;
+    private void Owe(string row, int amount) => rowsOwed[row] = rowsOwed.GetValueOrDefault(row) + amount;
 
     private Action Open(Debt debt)
     {

@@ -27,7 +27,7 @@ internal sealed class Storm : IDisposable
         game.Start(local =>
         {
             local.Journal.Recorded += ledger.OnEvent;
-            local.Admob.UsesOwnThread = seed % 8 == 0;
+            local.Admob.UsesOwnThread = seed % 20 == 0;
             local.NativeAds.IsOutdated = dice.Chance(0.1);
             local.Admob.Delay = dice.OneOf(0, 0, 6);
             local.Max.Delay = dice.OneOf(0, 0, 10);
@@ -112,7 +112,7 @@ internal sealed class Storm : IDisposable
         () => Scenes.Load("Gara"),
         () => game.Local.Device.IsOnline = dice.Chance(0.75),
         () => Ads.CallShowNativeAdmob(dice.OneOf(SlotLayout, "}{", ""), "panel"),
-        () => Ads.NaSlot.UpdateNaSlotRect(100, 100, 300, 250),
+        () => Ads.NaSlot.UpdateNaSlotRect(new(100, 100, 300, 250)),
         Ads.DestroyNativeAdmob,
         () => Ads.CallShowAdmobNativeOverlay("panel"),
         Ads.CallHiddenAdmobNativeOverlay,

@@ -49,6 +49,22 @@ public sealed class InlineAdTests : IDisposable
     }
 
     [Fact]
+    public void AMaxBannerAskedForBeforeMaxHasStartedShowsOnceItHas()
+    {
+        game.IsTestDevice = false;
+        game.Ready(
+            """
+            { DataAdGame: { TypeBN: 2, DetectSegmentUser: 1 }, DataMaxID: { IdBN: 'max' },
+              DataAdmobNAID: { DataAdmobNABN: { DataAdmob: { ListAdmobNAID: [{ IdAll: 'native' }] } } } }
+            """,
+            local => local.Max.Delay = 5);
+        game.Ads.CallShowBN();
+        Assert.Equal((true, ""), (game.Ads.canShowBanner, Seen));
+
+        game.RunUntil(() => Seen == "max");
+    }
+
+    [Fact]
     public void AnAdmobBannerWhoseRefreshFailsMovesDownItsLadder()
     {
         game.Ready($"{{ DataAdGame: {{ TypeBN: 1 }}, {AdmobBanner} }}");

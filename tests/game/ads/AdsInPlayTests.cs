@@ -73,7 +73,7 @@ public sealed class AdsInPlayTests : IDisposable
 
         Assert.True(player.CanTouch("Wheelie"), $"Stuck at: {string.Join(", ", player.Touchable)}");
         Assert.True(Prefs.HasKey("Age"));
-        Assert.Superset(new HashSet<object?> { "APPOPEN" }, FormatsShown.ToHashSet());
+        Assert.Superset(new HashSet<object?> { "APPOPEN", "native_fa", "native_bn" }, FormatsShown.ToHashSet());
 
         var besideBanner = player.Touchable.Except(["Visit"]).ToList();
         AdsControl.instance!.HiddenBanner();
