@@ -60,6 +60,13 @@ public sealed partial class BikeAssembly
         wreck.Active = false;
         var rough = Surface(0.9f);
         wreck.Add(new BoxCollider { Center = Box.Center, Size = Box.Size + new Vector3(0.03f), Material = rough });
+
+        // A ridge along the top, or it could come to rest upside down.
+        wreck.Add(new CapsuleCollider
+        {
+            Center = Box.Center with { Y = FrameTop }, Axis = Vector3.Forward, Radius = 0.14f, Height = Model.Wheelbase,
+            Material = rough,
+        });
         foreach (var hub in new[] { Model.FrontHub, Model.RearHub })
         {
             foreach (var axis in new[] { Vector3.Up, Vector3.Forward })
