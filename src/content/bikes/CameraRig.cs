@@ -11,9 +11,9 @@ public static class CameraRig
         var pivot = rig.AddChild("Pivot");
         var lookAhead = pivot.AddChild("Look-ahead", new(0, 0, 1.9f));
 
-        // A little behind the eyes and looking down, to take in the cockpit.
-        var head = rig.AddChild("Head", new(0, 0.05f, -0.04f));
-        head.Transform.LocalRotation = Quaternion.Euler(19, 0, 0);
+        // Looking a little down, to take in the cockpit.
+        var head = rig.AddChild("Head", new(0, 0.05f, 0));
+        head.Transform.LocalRotation = Quaternion.Euler(17, 0, 0);
 
         var side = new OrbitalCamera
         {
@@ -31,7 +31,14 @@ public static class CameraRig
             SpeedWidening = 12,
             Obstacles = Layers.Scenery,
         };
-        var eyes = new MountedCamera { Head = head.Transform, FieldOfView = 78, PitchRelief = 32, RollRelief = 28 };
+        var eyes = new MountedCamera
+        {
+            Head = head.Transform,
+            FieldOfView = 76,
+            PitchRelief = 34,
+            RollRelief = 28,
+            Craning = 0.45f,
+        };
         rig.Add(new MotoCamera
         {
             cam = camera,

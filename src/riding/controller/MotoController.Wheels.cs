@@ -51,11 +51,17 @@ public sealed partial class MotoController
     private static void Grip(RigidBody? wheel, PhysicsMaterial material, Vector2 friction)
     {
         (material.StaticFriction, material.DynamicFriction) = (friction.X, friction.Y);
-        if (wheel is not null
-            && Physics.Raycast(wheel.Transform.Position, Vector3.Down, out _, GripHeight, Layers.Scenery))
+        if (wheel is null
+            || !Physics.Raycast(wheel.Transform.Position, Vector3.Down, out var ground, GripHeight, Layers.Scenery))
         {
-            wheel.LocalVelocity *= new Vector3(Maths.Clamp01(1 / (friction.X + friction.Y)), 1, 1);
+            return;
         }
+
+        // Measured against the ground, which may be a moving platform.
+        var groundVelocity = ground.Collider.Body?.VelocityAt(ground.Point) ?? Vector3.Zero;
+        var axle = wheel.Transform.Right;
+        var slide = Vector3.Dot(wheel.Velocity - groundVelocity, axle);
+        wheel.Velocity -= axle * (slide * (1 - Maths.Clamp01(1 / (friction.X + friction.Y))));
     }
 
     private void FindWheels()

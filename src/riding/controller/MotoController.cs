@@ -119,13 +119,11 @@ public sealed partial class MotoController : Component
         ReportWheelie();
     }
 
+    /// <summary>Measured against the bike's own heading, so that leaning into a bend does not pass for pitch.</summary>
     private int GetBikeFullTiltAngle(Vector3 front, Vector3 rear)
     {
         var middle = secondaryFWheelRb is null ? front : (front + secondaryFWheelRb.Transform.Position) / 2;
-        var frame = Transform.Position;
-        return (int)(front.Y > rear.Y
-            ? Vector3.Angle(middle - rear, (frame - rear).Flat)
-            : 180 - Vector3.Angle(middle - rear, (frame with { Y = front.Y }) - middle));
+        return (int)Vector3.Angle(middle - rear, Vector3.Cross(Transform.Right, Vector3.Up));
     }
 
     /// <summary>The level direction in which the bike points or, when it stands on end, in which it moves.</summary>

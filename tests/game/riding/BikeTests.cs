@@ -92,6 +92,21 @@ public sealed class BikeTests(ITestOutputHelper output) : RidingTest(output)
     }
 
     [Fact]
+    public void APlatformCarriesTheBikeSideways()
+    {
+        Start(new());
+        var platform = Obstacles.Pavement(-3, 3, 0.1f);
+        platform.Add(new RigidBody { IsKinematic = true });
+        Scenes.Spawn(platform);
+        Player.Run(1);
+
+        platform.Transform.MoveTo(new(12, 2, 0), 4).Eased(Ease.InOutQuad);
+
+        Expect("lean", Peak(5, () => MathF.Abs(Lean)), 0, 5);
+        Expect("metres from the platform's middle", (Position - platform.Transform.Position).Length(), 0, 0.4);
+    }
+
+    [Fact]
     public void AFinishedBikeIgnoresTheControlsAndStandsAfterTwoSeconds()
     {
         Start(new());

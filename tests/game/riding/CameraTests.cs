@@ -105,6 +105,7 @@ public sealed class CameraTests(ITestOutputHelper output) : RidingTest(output)
         {
             Player.HoldSpeed(12);
             Assert.True(Eye.Position.X < 0.85f || Eye.Position.Z < 20, "inside the wall");
+            Assert.True(Position.Z < 10 || Position.Z - Eye.Position.Z > 3, "pushed in by the wall's corner");
             return Position.Z > 70;
         });
 

@@ -119,6 +119,7 @@ public sealed class HandlingTests(ITestOutputHelper output) : RidingTest(output)
         var radius = Vector3.Distance(from, Position) / (2 * Maths.Sin(turned / 2));
         Expect("share of speed kept", slowest / speed, 0.85, 1.05);
         Expect("lean into the turn", side * Lean, 5, 42);
+        Expect("wheelie angle shown", Bike.angle, 0, 4);
 
         Player.Release(key);
         Player.Run(1.5, () => Player.HoldSpeed(speed));

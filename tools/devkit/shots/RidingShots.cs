@@ -37,6 +37,26 @@ internal static class RidingShots
         }
     }
 
+    [Shot("steering")]
+    public static void Steering(Shoot shoot)
+    {
+        var player = Start(shoot, GameMode.Career);
+        foreach (var bike in (int[])[0, 3, 7])
+        {
+            player.Ride.motoIndex = bike;
+            player.SetKey(Key.D, false);
+            player.SetKey(Key.W, false);
+            player.Ride.ResetMoto();
+            player.Run(0.2);
+            player.Run(1, () => player.HoldSpeed(4));
+            player.SetKey(Key.D, true);
+            player.Run(2, () => player.HoldSpeed(4));
+            var middle = player.Bike.target;
+            var ahead = middle.Position + middle.Forward.Flat * 3.4f - middle.Right.Flat * 2;
+            shoot.Snap($"{bike}", Viewpoint.Looking(ahead, middle.Position));
+        }
+    }
+
     [Shot("stunt")]
     public static void Stunts(Shoot shoot)
     {

@@ -19,6 +19,9 @@ public class OrbitalCamera : VirtualCamera
     /// <summary>Walls are noticed this many degrees before the camera would reach them.</summary>
     private const float WallMargin = 10;
 
+    /// <summary>And this many seconds before the subject would pass them.</summary>
+    private const float Foresight = 0.35f;
+
     /// <summary>The camera aims this far above its subject, in metres.</summary>
     private const float Headroom = 0.3f;
 
@@ -36,6 +39,7 @@ public class OrbitalCamera : VirtualCamera
 
     private readonly CameraBoom boom = new();
     private Vector3 subject;
+    private Vector3 velocity;
     private Vector3 slack;
     private Vector3 aim;
     private float heading;
@@ -78,7 +82,7 @@ public class OrbitalCamera : VirtualCamera
     private protected override void Restart(Transform follow)
     {
         subject = follow.Position;
-        slack = Vector3.Zero;
+        velocity = slack = Vector3.Zero;
         aim = AimOffset;
         heading = FacingOf(follow);
         bias = HeadingBias;
@@ -130,9 +134,12 @@ public class OrbitalCamera : VirtualCamera
 
     private float FindDodge(Orbit orbit, float angle)
     {
+        // It also looks from where the subject is about to be, or it would meet the corner of a building unprepared.
+        var lead = boom.IsFree(Root, Root + velocity * Foresight) ? velocity * Foresight : Vector3.Zero;
         foreach (var share in Dodges)
         {
-            if (boom.IsFree(Root, PlaceOn(orbit, angle * share + MathF.CopySign(WallMargin, angle))))
+            var place = PlaceOn(orbit, angle * share + MathF.CopySign(WallMargin, angle));
+            if (boom.IsFree(Root, place) && boom.IsFree(Root + lead, place + lead))
             {
                 return share;
             }
@@ -148,7 +155,8 @@ public class OrbitalCamera : VirtualCamera
 
         // Bumps and jumps are followed softly; along the ground the camera keeps its distance at any speed.
         slack = (slack - Vector3.Up * stride.Y) * (1 - Maths.Damp(SlackRate, seconds));
-        var speed = stride.Flat.Length() / seconds;
+        velocity = stride.Flat / seconds;
+        var speed = velocity.Length();
         var framing = Maths.Damp(FramingRate, seconds);
         haste += (Maths.Clamp01(speed / FullSpeed) - haste) * framing;
         bias += (HeadingBias - bias) * framing;

@@ -71,11 +71,11 @@ public sealed partial class RigidBody : Component
     public float Speed => Velocity.Length();
 
     /// <summary>The velocity along the body's own axes.</summary>
-    public Vector3 LocalVelocity
-    {
-        get => Transform.InverseTransformDirection(Velocity);
-        set => Velocity = Transform.TransformDirection(value);
-    }
+    public Vector3 LocalVelocity => Transform.InverseTransformDirection(Velocity);
+
+    /// <summary>The velocity of the part of the body that is at a point of the world.</summary>
+    public Vector3 VelocityAt(Vector3 point) =>
+        Velocity + Vector3.Cross(AngularVelocity, point - simulated.TransformPoint(center));
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) => acceleration += mode switch
     {

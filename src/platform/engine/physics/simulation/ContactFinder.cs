@@ -97,6 +97,10 @@ internal sealed class ContactFinder(World world, ColliderIndex index, ContactEve
     private static Vector3 VelocityAt(Collider collider, Vector3 point) =>
         collider.Body?.SimulatedVelocityAt(point) ?? Vector3.Zero;
 
+    /// <summary>A hammer strikes with the speed of its head; a spinning wheel, only with that of its hub.</summary>
+    private static Vector3 ImpactVelocity(Collider collider, Vector3 point) =>
+        collider.Body is { IsDynamic: true } body ? body.Velocity : VelocityAt(collider, point);
+
     /// <summary>Whether a candidate is only an edge lying in or under a surface that is touched more closely.</summary>
     private static bool IsHidden(in Candidate candidate, in Candidate nearer, bool isSphere)
     {
@@ -223,7 +227,7 @@ internal sealed class ContactFinder(World world, ColliderIndex index, ContactEve
             return;
         }
 
-        events.Touch(own, other, (other.Body?.Velocity ?? Vector3.Zero) - own.Body!.Velocity);
+        events.Touch(own, other, ImpactVelocity(other, point) - ImpactVelocity(own, point));
         world.GetOrCreateArbiter(
             own.Id,
             ((ulong)other.Id << 32) | (uint)piece,
