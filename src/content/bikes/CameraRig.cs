@@ -37,7 +37,7 @@ public static class CameraRig
             FieldOfView = 76,
             PitchRelief = 34,
             RollRelief = 28,
-            Craning = 0.45f,
+            Craning = 0.33f,
         };
         rig.Add(new MotoCamera
         {

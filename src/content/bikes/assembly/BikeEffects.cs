@@ -44,13 +44,13 @@ internal static class BikeEffects
     {
         var flanks = bike.Root.AddChild("Flanks", bike.Box.Center);
         flanks.Add(new BoxCollider { Size = bike.Box.Size + new Vector3(0.24f, 0, 0), IsTrigger = true });
-        var sparks = flanks.AddChild("Sparks", new(0, 0.05f, 0.4f));
+        var sparks = flanks.AddChild("Sparks", new(0, 0.1f, -0.1f));
         sparks.Active = false;
-        sparks.Add(Spray(bike, carry: 0.95f, lift: 3));
+        sparks.Add(Spray(bike, carry: 0.7f, lift: 3));
         sparks.Add(new ParticleEmitter
         {
-            Shape = ParticleShape.Spark, Rate = 220, PlayOnEnable = true, Lifetime = 0.45f, Size = (0.08f, 0.03f),
-            Scatter = 2.6f, Gravity = Physics.Gravity, Colors = [Color.Hex(0xFFE9A8), Color.Hex(0xFFA63A)],
+            Shape = ParticleShape.Spark, Rate = 260, PlayOnEnable = true, Lifetime = 0.45f, Size = (0.08f, 0.03f),
+            Scatter = 2.6f, Gravity = Physics.Gravity, Colors = [Color.Hex(0xFFD060), Color.Hex(0xFF8A1E)],
         });
         return flanks.Add(new Spark { particle = sparks, flankDistance = bike.Box.Size.X / 2 });
     }
