@@ -49,7 +49,7 @@ internal static class BikeEffects
         sparks.Add(Spray(bike, carry: 0.7f, lift: 3));
         sparks.Add(new ParticleEmitter
         {
-            Shape = ParticleShape.Spark, Rate = 260, PlayOnEnable = true, Lifetime = 0.45f, Size = (0.08f, 0.03f),
+            Shape = ParticleShape.Spark, Rate = 260, PlayOnEnable = true, Lifetime = 0.45f, Size = (0.05f, 0.02f),
             Scatter = 2.6f, Gravity = Physics.Gravity, Colors = [Color.Hex(0xFFD060), Color.Hex(0xFF8A1E)],
         });
         return flanks.Add(new Spark { particle = sparks, flankDistance = bike.Box.Size.X / 2 });
