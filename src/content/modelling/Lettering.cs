@@ -22,8 +22,8 @@ public static class Lettering
         ['J'] = "4641301001",
         ['K'] = "0006 462303 2340",
         ['L'] = "060040",
-        ['M'] = "0006234640",
-        ['N'] = "00064046",
+        ['M'] = "0006 062346 4640",
+        ['N'] = "0006 0640 4046",
         ['O'] = "03051636454130100103",
         ['P'] = "00063645433202",
         ['Q'] = "03051636454130100103 2240",
@@ -31,19 +31,19 @@ public static class Lettering
         ['S'] = "453616050413334241301001",
         ['T'] = "0646 2620",
         ['U'] = "060110304146",
-        ['V'] = "062046",
-        ['W'] = "0600234046",
+        ['V'] = "0620 2046",
+        ['W'] = "0600 002340 4046",
         ['X'] = "0046 0640",
         ['Y'] = "062346 2320",
-        ['Z'] = "06460040",
+        ['Z'] = "0646 4600 0040",
         ['0'] = "03051636454130100103",
-        ['1'] = "152620 1030",
+        ['1'] = "1526 2620 1030",
         ['2'] = "0516364544010040",
         ['3'] = "0516364544334241301001 2333",
         ['4'] = "3036 260242",
         ['5'] = "4606043443413000",
         ['6'] = "36160501103041433404",
-        ['7'] = "064610",
+        ['7'] = "0646 4610",
         ['8'] = "13040516364544331302011030414233",
         ['9'] = "10304145361605031242",
         ['$'] = "4515041333423101 2026",
@@ -94,7 +94,10 @@ public static class Lettering
             var after = Vector3.Normalize(points[Math.Min(i + 1, last)] - points[Math.Min(i + 1, last) - 1]);
             float mitre = MathF.Max(1 + Vector3.Dot(before, after), SharpestMitre);
             var left = Vector3.Cross(Vector3.UnitZ, before + after) * (halfWidth / mitre);
-            var overhang = after * halfWidth * (i == 0 ? -1 : i == last ? 1 : 0);
+
+            // A straight end reaches past its point to square off a corner; a slanted one would stick out.
+            float reach = after.X == 0 || after.Y == 0 ? halfWidth : halfWidth * 0.3f;
+            var overhang = after * reach * (i == 0 ? -1 : i == last ? 1 : 0);
             rows[i] = [points[i] + overhang + left, points[i] + overhang - left];
         }
 

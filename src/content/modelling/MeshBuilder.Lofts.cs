@@ -131,7 +131,8 @@ public sealed partial class MeshBuilder
                     var normal = skin.SmoothNormal(ring, point, faceNormal, creaseCosine) * outwards;
                     if (!shared.TryGetValue((position, normal, facePaint), out corners[corner]))
                     {
-                        corners[corner] = shared[(position, normal, facePaint)] = AddVertex(position, normal, facePaint);
+                        corners[corner] = AddVertex(position, normal, facePaint);
+                        shared.Add((position, normal, facePaint), corners[corner]);
                     }
                 }
 

@@ -34,7 +34,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>One mesh for each square of the ground over which there are triangles. Bones are left out.</summary>
-    public IEnumerable<Mesh> BuildChunks(float side)
+    public Mesh[] BuildChunks(float side)
     {
         var chunks = new Dictionary<(int, int), List<int>>();
         for (int i = 0; i < indices.Count; i += 3)
@@ -45,7 +45,8 @@ public sealed partial class MeshBuilder
             (CollectionsMarshal.GetValueRefOrAddDefault(chunks, key, out _) ??= []).AddRange(a, b, c);
         }
 
-        return chunks.Values.Select(Extract);
+        var places = new int[vertices.Count];
+        return [.. chunks.Values.Select(corners => Extract(corners, places))];
     }
 
     /// <summary>Moves, and turns by Euler angles in degrees, what is added until the scope ends.</summary>
@@ -166,22 +167,24 @@ public sealed partial class MeshBuilder
 
     internal static bool HasLength(Vector3 area) => area.LengthSquared() > 1e-18f;
 
-    private Mesh Extract(List<int> corners)
+    // The places of the builder's vertices in the new mesh may hold stale numbers, so each is checked before use.
+    private Mesh Extract(List<int> corners, int[] places)
     {
-        var places = new Dictionary<int, int>(corners.Count);
-        var used = new List<Vertex>(corners.Count);
+        var used = new List<int>(corners.Count);
         var renumbered = new int[corners.Count];
         for (int i = 0; i < renumbered.Length; i++)
         {
-            if (places.TryAdd(corners[i], used.Count))
+            ref int place = ref places[corners[i]];
+            if (place >= used.Count || used[place] != corners[i])
             {
-                used.Add(vertices[corners[i]]);
+                place = used.Count;
+                used.Add(corners[i]);
             }
 
-            renumbered[i] = places[corners[i]];
+            renumbered[i] = place;
         }
 
-        return new Mesh([.. used], renumbered);
+        return new Mesh([.. used.Select(index => vertices[index])], renumbered);
     }
 
     private int AddVertex(Vector3 position, Vector3 normal, Paint paint, Vector2 uv = default)
@@ -193,7 +196,7 @@ public sealed partial class MeshBuilder
             skin.Add(weighting(position));
         }
 
-        normal = HasLength(normal) ? Vector3.Normalize(Vector3.TransformNormal(normal, normalPlacement)) : Vector3.UnitY;
+        normal = Vector3.Normalize(Vector3.TransformNormal(HasLength(normal) ? normal : Vector3.Up, normalPlacement));
         vertices.Add(new Vertex(position, normal, paint, uv));
         return vertices.Count - 1;
     }

@@ -6,7 +6,7 @@ namespace Pelorix.Content;
 /// </summary>
 public static class Ring
 {
-    /// <summary>A section across Z, for a tank, a seat or a car. Side 0 is the top; the next go down the right.</summary>
+    /// <summary>A section across Z, for a tank or a seat. Side 0 is the top; the next go down the right.</summary>
     public static Vector3[] Upright(Vector3 center, float width, float height, int sides = 8, float squareness = 0) =>
         About(center, new(width / 2, 0, 0), new(0, height / 2, 0), sides, squareness);
 

@@ -49,7 +49,7 @@ internal sealed class MapSurvey : IDisposable
         throw new InvalidOperationException($"There is no ground beyond the lip at {lip}.");
     }
 
-    /// <summary>The points of a grid that a sphere can roll to from the spawn. Each must have ground under it.</summary>
+    /// <summary>The points of a grid that a sphere can roll to from the spawn. Each must be on ground.</summary>
     public HashSet<Vector3> Reachable(float radius, float step)
     {
         Vector3[] moves = [new(step, 0, 0), new(-step, 0, 0), new(0, 0, step), new(0, 0, -step)];

@@ -94,9 +94,10 @@ public class MapTests
 
         Assert.InRange(coins.Count, fewestCoins, name == Free ? 100 : 50);
         Assert.Equal(Enumerable.Range(firstId, coins.Count), coins.Select(coin => coin.id).Order());
-        Assert.All(
-            map.Root.AllInChildren<Collider>().Where(collider => collider.IsTrigger),
-            zone => Assert.Contains(rideable, place => (place - zone.Transform.Position).Flat.Length() < 7));
+        var zones = map.Root.AllInChildren<Collider>().Where(collider => collider.IsTrigger);
+        Assert.DoesNotContain(
+            zones.Select(zone => zone.Transform.Position),
+            zone => !IsOverJump(zone) && !rideable.Any(place => (place - zone).Flat.Length() < 7));
     }
 
     [Fact]
@@ -114,6 +115,9 @@ public class MapTests
     }
 
     private static MapSurvey Survey(string name) => new(name == Free ? FreeRideCity.Plan : DuskCity.Plan);
+
+    private static bool IsOverJump(Vector3 point) =>
+        Physics.Raycast(point, Vector3.Down, out var hit, 10) && hit.Collider.Object.Tag == Tags.Jump;
 
     private static Vector3 Heading(Course leg) => leg.At(0).Rotation * Vector3.Forward;
 }

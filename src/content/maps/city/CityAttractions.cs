@@ -31,7 +31,7 @@ internal static class CityAttractions
 
     public static readonly Pose[] BillboardPlaces =
     [
-        new(new(-48, 0, -345), -25),
+        new(new(-66, 0, -345), -45),
         new(new(-26, 0, -135), -15),
         new(new(-178, 0, -26), -45),
         new(new(443, 0, -325), 90),
@@ -45,7 +45,7 @@ internal static class CityAttractions
     [
         .. FreeRideCity.Ramps.Select(ramp => ramp.CoinPlace),
         .. FineZones.Select(zone => zone.CoinPlace),
-        .. Park.Mounds.Select(mound => mound + (Vector3.Up * 4.8f)),
+        .. Park.MoundPlaces.Select(mound => mound + (Vector3.Up * (Mounds.Height + 1.4f))),
         .. Park.Drive.Every(250).Select(place => Coins.Over(place.Position.X, place.Position.Z)),
         .. FreeRideCity.Streets.Ring.Every(440, -5).Select(place => Coins.Over(place.Position.X, place.Position.Z)),
         Coins.Over(Park.Pond.X, Park.Pond.Z),
@@ -53,7 +53,7 @@ internal static class CityAttractions
         Coins.Over(2, 80),
         Coins.Over(2, 380),
         Coins.Over(-78, -368),
-        Coins.Over(-54, -79),
+        Coins.Over(-42, -79),
         Coins.Over(280, -409),
         Coins.Over(-310, 385),
         Coins.Over(-385, 155),

@@ -9,7 +9,11 @@ public static class FreeRideCity
     internal const float AvenueWidth = 28;
 
     internal static readonly StreetPlan Streets = new(
-        Avenues: [new(-465, 24), new(-310, 20), new(-155, 20), new(0, AvenueWidth), new(155, 20), new(310, 20), new(465, 24)],
+        Avenues:
+        [
+            new(-465, 24), new(-310, 20), new(-155, 20), new(0, AvenueWidth),
+            new(155, 20), new(310, 20), new(465, 24),
+        ],
         Streets: [new(-465, 24), new(-310, 20), new(-155, 20), new(0, 24), new(155, 20), new(310, 20), new(465, 24)],
         RingRadius: 110);
 
@@ -17,7 +21,7 @@ public static class FreeRideCity
 
     public static MapPlan Plan { get; } = new()
     {
-        Lighting = () => new Lighting { SunDirection = new(-0.56f, 0.7f, -0.46f), FogStart = 60, FogHalfDistance = 800 },
+        Lighting = Afternoon,
         Spawn = new Pose(new(2, 0, -420)),
         BotSpawn = new Pose(new(45, 0, -460), 270),
         Routes = Routes,
@@ -26,6 +30,7 @@ public static class FreeRideCity
             Site.Part("Streets", 1, LayStreets),
             Site.Part("OldTown", 2, OldTown.Build),
             Site.Part("Downtown", 3, Downtown.Build),
+            Site.Part("Gardens", 9, Gardens.Build),
             Site.Part("Park", 4, Park.Build),
             Site.Part("Waterfront", 5, Waterfront.Build),
             Site.Part("StuntYard", 6, StuntYard.Build),
@@ -34,8 +39,8 @@ public static class FreeRideCity
         ],
         RewardTriggers =
         [
-            () => Zones.TrialOffer(new Pose(new(-27, Roads.KerbHeight, -378), -40)),
-            () => Zones.ParkourEntrance(new Pose(new(-27, Roads.KerbHeight, -345), -40)),
+            () => Zones.TrialOffer(Gardens.TrialGate),
+            () => Zones.ParkourEntrance(Gardens.ParkourGate),
         ],
         Billboards = () => Billboards.Faces(CityAttractions.BillboardPlaces),
     };
@@ -53,13 +58,19 @@ public static class FreeRideCity
             .. Routes.Select(route => new Course(route, closed: true)),
             .. CityAttractions.StreetRamps.Select(ramp => ramp.Run),
             .. CityAttractions.FineZones.Select(zone => zone.Approach),
-            new([new(-14, 0, -410), new(-14, 0, -330)]),
         ],
     };
 
-    private static void LayStreets(Site site)
+    // The sun stands high behind the rider's left shoulder, so that the avenue is lit and its shops face the light.
+    private static Lighting Afternoon() => new()
     {
-        Streets.Lay(site, [.. OldTown.Blocks, .. Downtown.Blocks, .. Park.Blocks, .. Waterfront.Blocks, StuntYard.Block]);
-        Roads.Boundary(site, Streets.OuterKerb);
-    }
+        SunDirection = new(-0.56f, 0.7f, -0.46f),
+        SkyAmbient = new(0.74f, 0.79f, 0.9f),
+        FogStart = 60,
+        FogHalfDistance = 950,
+    };
+
+    private static void LayStreets(Site site) => Streets.Lay(
+        site,
+        [.. OldTown.Blocks, .. Downtown.Blocks, .. Waterfront.Blocks, Gardens.Block, Park.Block, StuntYard.Block]);
 }

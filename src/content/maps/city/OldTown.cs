@@ -6,8 +6,15 @@ namespace Pelorix.Content.Maps;
 internal static class OldTown
 {
     public static readonly Townhouses Houses = new(
-        Array.ConvertAll<uint, Color>([0xD9825F, 0xDDAE62, 0x62A39A, 0x6C93B8, 0xB8644F, 0xE6D2A8, 0xD98E8E, 0x9DB57A], rgb => Color.Hex(rgb)),
+        [
+            Color.Hex(0xCF7A58), Color.Hex(0xD4A456), Color.Hex(0x579A90), Color.Hex(0x6189B0),
+            Color.Hex(0xB05E4A), Color.Hex(0xD6C094), Color.Hex(0xC97F80), Color.Hex(0x8FA76C),
+        ],
         Storeys: (2, 5));
+
+    public static readonly Paint Cobbles = Color.Hex(0xB08468).With(Pattern.Paving);
+
+    private static readonly Vector3 Arch = new(0, 0, -195);
 
     private static readonly CityBlock Square = Streets.Block(2, 2);
 
@@ -30,7 +37,11 @@ internal static class OldTown
 
     public static void Build(Site site)
     {
-        var kerbside = FreeRideCity.Kerbside with { Trees = Plants.Mixed };
+        var kerbside = FreeRideCity.Kerbside with
+        {
+            Trees = Plants.Mixed,
+            Openings = [Arch + new Vector3(-24, 0, 0), Arch + new Vector3(24, 0, 0)],
+        };
         foreach (var block in Terraces)
         {
             block.Lay(site, Hues.Grass.With(Pattern.Grass));
@@ -38,14 +49,10 @@ internal static class OldTown
             kerbside.Line(site, block);
         }
 
-        Square.Lay(site, Color.Hex(0xD6B08C).With(Pattern.Paving));
+        Square.Lay(site, Cobbles);
         kerbside.Line(site, Square);
         MarketSquare(site);
-        using (site.At(new Vector3(0, 0, -195)))
-        {
-            Monuments.Arch(site, AvenueWidth, "PELORIX");
-        }
-
+        site.With(Arch, 0, _ => Monuments.Arch(site, AvenueWidth, "PELORIX"));
         foreach (float x in (float[])[-430, -395, -360, -260, -225, -190])
         {
             StreetFurniture.Bunting(site, new(x, 10.5f, 139), new(x + 6, 10.5f, 171));
@@ -55,20 +62,21 @@ internal static class OldTown
 
     private static void MarketSquare(Site site)
     {
-        using var placed = site.At(Square.Center + (Vector3.Up * Roads.KerbHeight));
-        Houses.Along(site, new Course([new(-42, -Roads.KerbHeight, -55), new(-42, -Roads.KerbHeight, 55)]).Reversed());
-        site.Ground.Disc(new(12, SceneryShapes.Lift, 0), 30, Hues.Cream.Darker(0.08f).With(Pattern.Tiles), 24);
-        foreach (var (i, place) in Ring.Level(new(12, 0, 0), 70, 70, 14).Index())
+        // Two rows of houses, back to back, close the square's west side.
+        float front = Square.Min.X + (2 * (Roads.PavementWidth + Townhouses.Depth));
+        Houses.Along(site, new CityBlock(Square.Min, Square.Max with { X = front }, Square.Radii).BuildingLine);
+        for (float z = Square.Min.Z + 16; z < Square.Max.Z - 12; z += 8)
+        {
+            site.Plant(StreetFurniture.Parasols, Roads.Paved(front + site.Dice.Range(-1, 2), z));
+        }
+
+        using var middle = site.At(Roads.Paved(-58, Square.Center.Z));
+        Monuments.ClockTower(site);
+        site.Ground.Disc(Vector3.Up * SceneryShapes.Lift, 24, Hues.Stone.With(Pattern.Tiles), 24);
+        foreach (var (i, place) in Ring.Level(Vector3.Zero, 58, 80, 12).Index())
         {
             site.Plant(i % 2 == 0 ? Plants.Autumn : Plants.Green, place);
+            site.Plant(Plants.Flowers, place);
         }
-
-        for (float z = -48; z <= 48; z += 8)
-        {
-            site.Plant(StreetFurniture.Parasols, new(-36 + site.Dice.Range(-1, 2), 0, z));
-        }
-
-        using var middle = site.At(new Vector3(12, 0, 0));
-        Monuments.ClockTower(site);
     }
 }

@@ -31,7 +31,7 @@ internal static class Outskirts
         Surroundings.Skyline(site, kerb.Between(60, 1000), 90, new Towers((14, 40)));
         Surroundings.Skyline(site, kerb.Between(2150, 2650), 130, new Towers((10, 24)));
         Surroundings.Hills(site, kerb.Between(1200, 2100), 150, 55, Hues.Grass.Darker(0.1f), Hues.Grass.Lighter(0.1f));
-        Surroundings.Hills(site, kerb.Between(60, kerb.Length - 60), 720, 210, Color.Hex(0x5B8A5C), Color.Hex(0x9A9C9E));
+        Surroundings.Hills(site, kerb.Between(40, kerb.Length - 40), 720, 210, Color.Hex(0x4F7D52), Hues.Concrete);
         site.With(new(0, 0, 545), 0, Monuments.BroadcastTower);
         Monuments.Balloon(site, new(-150, 105, -90), Hues.Red);
         Monuments.Balloon(site, new(-380, 80, -300), Hues.Blue);

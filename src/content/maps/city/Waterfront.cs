@@ -34,7 +34,9 @@ internal static class Waterfront
         site.With(new(-230, 0, 150), 0, Harbour.Lighthouse);
         for (int i = 0; i < 11; i++)
         {
-            var place = new Vector3(-290 + (i * 52), Surroundings.SeaLevel, site.Dice.Range(i is 5 or 6 ? 190 : 75, 300));
+            float x = -290 + (i * 52);
+            float nearest = MathF.Abs(x) < 60 ? 190 : 75;
+            var place = new Vector3(x, Surroundings.SeaLevel, site.Dice.Range(nearest, 300));
             site.With(place, site.Dice.Range(50, 130), _ => Harbour.Yacht(site, site.Dice.Pick(Hues.Bright)));
         }
     }

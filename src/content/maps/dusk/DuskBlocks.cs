@@ -84,7 +84,7 @@ internal static class DuskBlocks
     {
         site.With(new(-42, 0, 8), 0, Monuments.ClockTower);
         site.With(new(25, 0, 0), 0, Monuments.Fountain);
-        site.Glare(new(25, 0.05f, 0), Vector3.Right * 20, Vector3.Forward * 20, Hues.Neon[1].WithAlpha(0.3f));
+        site.Puddle(new(25, 0, 0), 20, 20, Hues.Neon[1].WithAlpha(0.4f));
         var posts = Ring.Level(new(25, 0, 0), 50, 50);
         foreach (var (i, post) in posts.Index())
         {

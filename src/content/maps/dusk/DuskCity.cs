@@ -35,7 +35,7 @@ public static class DuskCity
         Ramp.Kicker(new(-320, 0, -56.5f), 90),
         Ramp.Kicker(new(-130, 0, 45.5f), 90) with { Color = Hues.Violet },
         Ramp.Kicker(new(-35, 0, -145.5f), 270) with { Color = Hues.Orange },
-        Ramp.Kicker(new(264.5f, 0, -25), 0) with { Color = Hues.Blue, Width = 4.5f },
+        Ramp.Kicker(new(190, 0, 45.5f), 90) with { Color = Hues.Blue },
     ];
 
     public static MapPlan Plan { get; } = new()
@@ -47,7 +47,7 @@ public static class DuskCity
         Routes = Routes,
         Parts =
         [
-            Site.Part("Streets", 11, LayStreets),
+            Site.Part("Streets", 11, site => Streets.Lay(site, [.. DuskBlocks.All])),
             Site.Part("Blocks", 12, DuskBlocks.Build),
             Site.Part("Sights", 13, DuskSights.Build),
             Site.Part("Attractions", 14, Attractions),
@@ -56,7 +56,7 @@ public static class DuskCity
     };
 
     /// <summary>
-    /// Lit lamps and a few cars. Nothing else stands on a pavement, so that the police can drive on it.
+    /// Lit lamps and a few cars. The pavements are otherwise bare, for the police to drive on.
     /// </summary>
     internal static Kerbside Kerbside { get; } = new()
     {
@@ -71,7 +71,7 @@ public static class DuskCity
         SunDirection = new(-1, 0.2f, 0.16f),
         SunColor = new(1, 0.62f, 0.36f),
         SunIntensity = 2,
-        SkyAmbient = new(0.56f, 0.55f, 0.76f),
+        SkyAmbient = new(0.62f, 0.6f, 0.78f),
         GroundAmbient = new(0.52f, 0.42f, 0.48f),
         Zenith = new(0.15f, 0.17f, 0.46f),
         Horizon = new(0.86f, 0.5f, 0.5f),
@@ -80,12 +80,6 @@ public static class DuskCity
         FogHalfDistance = 900,
         Dusk = 1,
     };
-
-    private static void LayStreets(Site site)
-    {
-        Streets.Lay(site, [.. DuskBlocks.All]);
-        Roads.Boundary(site, Streets.OuterKerb);
-    }
 
     private static void Attractions(Site site)
     {

@@ -17,7 +17,8 @@ internal static class DuskSights
         DuskBlocks.Tenements.Along(site, inland.Offset(Roads.PavementWidth));
         (DuskCity.Kerbside with { Parked = 0 }).Line(site, Streets.OuterKerb.Offset(0.5f));
         Surroundings.Skyline(site, inland, 70, DuskBlocks.Offices with { Storeys = (16, 44) });
-        Surroundings.Hills(site, inland, 750, 170, Color.Hex(0x4A4670), Color.Hex(0x5F5480));
+        var awayFromTheBay = inland.Between(50, inland.Length - 50);
+        Surroundings.Hills(site, awayFromTheBay, 750, 170, Color.Hex(0x4A4670), Color.Hex(0x5F5480));
         site.With(new(470, 0, -50), 0, Monuments.BroadcastTower);
     }
 
@@ -42,11 +43,11 @@ internal static class DuskSights
         const float Clearance = 9;
         const float Span = 18.6f;
         var steel = Color.Hex(0x3F7468).Satin();
-        site.Mass.Block(new(0, Clearance + 1.2f, 0), new(7, 0.6f, Length), Hues.Iron);
+        site.Mass.Block(new(0, Clearance + 1.2f, 0), new(7, 0.6f, Length), Hues.Slate);
         site.Mass.BothSides(() =>
         {
             site.Mass.Block(new(3.6f, Clearance + 1.2f, 0), new(0.4f, 1.7f, Length), steel);
-            site.Mass.Block(new(3.7f, Clearance + 0.3f, 0), new(0.4f, 0.14f, Length), Hues.Neon[1].Glow());
+            site.Mass.Block(new(3.7f, Clearance + 0.3f, 0), new(0.4f, 0.14f, Length), Hues.Neon[1].Darker(0.2f).Glow());
         });
         foreach (var pair in Streets.Streets.Zip(Streets.Streets.Skip(1)))
         {
@@ -61,13 +62,14 @@ internal static class DuskSights
             }
         }
 
-        var train = site.Put(new SceneObject("Train"), new(0, Clearance + 1.7f, -50));
-        train.Add(new MeshRenderer { Mesh = MeshBuilder.Make(Train), IsStatic = true });
+        using var overBoulevard = site.At(new Vector3(0, Clearance + 1.7f, -50));
+        Train(site.Mass);
     }
 
     private static void Train(MeshBuilder model)
     {
         const float Carriage = 15;
+        var light = Hues.Lamplight.Darker(0.2f).Glow();
         for (int car = -2; car <= 1; car++)
         {
             using var placed = model.At(new(0, 1.7f, (car + 0.3f) * (Carriage + 0.6f)));
@@ -75,8 +77,7 @@ internal static class DuskSights
             model.Block(new(0, -0.5f, 0), new(6.06f, 0.35f, Carriage - 1), Hues.Red, Faces.Left | Faces.Right);
             for (int window = -3; window <= 3; window++)
             {
-                model.Block(
-                    new(0, 0.5f, window * 1.9f), new(6.06f, 1.1f, 1.4f), Hues.Lamplight.Glow(), Faces.Left | Faces.Right);
+                model.Block(new(0, 0.5f, window * 1.9f), new(6.06f, 1.1f, 1.4f), light, Faces.Left | Faces.Right);
             }
         }
     }
@@ -93,7 +94,7 @@ internal static class DuskSights
                 StreetFurniture.Lanterns(site, new(side, 9, start + (10 * i)), new(-side, 9, start + (10 * (i + 1))));
             }
 
-            site.Glare(new(0, 0.05f, start + 25), Vector3.Right * 16, Vector3.Forward * 42, Hues.Orange.WithAlpha(0.2f));
+            site.Puddle(Roads.Paved(0, start + 25), 16, 42, Hues.Orange.WithAlpha(0.35f));
         }
 
         foreach (float z in (float[])[-72, 70])

@@ -3,20 +3,20 @@ namespace Pelorix.Content.Maps;
 /// <summary>The colours that all maps have in common.</summary>
 public static class Hues
 {
-    public static readonly Color White = Color.Hex(0xF4F1EA);
-    public static readonly Color Cream = Color.Hex(0xF1E8D8);
-    public static readonly Color Stone = Color.Hex(0xCFC3AE);
-    public static readonly Color Concrete = Color.Hex(0xA9A8A4);
+    public static readonly Color White = Color.Hex(0xEBE8E1);
+    public static readonly Color Cream = Color.Hex(0xE6DCC9);
+    public static readonly Color Stone = Color.Hex(0xBFB29B);
+    public static readonly Color Concrete = Color.Hex(0x9A9996);
     public static readonly Color Steel = Color.Hex(0xB4BCC4);
     public static readonly Color Slate = Color.Hex(0x5B6472);
     public static readonly Color Iron = Color.Hex(0x2C323C);
     public static readonly Color Window = Color.Hex(0x35506E);
-    public static readonly Color Timber = Color.Hex(0xC48F52);
+    public static readonly Color Timber = Color.Hex(0xB5824A);
     public static readonly Color Bark = Color.Hex(0x6E4A32);
-    public static readonly Color Terracotta = Color.Hex(0xB9583C);
-    public static readonly Color Grass = Color.Hex(0x6C9848);
-    public static readonly Color Sand = Color.Hex(0xE3CB96);
-    public static readonly Color Sea = Color.Hex(0x2287AE);
+    public static readonly Color Terracotta = Color.Hex(0xA5543D);
+    public static readonly Color Grass = Color.Hex(0x5B8A3E);
+    public static readonly Color Sand = Color.Hex(0xD2B57C);
+    public static readonly Color Sea = Color.Hex(0x1C76A3);
     public static readonly Color Red = Color.Hex(0xD9392E);
     public static readonly Color Orange = Color.Hex(0xF07C28);
     public static readonly Color Yellow = Color.Hex(0xF2BE2E);

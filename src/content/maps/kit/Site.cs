@@ -135,9 +135,13 @@ public sealed class Site
         Put(Body(surface)).Add(new MeshCollider { Mesh = new CollisionMesh(points, mesh.Indices) });
     }
 
-    /// <summary>A soft oval of light on a wall or the ground, with two half axes. Alpha is its strength.</summary>
+    /// <summary>A soft oval of light with two half axes. Alpha is its strength.</summary>
     public void Glare(Vector3 center, Vector3 right, Vector3 up, Color color) =>
         glare.Quad(center - right - up, center - right + up, center + right + up, center + right - up, color);
+
+    /// <summary>A soft oval of light on a pavement and the road beside it.</summary>
+    public void Puddle(Vector3 center, float halfWidth, float halfLength, Color color) =>
+        Glare(center + (Vector3.Up * 0.04f), Vector3.Right * halfWidth, Vector3.Forward * halfLength, color);
 
     private static SceneObject Body(Surface surface) => surface switch
     {

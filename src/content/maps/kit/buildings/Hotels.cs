@@ -4,7 +4,7 @@ namespace Pelorix.Content.Maps;
 public static class Hotels
 {
     private static readonly Color[] Pastels =
-        [Color.Hex(0xF4A9A8), Color.Hex(0x8FD8CC), Color.Hex(0xF7D98A), Color.Hex(0x9CC7EE), Color.Hex(0xF3EFE6)];
+        [Color.Hex(0xE8908F), Color.Hex(0x6FC4B6), Color.Hex(0xE8C266), Color.Hex(0x7FB0E0), Color.Hex(0xE3DCCE)];
 
     private static readonly string[] Names = ["HOTEL", "MARINA", "CORAL", "PALMS", "LIDO", "BAHIA", "SOL"];
 
@@ -23,12 +23,13 @@ public static class Hotels
             wall.Glaze(site, Wall.ShopHeight, storeys, color.With(wall.FacesStreet ? Pattern.Ribbon : Pattern.Windows));
             if (!wall.FacesStreet)
             {
-                site.Mass.Panel(new(0, Wall.ShopHeight / 2, 0), wall.Width, Wall.ShopHeight, color);
+                wall.Plaster(site, 0, Wall.ShopHeight, color);
                 return;
             }
 
             Shops.Front(site, wall, color, neon: false);
-            site.Mass.Ledge(0, ((top + Wall.ShopHeight) / 2) + 1.5f, new(1.6f, top - Wall.ShopHeight + 2.8f, 1.6f), accent);
+            var fin = new Vector3(1.6f, top - Wall.ShopHeight + 2.8f, 1.6f);
+            site.Mass.Block(new(0, Wall.ShopHeight + (fin.Y / 2), -fin.Z / 2), fin, accent);
             for (int storey = 0; storey < storeys; storey++)
             {
                 float y = Wall.ShopHeight + (storey * Wall.StoreyHeight) + 0.5f;

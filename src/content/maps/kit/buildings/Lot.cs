@@ -57,7 +57,11 @@ public readonly record struct Lot(float Width, float Depth, bool IsCorner)
             faces);
     }
 
-    /// <summary>Makes the whole lot solid up to a height.</summary>
-    public void MakeSolid(Site site, float height) =>
-        site.Solid(Center + (Vector3.Up * height / 2), new(Width, height, Depth));
+    /// <summary>Makes the lot solid to a height, and never so low that a jump could end on it or behind it.</summary>
+    public void MakeSolid(Site site, float height)
+    {
+        const float HighestJump = 20;
+        var size = new Vector3(Width, MathF.Max(height, HighestJump), Depth);
+        site.Solid(Center + (Vector3.Up * size / 2), size);
+    }
 }

@@ -41,10 +41,10 @@ public static class Roofs
         }
         else if (pick < 0.7f)
         {
-            float half = lot.Width / 2;
+            var (half, gable) = (lot.Width / 2, lot.Width / 5);
             using var across = site.At(new Vector3(0, 0, 0.25f), 90);
             site.Mass.Extrude(
-                [(-half, 0), (-half, 0.7f), (-half / 2.5f, 0.7f), (0, 2.4f), (half / 2.5f, 0.7f), (half, 0.7f), (half, 0)],
+                [(-half, 0), (-half, 0.7f), (-gable, 0.7f), (0, 2.4f), (gable, 0.7f), (half, 0.7f), (half, 0)],
                 0.5f,
                 Hues.Cream,
                 flank: wall);

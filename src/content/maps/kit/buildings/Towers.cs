@@ -41,8 +41,10 @@ public sealed record Towers((int Min, int Max) Storeys)
             lot.EachWall(site, wall => wall.Glaze(site, y, storeys, skin), inset);
             y += storeys * Wall.StoreyHeight;
             left -= storeys;
-            var band = HasNeon && tiers == 1 && dice.Chance(0.6f) ? dice.Pick(Hues.Neon).Glow() : skin.Color.Lighter(0.55f);
-            lot.Slab(site.Mass, y, 1.1f, 0.3f - inset, band, Faces.Standing);
+            var coping = skin.Color.Lighter(0.45f);
+            bool glows = HasNeon && tiers == 1 && dice.Chance(0.6f);
+            lot.Slab(site.Mass, y, 1.1f, 0.3f - inset, glows ? dice.Pick(Hues.Neon).Glow() : coping, Faces.Walls);
+            lot.Slab(site.Mass, y, 1.1f, 0.3f - inset, coping, Faces.Top);
             y += 1.1f;
         }
 
@@ -55,7 +57,8 @@ public sealed record Towers((int Min, int Max) Storeys)
         if (pick < 0.25f)
         {
             var peak = Ring.Level(foot + (Vector3.Up * depth * 0.7f), 0, 0, 4);
-            site.Mass.Loft([Ring.Level(foot, width - 2, depth - 2, 4, 1), peak], color.Darker(0.2f).Metal(), capped: false);
+            var eaves = Ring.Level(foot, width - 2, depth - 2, 4, squareness: 1);
+            site.Mass.Loft([eaves, peak], color.Darker(0.2f).Metal(), capped: false);
             return;
         }
 
@@ -76,7 +79,7 @@ public sealed record Towers((int Min, int Max) Storeys)
             wall.Glaze(site, Wall.ShopHeight, PodiumStoreys, stone.With(Pattern.Ribbon));
             if (!wall.FacesStreet)
             {
-                site.Mass.Panel(new(0, Wall.ShopHeight / 2, 0), wall.Width, Wall.ShopHeight, stone);
+                wall.Plaster(site, 0, Wall.ShopHeight, stone);
                 return;
             }
 

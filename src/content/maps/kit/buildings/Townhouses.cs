@@ -33,15 +33,15 @@ public sealed record Townhouses(Color[] Colors, (int Min, int Max) Storeys)
             wall.Glaze(site, Wall.ShopHeight, storeys, color.With(pattern));
             if (!wall.FacesStreet)
             {
-                site.Mass.Panel(new(0, Wall.ShopHeight / 2, 0), wall.Width, Wall.ShopHeight, color);
+                wall.Plaster(site, 0, Wall.ShopHeight, color);
                 return;
             }
 
             Shops.Front(site, wall, color, HasNeon);
-            Relief(site, wall, storeys, balconyRhythm, pattern, color);
+            Relief(site, wall, storeys, balconyRhythm, color.With(pattern));
             if (HasNeon && dice.Chance(0.4f))
             {
-                Shops.Blade(site, wall.Middle(0) + (wall.Bay / 2), dice.Range(10, eaves));
+                Signs.Blade(site, wall.Middle(0) + (wall.Bay / 2), dice.Range(10, eaves));
             }
         });
 
@@ -60,11 +60,11 @@ public sealed record Townhouses(Color[] Colors, (int Min, int Max) Storeys)
         }
     }
 
-    private static void Relief(Site site, Wall wall, int storeys, int balconyRhythm, Pattern pattern, Color color)
+    private static void Relief(Site site, Wall wall, int storeys, int balconyRhythm, Paint facade)
     {
         // From the street, relief above this is too small to see.
         const int HighestStorey = 4;
-        bool isTall = pattern == Pattern.TallWindows;
+        bool isTall = facade.Pattern == Pattern.TallWindows;
         for (int storey = 0; storey < Math.Min(storeys, HighestStorey); storey++)
         {
             float floor = Wall.ShopHeight + (storey * Wall.StoreyHeight);
@@ -77,7 +77,7 @@ public sealed record Townhouses(Color[] Colors, (int Min, int Max) Storeys)
                     site.Fine.Block(
                         new(x, floor + 0.68f, -0.48f),
                         new(wall.Bay * 0.8f, 0.8f, 0.96f),
-                        isTall ? color.Darker(0.3f) : color.Lighter(0.25f),
+                        isTall ? facade.Color.Darker(0.3f) : facade.Color.Lighter(0.25f),
                         Faces.Standing & ~Faces.Front);
                 }
                 else if (!isTall)

@@ -15,27 +15,29 @@ public sealed record CityBlock(Vector3 Min, Vector3 Max, float[] Radii)
     /// <summary>Metres: the kerb's radius at an ordinary junction.</summary>
     public const float TightRadius = 9;
 
+    // Metres: the straight pieces that a bend is made of.
+    private const float KerbChord = 9;
+    private const float HouseChord = 22;
+
     public Vector3 Center => (Min + Max) / 2;
 
-    public Vector3 Size => Max - Min;
-
     /// <summary>The kerb, clockwise, so that the block lies to its right.</summary>
-    public Course Kerb => new([.. Enumerable.Range(0, 4).SelectMany(i => Bend(i, 0, 9))], closed: true);
+    public Course Kerb => field ??= new([.. Enumerable.Range(0, 4).SelectMany(i => Bend(i, 0, KerbChord))], true);
 
     /// <summary>
-    /// The kerb from one junction to the next: straight runs and sweeping bends, without tight corners.
+    /// The kerb between junctions: straight runs and sweeping bends, without tight corners.
     /// </summary>
     public IEnumerable<Course> Stretches => Enumerable.Range(0, 4).SelectMany<int, Course>(i =>
     {
-        var run = new Course([Bend(i, 0, 9)[^1], Bend(i + 1, 0, 9)[0]]);
-        return IsTight(i) ? [run] : [new Course(Bend(i, 0, 9)), run];
+        var run = new Course([Bend(i, 0, KerbChord)[^1], Bend(i + 1, 0, KerbChord)[0]]);
+        return IsTight(i) ? [run] : [new Course(Bend(i, 0, KerbChord)), run];
     });
 
     /// <summary>Where house fronts stand, clockwise: square at tight corners, and in chords round the others.</summary>
     public Course BuildingLine => new(
         [
             .. Enumerable.Range(0, 4).SelectMany(i =>
-                IsTight(i) ? [CornerAt(i, Roads.PavementWidth)] : Bend(i, Roads.PavementWidth, 22)),
+                IsTight(i) ? [CornerAt(i, Roads.PavementWidth)] : Bend(i, Roads.PavementWidth, HouseChord)),
         ],
         closed: true);
 
@@ -58,14 +60,9 @@ public sealed record CityBlock(Vector3 Min, Vector3 Max, float[] Radii)
     }
 
     /// <summary>Whether a point lies within the kerb by at least a margin.</summary>
-    public bool Holds(Vector3 point, float margin) =>
-        Covers(point) && Enumerable.Range(0, 4).All(i =>
-        {
-            var (corner, pivot) = (CornerAt(i), CornerAt(i, Radii[i]));
-            var outwards = (point.Flat - pivot) * new Vector3(MathF.Sign(corner.X - pivot.X), 0, MathF.Sign(corner.Z - pivot.Z));
-            float beyond = Vector3.Max(outwards, Vector3.Zero).Length() + MathF.Min(MathF.Max(outwards.X, outwards.Z), 0);
-            return beyond <= Radii[i] - margin;
-        });
+    public bool Holds(Vector3 point, float margin) => Kerb.Legs
+        .Select(leg => leg.At(0))
+        .All(kerb => Vector3.Dot(point - kerb.Position, kerb.Rotation * Vector3.Right) >= margin);
 
     private Vector3[] Bend(int corner, float inset, float chord)
     {

@@ -1,7 +1,11 @@
 namespace Pelorix.Content.Maps;
 
 /// <summary>A street's centre line, as its X or its Z, and its width from kerb to kerb.</summary>
-public readonly record struct Street(float At, float Width);
+public readonly record struct Street(float At, float Width)
+{
+    /// <summary>Metres from the centre line to where traffic rides.</summary>
+    public float Lane => (Width / 4) - 1;
+}
 
 /// <summary>
 /// A grid of streets whose outermost four make a ring road with sweeping bends. Column 0 lies between the first two
@@ -14,6 +18,9 @@ public sealed record StreetPlan(Street[] Avenues, Street[] Streets, float RingRa
 {
     /// <summary>Metres: the kerb's radius at a junction where traffic turns.</summary>
     private const float SweepingRadius = 48;
+
+    /// <summary>Metres up to which the rail round the map is solid: no bounce carries a bike over it.</summary>
+    private const float BoundaryHeight = 6;
 
     private const float TrafficRadius = 54;
     private const float RouteSpacing = 12;
@@ -38,7 +45,8 @@ public sealed record StreetPlan(Street[] Avenues, Street[] Streets, float RingRa
     /// <summary>The block on some cells of the grid; streets between those cells are left out.</summary>
     public CityBlock Block(int column, int row, int columns = 1, int rows = 1, params Corner[] sweeping)
     {
-        var (west, east, south, north) = (Avenues[column], Avenues[column + columns], Streets[row], Streets[row + rows]);
+        var (west, east) = (Avenues[column], Avenues[column + columns]);
+        var (south, north) = (Streets[row], Streets[row + rows]);
         float Radius(Corner corner, Street avenue, Street street) =>
             (avenue == Avenues[0] || avenue == Avenues[^1]) && (street == Streets[0] || street == Streets[^1])
                 ? RingRadius - (RingWidth / 2)
@@ -58,30 +66,30 @@ public sealed record StreetPlan(Street[] Avenues, Street[] Streets, float RingRa
     /// <summary>A clockwise traffic route round some cells, in the middle of the right half of each road.</summary>
     public Vector3[] Route(int column, int row, int columns, int rows)
     {
-        var (west, east, south, north) = (Avenues[column], Avenues[column + columns], Streets[row], Streets[row + rows]);
+        var (west, east) = (Avenues[column], Avenues[column + columns]);
+        var (south, north) = (Streets[row], Streets[row + rows]);
         bool isRing = columns == Avenues.Length - 1 && rows == Streets.Length - 1;
         var loop = Loop(
-            west.At + Lane(west),
-            south.At + Lane(south),
-            east.At - Lane(east),
-            north.At - Lane(north),
-            isRing ? RingRadius - Lane(west) : TrafficRadius);
+            west.At + west.Lane,
+            south.At + south.Lane,
+            east.At - east.Lane,
+            north.At - north.Lane,
+            isRing ? RingRadius - west.Lane : TrafficRadius);
         return [.. loop.Every(RouteSpacing).Select(place => place.Position)];
     }
 
-    /// <summary>Metres from a street's centre line to where traffic rides.</summary>
-    public static float Lane(Street street) => (street.Width / 4) - 1;
-
-    /// <summary>Lays the solid ground, and every road that none of the blocks covers, with its markings.</summary>
+    /// <summary>Lays the ground, the rail round it, and every road that none of the blocks covers.</summary>
     public void Lay(Site site, IReadOnlyList<CityBlock> blocks)
     {
         const float Depth = 4;
         var min = new Vector3(Avenues[0].At, 0, Streets[0].At);
         var max = new Vector3(Avenues[^1].At, 0, Streets[^1].At);
-        site.Solid(((min + max) / 2) + (Vector3.Down * Depth / 2), max - min + new Vector3(RingWidth, Depth, RingWidth));
+        var size = max - min + new Vector3(RingWidth, Depth, RingWidth);
+        site.Solid(((min + max) / 2) + (Vector3.Down * Depth / 2), size);
         site.Ground.Band(Ring, 0, RingWidth, 0, Roads.Asphalt);
         Roads.Lines(site, Ring, RingWidth);
         Roads.Pavement(site, OuterKerb);
+        Roads.GuardRail(site, OuterKerb.Offset(0.3f), BoundaryHeight);
         foreach (var block in blocks)
         {
             for (int i = 0; i < 4; i++)

@@ -3,7 +3,7 @@ namespace Pelorix.Content.Maps;
 /// <summary>What stands in and round a bay. Each is built where the site stands.</summary>
 public static class Harbour
 {
-    /// <summary>A suspension bridge along X.</summary>
+    /// <summary>A suspension bridge along X, seen along +Z.</summary>
     public static void Bridge(Site site, float span, Color color)
     {
         const float Deck = 26;
@@ -30,7 +30,7 @@ public static class Harbour
                 model.Tube(cable, 0.9f, color.Lighter(0.15f).NightGlow(), 3);
                 foreach (var point in cable)
                 {
-                    model.Block(point with { Y = (point.Y + Deck) / 2 }, new(0.7f, point.Y - Deck, 0.7f), color, Faces.Back | Faces.Front);
+                    model.Panel(point with { Y = (point.Y + Deck) / 2 }, 0.7f, point.Y - Deck, color);
                 }
             }
         });
@@ -44,7 +44,8 @@ public static class Harbour
         var hub = new Vector3(0, Radius + 5, 0);
         foreach (float z in (float[])[-4, 4])
         {
-            site.Mass.BothSides(() => site.Mass.Beam(new(15, 0, z * 1.5f), hub with { Z = z / 2 }, 1.2f, 1.2f, Hues.White));
+            var bearing = hub with { Z = z / 2 };
+            site.Mass.BothSides(() => site.Mass.Beam(new(15, 0, z * 1.5f), bearing, 1.2f, 1.2f, Hues.White));
         }
 
         var wheel = site.Put(new SceneObject("Big wheel"), hub);
@@ -72,7 +73,10 @@ public static class Harbour
     {
         site.Mass.Blob(new(0, -1, 0), new(17, 7, 14), Color.Hex(0x8B8580), 4, jitter: 0.25f);
         site.Mass.Lathe(
-            [(5, 3), (4.6f, 11), (4.2f, 18), (3.8f, 25), (3.4f, 32), (5, 33), (5, 34), (2.6f, 34), (2.6f, 38), (3.6f, 38), (0, 42)],
+            [
+                (5, 3), (4.6f, 11), (4.2f, 18), (3.8f, 25), (3.4f, 32), (5, 33),
+                (5, 34), (2.6f, 34), (2.6f, 38), (3.6f, 38), (0, 42),
+            ],
             (band, _) => band == 7 ? Hues.Lamplight.Glow() : band % 2 == 0 ? Hues.White : Hues.Red,
             10);
     }
@@ -129,8 +133,12 @@ public static class Harbour
 
     private static void Hull(MeshBuilder model, Vector3 size, Color side, Color waterline)
     {
-        Vector3[] Section(float z, float beam) =>
-            Ring.Mirrored(z * size.Z, (beam * size.X, size.Y), (beam * size.X * 0.9f, size.Y * 0.2f), (beam * size.X * 0.8f, -1));
+        Vector3[] Section(float z, float beam)
+        {
+            float x = beam * size.X;
+            return Ring.Mirrored(z * size.Z, (x, size.Y), (x * 0.9f, size.Y * 0.2f), (x * 0.8f, -1));
+        }
+
         model.Loft(
             [Section(-0.5f, 0.42f), Section(-0.3f, 0.5f), Section(0.27f, 0.5f), Section(0.5f, 0.02f)],
             (_, face) => face is 1 or 3 ? waterline : face == 5 ? Hues.Stone : side);

@@ -7,7 +7,10 @@ public static class Monuments
 
     /// <summary>A concrete needle with a glazed pod, 290 m high.</summary>
     public static void BroadcastTower(Site site) => site.Mass.Lathe(
-        [(20, 0), (10, 35), (6, 160), (22, 176), (24, 181), (24, 188), (19, 194), (6, 200), (4.5f, 222), (9, 226), (9, 231), (2.2f, 234), (1.8f, 252), (1.4f, 270), (0, 290)],
+        [
+            (20, 0), (10, 35), (6, 160), (22, 176), (24, 181), (24, 188), (19, 194), (6, 200),
+            (4.5f, 222), (9, 226), (9, 231), (2.2f, 234), (1.8f, 252), (1.4f, 270), (0, 290),
+        ],
         (band, _) => band switch
         {
             4 or 9 => Hues.Blue.NightGlow(),
@@ -24,10 +27,15 @@ public static class Monuments
         const float Depth = 9;
         var (inner, outer) = ((roadWidth / 2) + 1.5f, (roadWidth / 2) + 10);
         var vault = Paths.Arc(new(0, Spring, 0), Vector3.Forward * inner, Vector3.Up * 11, 0, 180, 12);
-        (float, float)[] outline = [(-inner, 0), (-outer, 0), (-outer, Top), (outer, Top), (outer, 0), (inner, 0), .. vault.Select(p => (p.Z, p.Y))];
+        (float, float)[] outline =
+        [
+            (-inner, 0), (-outer, 0), (-outer, Top), (outer, Top), (outer, 0), (inner, 0),
+            .. vault.Select(point => (point.Z, point.Y)),
+        ];
         using (site.At(Vector3.Zero, 90))
         {
-            site.Shape(site.Mass, model => model.Extrude(outline, Depth, Hues.Cream.Darker(0.1f), flank: Hues.Cream.With(Pattern.Paving)));
+            var masonry = Color.Hex(0xD6BC92).With(Pattern.Paving);
+            site.Shape(site.Mass, model => model.Extrude(outline, Depth, masonry));
         }
 
         site.Mass.Block(new(0, Top, 0), new((2 * outer) + 2, 1.4f, Depth + 2), Hues.White);
@@ -38,7 +46,9 @@ public static class Monuments
             using var turned = site.At(Vector3.Zero, heading);
             site.Mass.Blob(new(outer - 3, Top + 2.6f, 0), new Vector3(2.2f), Hues.Yellow.Metal(), 1, jitter: 0);
             using var face = site.At(new Vector3(0, 0, -Depth / 2));
-            site.Mass.Write(inscription, new(0, Top - 3.3f, -0.25f), 3, Hues.Terracotta);
+            site.Mass.Ledge(0, Top - 3.3f, new(outer * 1.1f, 4.6f, 0.2f), Hues.Navy);
+            site.Mass.Write(inscription, new(0, Top - 3.3f, -0.45f), 2.8f, Hues.Yellow, weight: 0.22f);
+            site.Mass.Tube(vault.Select(point => new Vector3(point.Z, point.Y, 0)).ToArray(), 0.8f, Hues.White, 4);
             site.Mass.BothSides(() =>
             {
                 site.Mass.Ledge(inner + 2.2f, 15, new(3, 13, 0.4f), Hues.Red);
@@ -70,7 +80,8 @@ public static class Monuments
             site.Mass.Polygon(Ring.Upright(dial, 8.4f, 8.4f, 16), Hues.Navy);
             site.Mass.Polygon(Ring.Upright(dial with { Z = dial.Z - 0.15f }, 7.2f, 7.2f, 16), Hues.White.NightGlow());
             dial.Z -= 0.35f;
-            site.Mass.Tube([dial + new Vector3(-1.8f, 1.2f, 0), dial, dial + new Vector3(2.6f, 1.7f, 0)], 0.28f, Hues.Navy, 4);
+            site.Mass.Beam(dial, dial + new Vector3(-1.8f, 1.2f, 0), 0.2f, 0.55f, Hues.Navy);
+            site.Mass.Beam(dial, dial + new Vector3(2.6f, 1.7f, 0), 0.2f, 0.4f, Hues.Navy);
         }
     }
 
@@ -79,7 +90,10 @@ public static class Monuments
     {
         var water = Hues.Sea.Lighter(0.2f).With(Pattern.Water);
         site.Shape(site.Mass, model => model.Lathe(
-            [(7, 0), (7, 0.9f), (6.3f, 0.9f), (6.3f, 0.7f), (0.9f, 0.7f), (0.6f, 2.4f), (3.2f, 3.1f), (0.4f, 3.1f), (0.3f, 4.6f), (1.6f, 5), (0, 5)],
+            [
+                (7, 0), (7, 0.9f), (6.3f, 0.9f), (6.3f, 0.7f), (0.9f, 0.7f), (0.6f, 2.4f),
+                (3.2f, 3.1f), (0.4f, 3.1f), (0.3f, 4.6f), (1.6f, 5), (0, 5),
+            ],
             (band, _) => band is 3 or 6 or 9 ? water : Hues.Cream,
             14));
         site.Put(new SceneObject("Jet"), Vector3.Up * 5).Add(new ParticleEmitter
@@ -99,7 +113,10 @@ public static class Monuments
     public static void Bandstand(Site site)
     {
         site.Shape(site.Mass, model => model.Lathe([(7.5f, 0), (7.5f, 1.2f), (0, 1.2f)], Hues.Stone, 8));
-        site.Mass.Lathe([(0, 6), (8.4f, 5.7f), (8.4f, 6.2f), (3, 8.4f), (0.3f, 10), (0, 12)], (band, _) => band < 2 ? Hues.White : Copper, 8);
+        site.Mass.Lathe(
+            [(0, 6), (8.4f, 5.7f), (8.4f, 6.2f), (3, 8.4f), (0.3f, 10), (0, 12)],
+            (band, _) => band < 2 ? Hues.White : Copper,
+            8);
         foreach (var foot in Ring.Level(Vector3.Zero, 13.6f, 13.6f))
         {
             site.Mass.Cylinder(foot, foot + (Vector3.Up * 5.8f), 0.25f, Hues.White, 5);

@@ -8,7 +8,7 @@ public static class Coins
     /// <summary>Metres within which a bike takes a coin: more than its size, because bikes steer widely.</summary>
     private const float Reach = 1.6f;
 
-    private static readonly Color Gold = Color.Hex(0xFFC526);
+    private static readonly Color Gold = Color.Hex(0xFFB81E);
     private static readonly Mesh Model = MeshBuilder.Make(Draw);
 
     /// <summary>Where a coin floats to be taken by a bike that rides over a point.</summary>
@@ -25,7 +25,7 @@ public static class Coins
             var coin = site.Put(new SceneObject("Coin") { Tag = Tags.Ignore }, place);
             var visual = coin.AddChild("Visual");
             visual.Add(new MeshRenderer { Mesh = Model, DrawDistance = 170, Shadows = ShadowMode.Off });
-            visual.Add(new Lamp { Color = Gold, Range = 0, Halo = 2.6f });
+            visual.Add(new Lamp { Color = Gold.Darker(0.45f), Range = 0, Halo = 3 });
             visual.Add(new RotateGameObject { rot_speed_y = 140 });
             var sparkle = coin.AddChild("Sparkle").Add(new ParticleEmitter
             {
@@ -46,14 +46,16 @@ public static class Coins
 
     private static void Draw(MeshBuilder model)
     {
+        // It glows, to be seen in any shadow, so the light on its edge, rim and face is painted on.
+        float[] shades = [0.42f, 0.12f, 0.28f];
         foreach (float heading in (float[])[0, 180])
         {
             using var face = model.At(Vector3.Zero, new(0, heading, 0));
-            model.Write("$", new(0, 0, -0.075f), Radius * 1.15f, Color.Hex(0xA85F08), 0.13f);
+            model.Write("$", new(0, 0, -0.075f), Radius * 1.15f, Color.Hex(0x7A4006), 0.13f);
             using var upright = model.At(Vector3.Zero, new(-90, 0, 0));
             model.Lathe(
                 [(Radius, 0), (Radius, 0.1f), (Radius * 0.8f, 0.1f), (0, 0.04f)],
-                (band, _) => band == 0 ? Gold.Darker(0.15f).Gloss() : band == 1 ? Gold.Lighter(0.35f).Glow() : Gold.Darker(0.08f).Glow(),
+                (band, _) => Gold.Darker(shades[band]).Glow(),
                 14);
         }
     }

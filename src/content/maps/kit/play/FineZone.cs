@@ -30,7 +30,7 @@ public sealed record FineZone(Pose Place, float Width = 8, float Length = 18)
         foreach (float heading in (float[])[0, 180])
         {
             using var end = site.At(Vector3.Zero, heading);
-            site.Markings.WriteOnGround("POLICE", (floor * 1.5f) + new Vector3(0, 0, -Length / 3.2f), Width / 8, Hues.White);
+            site.Markings.WriteOnGround("POLICE", new(0, 3 * SceneryShapes.Lift, -Length / 3), Width / 8, Hues.White);
             NoEntrySign(site, new(heading == 0 ? Width / 2 : -Width / 2, 0, -Length / 2));
         }
 

@@ -27,7 +27,8 @@ public sealed record Ramp(Pose Foot, float Length, float Height, float Width)
     public static Ramp Kicker(Vector3 foot, float heading) => new(new Pose(foot, heading), 10, 2.4f, 5);
 
     /// <summary>A ramp for open ground, with air enough for several flips.</summary>
-    public static Ramp Big(Vector3 foot, float heading) => new(new Pose(foot, heading), 15, 4.4f, 8) { Color = Hues.Red };
+    public static Ramp Big(Vector3 foot, float heading) =>
+        new(new Pose(foot, heading), 15, 4.4f, 8) { Color = Hues.Red };
 
     /// <summary>A slope to land on, which falls forwards from a height. It can be jumped from the other way.</summary>
     public static void Landing(Site site, Pose top, Vector3 size, Color color)
@@ -50,9 +51,12 @@ public sealed record Ramp(Pose Foot, float Length, float Height, float Width)
         {
             var top = new Vector3(side * ((Width / 2) + 0.05f), Height + 3.2f, Length - 0.1f);
             site.Trim.Cylinder(top with { Y = 0 }, top, 0.05f, Hues.White, 4);
-            site.Trim.Leaf(top, top + new Vector3(side * 1.5f, -0.5f, 0.3f), top + Vector3.Down, Hues.Orange.NightGlow());
+            var tip = top + new Vector3(side * 1.5f, -0.5f, 0.3f);
+            site.Trim.Leaf(top, tip, top + Vector3.Down, Hues.Orange.NightGlow());
         }
     }
+
+    private static Paint Hazard(int stripe) => stripe % 2 == 0 ? Hues.Yellow.NightGlow() : Hues.Iron;
 
     private static void Deck(Site site, Vector3 size, Color color, Func<float, float> rise)
     {
@@ -64,11 +68,11 @@ public sealed record Ramp(Pose Foot, float Length, float Height, float Width)
             rings[i] = Ring.Mirrored(size.Z * i / Steps, (x - EdgeWidth, y), (x, y), (x, y * 0.8f), (x, -0.1f));
         }
 
-        var planks = Hues.Timber.Lighter(0.12f).With(Pattern.Planks);
+        var planks = Hues.Timber.With(Pattern.Planks);
         Paint Face(int band, int side) => side switch
         {
             7 => planks,
-            0 or 6 => band % 2 == 0 ? Hues.Yellow.NightGlow() : Hues.Iron,
+            0 or 6 => Hazard(band),
             1 or 5 => Hues.White,
             _ => color,
         };
@@ -82,5 +86,14 @@ public sealed record Ramp(Pose Foot, float Length, float Height, float Width)
                 model.Panel(new(0, size.Y / 2, 0), size.X, size.Y, color.With(Pattern.Ribs));
             },
             Surface.Jump);
+
+        // A warning to whoever comes the wrong way.
+        using var behind = site.At(new Vector3(0, size.Y - 0.4f, size.Z + 0.03f), 180);
+        int stripes = (int)(size.X / 0.6f) | 1;
+        for (int i = 0; i < stripes; i++)
+        {
+            float width = size.X / stripes;
+            site.Trim.Panel(new(((i + 0.5f) * width) - x, 0, 0), width, 0.8f, Hazard(i));
+        }
     }
 }

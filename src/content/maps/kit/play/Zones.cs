@@ -9,6 +9,8 @@ public static class Zones
     private static readonly Picture FadingUp =
         Picture.Draw(2, 32, (_, y) => Color.White.WithAlpha(MathF.Pow(y / 31f, 2)));
 
+    private static readonly Lazy<Mesh> TrialBike = new(() => Standing(BikeModels.Of(BikeTable.TrialRow)));
+
     /// <summary>The gate that offers the parkour challenge.</summary>
     public static SceneObject ParkourEntrance(Pose place) => Site.Build("Parkour entrance", 1, site =>
     {
@@ -21,6 +23,10 @@ public static class Zones
     {
         using var placed = site.At(place);
         Gate(site, "TEST RIDE", Hues.Orange).Add(new TriggerRW());
+        var trophy = site.Put(new SceneObject("Trial bike"), Vector3.Up * (GateHeight + 1.9f));
+        trophy.Transform.LocalScale = new Vector3(2.6f);
+        trophy.Add(new RotateGameObject { rot_speed_y = 40 });
+        trophy.Add(new MeshRenderer { Mesh = TrialBike.Value, DrawDistance = 200, Shadows = ShadowMode.Off });
     });
 
     /// <summary>Two solid posts under a board that is lettered on both sides.</summary>
@@ -35,15 +41,38 @@ public static class Zones
             using var face = site.At(Vector3.Zero, heading);
             site.Trim.Write(text, board with { Z = -0.66f }, letters, Hues.White.Glow());
             site.Solid(new(width / 2, height / 2, 0), new(0.9f, height, 0.9f));
-            var post = Enumerable.Range(0, 7).Select(i => Ring.Level(new(width / 2, height * i / 6, 0), 0.9f, 0.9f, 4, 1));
-            site.Mass.Loft([.. post], (band, _) => band % 2 == 0 ? color : Hues.White, capped: false);
+            var post = new Vector3(0.9f, height / 5, 0.9f);
+            for (int stripe = 0; stripe < 5; stripe++)
+            {
+                var center = new Vector3(width / 2, (stripe + 0.5f) * post.Y, 0);
+                site.Mass.Block(center, post, stripe % 2 == 0 ? color : Hues.White, Faces.Walls);
+            }
         }
     }
+
+    private static Mesh Standing(BikeModel bike) => MeshBuilder.Make(model =>
+    {
+        foreach (var mesh in new[] { bike.Body, bike.Handlebar, bike.SwingArm })
+        {
+            model.Add(mesh);
+        }
+
+        foreach (float x in new[] { -bike.FrontTrack / 2, bike.FrontTrack / 2 }.Distinct())
+        {
+            using var leg = model.At(Vector3.Right * x);
+            model.Add(bike.Fork);
+            using var hub = model.At(bike.FrontHub);
+            model.Add(bike.FrontWheel.Mesh);
+        }
+
+        using var rear = model.At(bike.RearHub);
+        model.Add(bike.RearWheel.Mesh);
+    }).Simplified(0.05f);
 
     private static SceneObject Gate(Site site, string text, Color color)
     {
         Portal(site, text, GateWidth, GateHeight, color);
-        site.Markings.Patch(Vector3.Up * 3 * SceneryShapes.Lift, GateWidth - 1, 4, color.Lighter(0.15f).Glow());
+        site.Markings.Patch(Vector3.Up * 3 * SceneryShapes.Lift, GateWidth - 1, 4, color.Darker(0.1f).Glow());
         for (int i = 1; i <= 3; i++)
         {
             site.Markings.Chevron(new(0, 3 * SceneryShapes.Lift, -2 - (2.5f * i)), 4, color);

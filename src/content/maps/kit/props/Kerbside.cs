@@ -6,7 +6,11 @@ public sealed record Kerbside
     private const float LampSpacing = 36;
     private const float ParkingSpacing = 7;
     private const float ParkingClearance = 8;
+    private const float OpeningRadius = 16;
     private const float CornerClearance = 7;
+
+    private static readonly Prop[] Oddments =
+        [StreetFurniture.Hydrant, StreetFurniture.Hydrant, StreetFurniture.Shelter, .. StreetFurniture.Parasols];
 
     /// <summary>None for a street without trees.</summary>
     public Prop[] Trees { get; init; } = [];
@@ -16,6 +20,9 @@ public sealed record Kerbside
 
     /// <summary>The lines of traffic and stunts, near which no car is parked.</summary>
     public Course[] KeepClear { get; init; } = [];
+
+    /// <summary>The places near which the kerb is left bare, to ride in over or for something else to stand.</summary>
+    public Vector3[] Openings { get; init; } = [];
 
     /// <summary>Whether benches, bins and shelters stand between the trees.</summary>
     public bool IsFurnished { get; init; } = true;
@@ -44,11 +51,10 @@ public sealed record Kerbside
     /// <summary>Lines a kerb whose pavement lies to its right.</summary>
     public void Line(Site site, Course kerb)
     {
-        int turn = 0;
-        foreach (var place in kerb.Every(LampSpacing / 4))
+        foreach (var (turn, place) in kerb.Every(LampSpacing / 4).Index().Where(stop => !IsInOpening(stop.Item)))
         {
             using var placed = site.At(place with { Position = place.Position + (Vector3.Up * Roads.KerbHeight) });
-            switch (turn++ % 4)
+            switch (turn % 4)
             {
                 case 1:
                     Lamp(site, new(0.8f, 0, 0));
@@ -63,7 +69,7 @@ public sealed record Kerbside
             }
         }
 
-        foreach (var place in kerb.Every(ParkingSpacing, -1.2f))
+        foreach (var place in kerb.Every(ParkingSpacing, -1.2f).Where(place => !IsInOpening(place)))
         {
             if (site.Dice.Chance(Parked) && KeepClear.All(line => line.DistanceTo(place.Position) > ParkingClearance))
             {
@@ -75,18 +81,19 @@ public sealed record Kerbside
 
     private static void Furnish(Site site)
     {
-        float pick = site.Dice.Next();
-        if (pick < 0.45f)
+        if (site.Dice.Chance(0.4f))
         {
             site.Put(StreetFurniture.Bench, new(1.6f, 0, 0));
             site.Put(StreetFurniture.Bin, new(1.6f, 0, 1.8f));
         }
         else
         {
-            var piece = pick < 0.7f ? StreetFurniture.Hydrant : pick < 0.85f ? StreetFurniture.Shelter : null;
-            site.Put(piece ?? site.Dice.Pick(StreetFurniture.Parasols), new(1.9f, 0, 0));
+            site.Put(site.Dice.Pick(Oddments), new(1.9f, 0, 0));
         }
     }
+
+    private bool IsInOpening(Pose place) =>
+        Openings.Any(opening => Vector3.Distance(opening, place.Position) < OpeningRadius);
 
     private void Lamp(Site site, Vector3 foot)
     {
@@ -95,7 +102,7 @@ public sealed record Kerbside
         {
             var head = foot + StreetFurniture.LampHead;
             site.Put(new SceneObject("Lamp"), head).Add(new Lamp { Color = Hues.Lamplight, Range = 0, Halo = 3.2f });
-            site.Glare(head with { Y = 0.04f }, Vector3.Right * 10, Vector3.Forward * 12, Color.Hex(0xFFB060, 0.3f));
+            site.Puddle(head.Flat, 9, 11, Color.Hex(0xFFB060, 0.5f));
         }
     }
 }

@@ -77,7 +77,8 @@ public static class StreetFurniture
 
     private static void DrawTrafficLight(MeshBuilder model, int level)
     {
-        model.Tube([Vector3.Zero, new(0, 6.2f, 0), new(-0.8f, 7, 0), new(-6.5f, 7.1f, 0)], 0.11f, Hues.Slate.Satin(), level == 0 ? 6 : 3);
+        Vector3[] mast = [Vector3.Zero, new(0, 6.2f, 0), new(-0.8f, 7, 0), new(-6.5f, 7.1f, 0)];
+        model.Tube(mast, 0.11f, Hues.Slate.Satin(), level == 0 ? 6 : 3);
         foreach (var head in (Vector3[])[new(-6, 6.8f, -0.15f), new(0, 3.2f, -0.25f)])
         {
             model.Block(head, new(0.5f, 1.35f, 0.3f), Hues.Yellow.Satin());
