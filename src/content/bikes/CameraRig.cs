@@ -9,7 +9,7 @@ public static class CameraRig
         var rig = new SceneObject("Camera rig");
         var camera = rig.AddChild("Camera", new(0, 2, -5)).Add(new Camera { Near = 0.12f });
         var pivot = rig.AddChild("Pivot");
-        var lookAhead = pivot.AddChild("Look-ahead", new(0, 0, 1.9f));
+        var lookAhead = pivot.AddChild("Look-ahead", new(0, -0.08f, 1.55f));
 
         // Looking a little down, to take in the cockpit.
         var head = rig.AddChild("Head", new(0, 0.05f, 0));
@@ -53,6 +53,7 @@ public static class CameraRig
             midAngle = 44,
             maxForwardAngle = 30,
             maxBackAngle = 85,
+            wheelieSwing = 8,
         });
         return rig;
     }

@@ -20,6 +20,9 @@ public sealed class MotoCamera : Component
     /// <summary>The share of the look-ahead that is left at a standstill.</summary>
     private const float RestingLookAhead = 0.35f;
 
+    /// <summary>The degrees of tilt over which a wheelie takes hold of the side view.</summary>
+    private static readonly (float From, float Full) WheelieTilt = (10, 28);
+
     public required OrbitalCamera cam1;
     public required FreeLookCamera cam2;
     public required MountedCamera camF;
@@ -41,6 +44,9 @@ public sealed class MotoCamera : Component
     public float maxBackAngle = 120;
     public float maxForwardAngle = 60;
     public float midAngle = 90;
+
+    /// <summary>Degrees that the side view swings out again in a full wheelie, to show the lifted wheel.</summary>
+    public float wheelieSwing;
 
     public MotoController? controller;
     public bool sideViewRight;
@@ -106,6 +112,7 @@ public sealed class MotoCamera : Component
         (cam1.Heading, cam1.HeadingBias) = bike.isReversing
             ? (HeadingRule.TargetForward, Maths.Lerp(midAngle, maxBackAngle, swing * 2))
             : (HeadingRule.TargetMovement, Maths.Lerp(midAngle, maxForwardAngle, swing));
+        cam1.HeadingBias += wheelieSwing * Maths.InverseLerp(WheelieTilt.From, WheelieTilt.Full, bike.angle);
     }
 
     protected override void OnLateFrame()

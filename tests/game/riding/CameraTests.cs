@@ -55,7 +55,8 @@ public sealed class CameraTests(ITestOutputHelper output) : RidingTest(output)
         Player.Run(6, () =>
         {
             rider.Ride();
-            Assert.True(IsInPicture(Bike.rWheelRb!.Transform.Position with { Y = 0 }), "the rear tyre");
+            var tyre = Camera.Main!.WorldToScreenPoint(Bike.rWheelRb!.Transform.Position with { Y = 0 });
+            Assert.True(tyre is { X: > 380, Y: > 70 }, $"the rear tyre, at {tyre}, is among the controls");
             Assert.True(IsInPicture(Bike.fWheelRb!.Transform.Position + Vector3.Up * 0.5f), "the front wheel");
             Assert.True(IsInPicture(Position + Bike.rb.Velocity.Flat.Normalized * 60), "the road ahead");
         });

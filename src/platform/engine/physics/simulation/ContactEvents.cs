@@ -3,8 +3,8 @@ namespace Pelorix.Engine;
 /// <summary>Remembers which colliders touch, and after each step tells their listeners what has changed.</summary>
 internal sealed class ContactEvents
 {
-    private OrderedDictionary<(Collider First, Collider Second), Vector3> touching = [];
-    private OrderedDictionary<(Collider First, Collider Second), Vector3> touched = [];
+    private OrderedDictionary<Pair, Vector3> touching = [];
+    private OrderedDictionary<Pair, Vector3> touched = [];
 
     private enum Change
     {
@@ -15,7 +15,7 @@ internal sealed class ContactEvents
 
     /// <param name="relativeVelocity">That of the second collider's body as the first sees it.</param>
     public void Touch(Collider first, Collider second, Vector3 relativeVelocity) =>
-        touching.TryAdd((first, second), relativeVelocity);
+        touching.TryAdd(new Pair(first, second), relativeVelocity);
 
     public void Deliver()
     {
@@ -94,4 +94,6 @@ internal sealed class ContactEvents
             (component as ITriggerLeave)?.OnTriggerLeave(other);
         }
     }
+
+    private readonly record struct Pair(Collider First, Collider Second);
 }
