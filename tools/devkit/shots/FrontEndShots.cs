@@ -31,12 +31,6 @@ internal static class FrontEndShots
         var player = shoot.Launch(_ => Player.Seasoned()).StartRide(GameMode.Career, ProvingGround.With());
         AdsManager.instance!.timeWheelie = 38;
         player.Click("Pause");
-        player.Click("Settings");
-        player.Click("Music/Switch");
-        Settle(shoot, "settings");
-        player.Click("Done");
-
-        player.Click("Pause");
         player.Click("Paused/Modes");
         Settle(shoot, "modes");
         player.Click("Modes/Police");
@@ -48,6 +42,12 @@ internal static class FrontEndShots
         UiManager.instance!.OnUnlockMap(GameMode.Parkour);
         Settle(shoot, "modes-unlocking", 1.25);
         player.Click("Modes/Close");
+
+        player.Click("Pause");
+        player.Click("Settings");
+        player.Click("Music/Switch");
+        Settle(shoot, "settings");
+        player.Click("Done");
 
         UiManager.instance!.ShowEnterParkour();
         Settle(shoot, "challenge");
