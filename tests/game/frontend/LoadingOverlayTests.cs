@@ -2,6 +2,12 @@ namespace Pelorix.Tests;
 
 public sealed class LoadingOverlayTests : FrontEndTest
 {
+    private const string SlotAds = """
+        "my_mediation": {
+          "DataAdmobNAID": { "DataAdmobNA": { "DataAdmob": { "ListAdmobNAID": [{ "IdAll": "slot" }] } } }
+        }
+        """;
+
     private static LoadingUi Overlay => LoadingUi.Instance!;
 
     [Fact]
@@ -21,6 +27,40 @@ public sealed class LoadingOverlayTests : FrontEndTest
         Assert.Equal("0%", Player.TextOf("Percent"));
         Overlay.Hide();
         Assert.False(IsLoading);
+    }
+
+    [Fact]
+    public void WithANativeAdReadyItStaysThreeSecondsButThatWaitNeverClosesALaterShowing()
+    {
+        Ride(SlotAds);
+        WaitForSlotAd();
+        Overlay.Show(false);
+        Player.Run(1);
+        Overlay.Hide();
+        Assert.Equal(2, Player.RunUntil(() => !IsLoading), 0.1);
+
+        WaitForSlotAd();
+        Overlay.Show(false);
+        Overlay.Hide();
+        Overlay.Show(false);
+        Player.Run(5);
+        Assert.True(IsLoading);
+
+        void WaitForSlotAd() =>
+            Player.RunUntil(AdsControl.instance!.nativeAdManager.Slot.CheckNativeAdmobAvalable, timeout: 60);
+    }
+
+    [Fact]
+    public void TheTipsWaitForAnAdThatNeverComesOnlyAsLongAsTheSegmentSays()
+    {
+        Ride(
+            SlotAds + """, "scriptSegment": { "default": { "isWaitLoadNA": true, "timeWaitNATips": 4 } }""",
+            outside => outside.Local.AdMarket.Default = AdUnit.Empty);
+        Overlay.Show(true);
+        Player.Run(3.9);
+        Assert.Equal(0.83f, Overlay.slider.Value, 0.02f);
+
+        Assert.Equal(0.5, Player.RunUntil(() => Overlay.tipsObj.IsLive), 0.1);
     }
 
     [Theory]

@@ -14,7 +14,7 @@ public static class TitleScreen
         var shade = canvas.Box("Shade", At.Fill(), Theme.Ink.WithAlpha(0.9f));
         (shade.Gradient, shade.Sideways, shade.Rect.AnchorMax) = (Theme.Ink.WithAlpha(0), true, new Vector2(0.62f, 1));
         var column = canvas.Node("Column", At.Left(70, 0, ColumnWidth, UiCanvas.DesignSize.Y));
-        Logo.Build(column, At.Top(14, 46, 520, 152)).SlidesIn(-200, 0);
+        Logo.Build(column, At.Top(14, 46, 520, 152));
 
         var startUp = canvas.Node("StartUp");
         var bar = LoadingParts.Bar(startUp);

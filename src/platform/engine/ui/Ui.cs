@@ -26,6 +26,7 @@ public sealed class Ui
     {
         foreach (var canvas in canvases)
         {
+            canvas.BakeAhead();
             Paint(surface, canvas.Object, canvas.Placement);
         }
     }

@@ -6,6 +6,8 @@ namespace Pelorix.Engine;
 /// </summary>
 public sealed class UiCanvas : Component
 {
+    private Task? baking;
+
     public static Vector2 DesignSize => new(1280, 720);
 
     /// <summary>Screen pixels per canvas unit.</summary>
@@ -19,7 +21,24 @@ public sealed class UiCanvas : Component
 
     internal UiPlacement Placement => UiPlacement.Filling(Screen.Size, Scale).Enter(Object);
 
+    /// <summary>
+    /// Has a worker bake the letters and all icons of this canvas, hidden ones too, so that what appears in the middle
+    /// of play does not stall its frame.
+    /// </summary>
+    internal void BakeAhead() => baking ??= Bake(
+    [
+        .. Object.AllInChildren<UiIcon>().Select(icon => icon.Icon),
+        .. Object.AllInChildren<UiText>().Select(text => text.Icon).OfType<VectorIcon>(),
+    ]);
+
     protected override void OnEnable() => Ui.Current.Add(this);
 
     protected override void OnDisable() => Ui.Current.Remove(this);
+
+    private static Task Bake(List<VectorIcon> icons) => Task.Run(() =>
+    {
+        Typeface.Bold.BakeAlphabet();
+        icons.ForEach(icon => icon.BakeNow());
+        Typeface.Medium.BakeAlphabet();
+    });
 }

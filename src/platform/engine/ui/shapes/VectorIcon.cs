@@ -16,6 +16,8 @@ public sealed class VectorIcon
     /// <summary>Texels per grid unit. Raise it for an icon that is drawn very large.</summary>
     public float Detail { get; init; } = 4;
 
+    internal void BakeNow() => _ = baked.Value;
+
     /// <summary>Paints the icon as large as fits in <paramref name="area"/>.</summary>
     internal void Paint(IUiSurface surface, in UiPlacement place, Area area, Color color, Ink ink, bool silhouette)
     {

@@ -34,6 +34,15 @@ internal sealed unsafe class Typeface
         static (pair, font) => StbTrueType.stbtt_GetGlyphKernAdvance(font, pair.Left, pair.Right),
         font);
 
+    /// <summary>Bakes the letters that are in common use. Any other is baked when it is first painted.</summary>
+    public void BakeAlphabet()
+    {
+        foreach (var letter in Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code).Concat("°×"))
+        {
+            _ = this[letter].Shape.Value;
+        }
+    }
+
     // The typeface's package keeps its files in one resource of an assembly: an index, then their contents.
     private static byte[] Unpack(string path)
     {
