@@ -8,16 +8,14 @@ namespace Pelorix.Content;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly PagedList<Vertex> vertices = new();
+    private readonly PagedList<int> indices = new();
     private readonly List<BoneWeights> skin = [];
     private Matrix4x4 placement = Matrix4x4.Identity;
     private Matrix4x4 normalPlacement = Matrix4x4.Identity;
     private bool mirrored;
     private float creaseCosine = 1;
     private Func<Vector3, BoneWeights>? weighting;
-
-    public int TriangleCount => indices.Count / 3;
 
     /// <summary>The mesh of whatever <paramref name="draw"/> adds to a new builder.</summary>
     public static Mesh Make(Action<MeshBuilder> draw)
@@ -30,7 +28,7 @@ public sealed partial class MeshBuilder
     public Mesh Build()
     {
         PadSkin(skin.Count > 0 ? vertices.Count : 0);
-        return new Mesh([.. vertices], [.. indices], skin.Count > 0 ? [.. skin] : null);
+        return new Mesh(vertices.ToArray(), indices.ToArray(), skin.Count > 0 ? [.. skin] : null);
     }
 
     /// <summary>One mesh for each square of the ground over which there are triangles. Bones are left out.</summary>
@@ -39,14 +37,14 @@ public sealed partial class MeshBuilder
         var chunks = new Dictionary<(int, int), List<int>>();
         for (int i = 0; i < indices.Count; i += 3)
         {
-            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-            var cell = (vertices[a].Position + vertices[c].Position) / (2 * side);
+            // Both triangles of a quad start at one corner, and so stay together.
+            var cell = vertices[indices[i]].Position / side;
             var key = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z));
-            (CollectionsMarshal.GetValueRefOrAddDefault(chunks, key, out _) ??= []).AddRange(a, b, c);
+            (CollectionsMarshal.GetValueRefOrAddDefault(chunks, key, out _) ??= []).Add(i);
         }
 
         var places = new int[vertices.Count];
-        return [.. chunks.Values.Select(corners => Extract(corners, places))];
+        return [.. chunks.Values.Select(triangles => Extract(triangles, places))];
     }
 
     /// <summary>Moves, and turns by Euler angles in degrees, what is added until the scope ends.</summary>
@@ -168,17 +166,18 @@ public sealed partial class MeshBuilder
     internal static bool HasLength(Vector3 area) => area.LengthSquared() > 1e-18f;
 
     // The places of the builder's vertices in the new mesh may hold stale numbers, so each is checked before use.
-    private Mesh Extract(List<int> corners, int[] places)
+    private Mesh Extract(List<int> triangles, int[] places)
     {
-        var used = new List<int>(corners.Count);
-        var renumbered = new int[corners.Count];
+        var used = new List<int>(triangles.Count * 3);
+        var renumbered = new int[triangles.Count * 3];
         for (int i = 0; i < renumbered.Length; i++)
         {
-            ref int place = ref places[corners[i]];
-            if (place >= used.Count || used[place] != corners[i])
+            int vertex = indices[triangles[i / 3] + (i % 3)];
+            ref int place = ref places[vertex];
+            if (place >= used.Count || used[place] != vertex)
             {
                 place = used.Count;
-                used.Add(corners[i]);
+                used.Add(vertex);
             }
 
             renumbered[i] = place;

@@ -50,6 +50,25 @@ public class MeshBuilderTests
     }
 
     [Fact]
+    public void ChunksHoldEveryTriangleOnce()
+    {
+        var model = new MeshBuilder();
+        using (model.Smooth())
+        {
+            model.Ellipsoid(Vector3.Zero, new Vector3(15), Grey, sides: 48);
+        }
+
+        static IEnumerable<Vertex> Corners(Mesh mesh) => mesh.Indices.ToArray().Select(index => mesh.Vertices[index]);
+        static HashSet<(Vertex, Vertex, Vertex)> Triangles(IEnumerable<Vertex> corners) =>
+            [.. corners.Chunk(3).Select(three => (three[0], three[1], three[2]))];
+
+        var (whole, chunks) = (model.Build(), model.BuildChunks(side: 10));
+        Assert.True(chunks.Length > 8);
+        Assert.Equal(whole.TriangleCount, chunks.Sum(chunk => chunk.TriangleCount));
+        Assert.True(Triangles(Corners(whole)).SetEquals(Triangles(chunks.SelectMany(Corners))));
+    }
+
+    [Fact]
     public void ScopesEndAndWhatHasNoWeightingBelongsToTheFirstBone()
     {
         var mesh = MeshBuilder.Make(model =>

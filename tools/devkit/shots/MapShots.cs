@@ -39,7 +39,7 @@ internal static class MapShots
     public static void Dusk(Shoot shoot) => Tour(
         shoot,
         DuskCity.Plan,
-        ("spawn", 155, -47, 270),
+        ("spawn", 140, -47, 270),
         ("behind", 150, -47, 90),
         ("plaza", 70, -50, 305),
         ("shops", -110, -50, 235),

@@ -31,7 +31,7 @@ internal static class CityAttractions
 
     public static readonly Pose[] BillboardPlaces =
     [
-        new(new(-66, 0, -345), -45),
+        new(new(-98, 0, -362), -55),
         new(new(-26, 0, -135), -15),
         new(new(-178, 0, -26), -45),
         new(new(443, 0, -325), 90),

@@ -23,7 +23,7 @@ public static class Zones
     {
         using var placed = site.At(place);
         Gate(site, "TEST RIDE", Hues.Orange).Add(new TriggerRW());
-        var trophy = site.Put(new SceneObject("Trial bike"), Vector3.Up * (GateHeight + 1.9f));
+        var trophy = site.Put(new SceneObject("Trial bike"), Vector3.Up * (GateHeight + 1.78f));
         trophy.Transform.LocalScale = new Vector3(2.6f);
         trophy.Add(new RotateGameObject { rot_speed_y = 40 });
         trophy.Add(new MeshRenderer { Mesh = TrialBike.Value, DrawDistance = 200, Shadows = ShadowMode.Off });
