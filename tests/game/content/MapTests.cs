@@ -84,6 +84,20 @@ public class MapTests
     }
 
     [Theory]
+    [InlineData("Trial offer", "TryPlayer/Try")]
+    [InlineData("Parkour entrance", "Enter")]
+    public void RidingFromTheSpawnThroughAGateOpensItsOffer(string gate, string button)
+    {
+        using var player = new Player().Launch(_ => Player.Seasoned()).StartRide();
+        var place = player.Ride.Object.Find(gate)!.Find("Gate")!.Transform;
+        player.RideTo(place.TransformPoint(new(0, 0, -28)), speed: 9);
+        player.RideTo(place.Position, speed: 9, within: 2);
+
+        player.WaitToTouch(button);
+        Assert.False(player.Ride.isStop);
+    }
+
+    [Theory]
     [InlineData(Free, 0, 30)]
     [InlineData(Dusk, 100, 10)]
     public void TheEdgeIsClosedAndEveryCoinAndZoneLiesWithinIt(string name, int firstId, int fewestCoins)
