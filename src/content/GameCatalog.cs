@@ -13,6 +13,7 @@ public static class GameCatalog
         catalog.Scenes["Gara"] = GarageScene.Build;
 
         catalog.AddRide("Free", GameMode.Career, FreeRideCity.Plan);
+        catalog.AddRide("Dirt", GameMode.Dirt, Canyon.Plan);
 
         return catalog;
     }
