@@ -14,6 +14,7 @@ public static class LoadingOverlay
         var progress = sheet.Node("Progress");
         Logo.Build(progress, At.TopLeft(60, 44, 340, 100));
         var bar = LoadingParts.Bar(progress);
+        progress.NativeSlot("loading", At.BottomRight(90, 190, 320, 270));
         var caption = TextStyle.Heading with { Size = 24, Align = TextAlign.Left };
         var figure = TextStyle.Number with { Color = Theme.Gold, Align = TextAlign.Right };
 
@@ -22,6 +23,7 @@ public static class LoadingOverlay
         Popup.Ribbon(card, At.Top(0, -32, 420, 64), "tips_title");
         var picture = card.Picture("Picture", At.Left(30, -14, 560, 340), null, 16);
         picture.Border = new UiOutline(Theme.Steel, 2);
+        picture.Object.NativeSlot("tips", At.Centre(0, 0, 560, 340));
         var words = card.Node("Words", At.Fill(620, 58, 30, 34));
         words.Icon(At.Top(0, 4, 56, 56), Icons.Bulb, Theme.Gold);
         var go = words.Button("Continue", At.Bottom(0, 12, 320, 68), Tone.Primary, "btn_continue", Icons.Play);

@@ -7,6 +7,9 @@ public static class TitleScreen
 {
     private const float ColumnWidth = 470;
 
+    /// <summary>Measured from a page, and so far to its right that it stands in the screen's corner.</summary>
+    private static UiRect AdPlace => At.BottomLeft(850, 0, 320, 270);
+
     public static LoadingManager Build(SceneObject scene, InitManager init)
     {
         var canvas = scene.Canvas("Title");
@@ -21,9 +24,11 @@ public static class TitleScreen
         var languages = Page(column, "Languages", "language_title");
         var rows = Languages.All.Select((_, row) => LanguageRow(languages, row)).ToList();
         var confirmLanguage = Confirm(languages, "btn_confirm", Icons.Check);
+        languages.NativeSlot("language", AdPlace);
         var age = Page(column, "Age", "age_title");
         var (years, earlier, later) = YearWheel(age);
         var confirmAge = Confirm(age, "btn_play", Icons.Play);
+        age.ImmersiveAd("age", AdPlace);
 
         var loading = canvas.Add(new LoadingManager
         {

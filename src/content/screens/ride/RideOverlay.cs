@@ -45,6 +45,7 @@ public sealed class RideOverlay
         Manager = Root.Add(new UiManager
         {
             uiScreen = screen,
+            ad = screen.ImmersiveAd("ride", At.TopLeft(Margin, 328, 208, 84)),
 
             buttonBikeUi = controls.SliderLayout,
             horizontalVal = controls.Steering,

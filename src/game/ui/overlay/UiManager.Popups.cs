@@ -15,7 +15,7 @@ public sealed partial class UiManager
     public List<INativeAdHolder> ads = [];
 
     /// <summary>The immersive ad placement.</summary>
-    public Component? ad;
+    public ImmersiveAdNativeAdmob? ad;
 
     public void PopupDied(DiedReason reason)
     {

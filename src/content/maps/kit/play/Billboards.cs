@@ -37,15 +37,26 @@ public static class Billboards
         {
             var face = all.AddChild(new SceneObject("Billboard") { Tag = Tags.Ads });
             face.Transform.Pose = place;
-            face.Add(new MeshRenderer
+            var poster = MeshBuilder.Make(model => Poster(model, index % Posters.Length));
+            var billboard = face.Add(new LocalBillboard($"billboard-{index + 1}")
             {
-                Mesh = MeshBuilder.Make(model => Poster(model, index % Posters.Length)),
-                DrawDistance = 450,
-                Shadows = ShadowMode.Off,
+                ownPoster = Show(face, poster),
+                screen = Show(face, MeshBuilder.Make(Screen)),
             });
+            billboard.screen.Enabled = false;
         }
 
         return all;
+    }
+
+    private static MeshRenderer Show(SceneObject face, Mesh mesh) =>
+        face.Add(new MeshRenderer { Mesh = mesh, DrawDistance = 450, Shadows = ShadowMode.Off });
+
+    private static void Screen(MeshBuilder model)
+    {
+        const float X = Width / 2, Y = Height / 2;
+        using var placed = model.At(Center with { Z = -0.05f });
+        model.Quad(new(-X, -Y, 0), new(-X, Y, 0), new(X, Y, 0), new(X, -Y, 0), Hues.White.NightGlow());
     }
 
     private static void Poster(MeshBuilder model, int index)

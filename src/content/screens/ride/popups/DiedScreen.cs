@@ -32,6 +32,7 @@ internal static class DiedScreen
             .WithKeys(Key.Enter)
             .OnClick(died.ResetBtn);
         card.Button("Modes", At.Bottom(226, 40, 184, 58), Tone.Quiet, "ride_modes", Icons.Map).OnClick(died.MapBtn);
+        card.AdHolder("died", At.Top(0, -122, 468, 64));
         return (died, GarageHint(card));
     }
 

@@ -18,6 +18,7 @@ internal static class ParkourResultScreen
 
         var (lose, win) = (Choices(card, "Lose"), Choices(card, "Win"));
         var (claimed, challenge) = (Choices(card, "Claimed"), Choices(card, "Challenge"));
+        card.AdHolder("parkour", At.Top(0, -122, 468, 64));
         return card.Add(new PopupEndParkour
         {
             popupRoot = popup.Root,

@@ -23,6 +23,7 @@ internal static class PauseScreen
         card.Button("Settings", At.Top(133, 260, 250, 58), Tone.Quiet, "settings_title", Icons.Gear)
             .WithKeys(Key.Digit4)
             .Calls(ui => ui.ShowPopupSetting());
+        card.AdHolder("pause", At.Right(-320, 0, 300, 250));
         return popup.Root;
     }
 }
