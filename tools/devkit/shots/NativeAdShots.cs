@@ -1,0 +1,83 @@
+namespace Pelorix.Devkit;
+
+/// <summary>Each native format, and each place for one on the screens, under the example configuration.</summary>
+internal static class NativeAdShots
+{
+    private static NativeFA Pages => AdsControl.instance!.nativeAdManager.FA;
+
+    [Shot("native-pages")]
+    public static void FullScreen(Shoot shoot)
+    {
+        var player = Ride(shoot);
+        Page("single", NativeFAMode.Main, layout: 1, rounds: 2);
+        Page("pair", NativeFAMode.Main, layout: 2);
+        Page("strip", NativeFAMode.Main, layout: 3);
+        Page("sequence", NativeFAMode.Sequence);
+        Page("target", NativeFAMode.Target);
+
+        AdsControl.instance!.CallShowFA(typeCustom: 4, "");
+        SnapAfter(shoot, 1.5, "small-panel");
+        player.SkipAd();
+        SnapAfter(shoot, 0.5, "chained");
+
+        void Page(string label, NativeFAMode mode, int layout = 0, int rounds = 0)
+        {
+            Pages.ShowNativeFAAdmob(mode, "meta", rounds, layout, null);
+            SnapAfter(shoot, 2.5, label);
+            Pages.HideFA();
+            player.Run(2);
+        }
+    }
+
+    [Shot("native-places")]
+    public static void Places(Shoot shoot)
+    {
+        var player = shoot.Launch(Player.ServeAllAds);
+        player.ReachThroughAds("English");
+        SnapAfter(shoot, 1, "language");
+        player.Click("English");
+        player.ReachThroughAds("Confirm");
+        player.Click("Confirm");
+        player.ReachThroughAds("Earlier");
+        SnapAfter(shoot, 1, "age");
+
+        player = Ride(shoot);
+        AdsControl.instance!.CallShowBN();
+        SnapAfter(shoot, 1, "ride");
+        var board = Scenes.All<LocalBillboard>().First().Transform;
+        var face = board.Position + (Vector3.UnitY * 10);
+        shoot.Snap("billboard", Viewpoint.Looking(board.Position - (board.Forward * 26) + (Vector3.UnitY * 2), face, 45));
+
+        player.Click("Pause");
+        player.ReachThroughAds("Resume");
+        SnapAfter(shoot, 1, "pause");
+        player.Click("Resume");
+        player.Ride.OnStuck();
+        SnapAfter(shoot, 4, "run-end");
+
+        LoadingUi.Instance!.Show(false);
+        SnapAfter(shoot, 2, "loading");
+        LoadingUi.Instance.Show(true);
+        player.WaitToTouch("Continue");
+        SnapAfter(shoot, 1, "tips");
+    }
+
+    private static Player Ride(Shoot shoot)
+    {
+        var player = shoot.Launch(outside =>
+        {
+            Player.Seasoned();
+            Player.ServeAllAds(outside);
+        });
+        player.StartRide();
+        player.ReachThroughAds("Pause");
+        player.Run(3);
+        return player;
+    }
+
+    private static void SnapAfter(Shoot shoot, double seconds, string label)
+    {
+        shoot.Player.Run(seconds);
+        shoot.Snap(label);
+    }
+}
