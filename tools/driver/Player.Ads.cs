@@ -5,6 +5,24 @@ public sealed partial class Player
 {
     private static FullScreenAd? OpenAd => OutsideServices.Current.Local.AdMarket.FullScreen;
 
+    /// <summary>Serves the example configuration, which turns on every format and placement.</summary>
+    public static void ServeAllAds(OutsideServices outside) => File.Copy(
+        Path.Combine(AppContext.BaseDirectory, "all-ads.json"), outside.Local.RemoteConfig.ServedPath, overwrite: true);
+
+    /// <summary>Waits until a control can be touched, leaving each ad on the way as soon as it allows.</summary>
+    public void ReachThroughAds(string control) => RunUntil(
+        () =>
+        {
+            if (CanTouch("CloseAd") || CanTouch("NextAd"))
+            {
+                Tap(Key.Enter);
+            }
+
+            return CanTouch(control) && AdsControl.instance?.IsFullScreenBusy != true;
+        },
+        timeout: 60,
+        control);
+
     /// <summary>Waits until a reward button has an ad to show.</summary>
     public void WaitForRewardedAd() => RunUntil(() => AdsControl.instance?.CheckRW() == true);
 

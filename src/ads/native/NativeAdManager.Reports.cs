@@ -23,7 +23,8 @@ public sealed partial class NativeAdManager
 
     public void TrackImpression(AdFormatAdjust format) => Ads.Tracker.OnShown(format, Platform);
 
-    public void TrackShowFailed(AdFormatAdjust format, string? reason) => Ads.Tracker.OnShowFailed(format, OrNull(reason), NULL);
+    public void TrackShowFailed(AdFormatAdjust format, string? reason) =>
+        Ads.Tracker.OnShowFailed(format, OrNull(reason), NULL);
 
     /// <summary>A click takes the player out of the app, and no app-open ad shall greet the return.</summary>
     public void TrackClick() => Ads.SkipNextResumeOpenAd();
@@ -41,14 +42,15 @@ public sealed partial class NativeAdManager
         }
     }
 
-    /// <param name="countImpression">The format's own events, which follow the general one.</param>
-    internal void TrackRevenue(AdFormatAdjust format, NativeRevenue paid, Action<FirebaseManager>? countImpression = null)
+    /// <param name="ownEvents">The format's own events, which follow the general one.</param>
+    internal void TrackRevenue(AdFormatAdjust format, NativeRevenue paid, Action<FirebaseManager>? ownEvents = null)
     {
         var firebase = FirebaseManager.instance;
         if (firebase is not null)
         {
-            firebase.LogEventAdsImpresstion(AdRevenueSourceAdjust.admob_sdk, "", "", $"{format}", paid.Amount, "admob_sdk");
-            countImpression?.Invoke(firebase);
+            const AdRevenueSourceAdjust Source = AdRevenueSourceAdjust.admob_sdk;
+            firebase.LogEventAdsImpresstion(Source, "", "", $"{format}", paid.Amount, $"{Source}");
+            ownEvents?.Invoke(firebase);
         }
 
         TrackImpression(format);

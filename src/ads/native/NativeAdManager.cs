@@ -33,7 +33,8 @@ public sealed partial class NativeAdManager(AdsControl adsControl) : Component
         .Where(unit => unit?.isAvalible() == true)
         .Select(unit => $"{unit!.Id!.Trim()}:{unit.Value}"));
 
-    public static int GetMaxAdAgeMs(DataAdmob? data) => data is { TimeToDestroy: > 0 } ? (int)(data.TimeToDestroy * 1000) : 0;
+    public static int GetMaxAdAgeMs(DataAdmob? data) =>
+        data is { TimeToDestroy: > 0 } ? (int)(data.TimeToDestroy * 1000) : 0;
 
     public static void CallExceptinUpdate(Action? action)
     {
@@ -55,10 +56,10 @@ public sealed partial class NativeAdManager(AdsControl adsControl) : Component
 
     public void ApplyReloadFailLimit()
     {
-        if (Ads.DataAdsMediationConfig?.DataAdGame is { } game)
+        if (Ads.DataAdsMediationConfig?.DataAdGame is { MaxReloadFail: var fails, TimeRestReload: var rest })
         {
-            log.Info($"trần lỗi liên tục = {game.MaxReloadFail}, nghỉ {game.TimeRestReload}s");
-            Guarded(log, Outdated("setReloadFailLimit"), bridge => bridge.setReloadFailLimit(game.MaxReloadFail, game.TimeRestReload));
+            log.Info($"trần lỗi liên tục = {fails}, nghỉ {rest}s");
+            Guarded(log, Outdated("setReloadFailLimit"), bridge => bridge.setReloadFailLimit(fails, rest));
         }
     }
 
@@ -128,11 +129,12 @@ public sealed partial class NativeAdManager(AdsControl adsControl) : Component
         }
     }
 
-    internal void Guarded(AdLog formatLog, string failure, Action<INativeAdBridge> call) => Guarded(formatLog, failure, bridge =>
-    {
-        call(bridge);
-        return true;
-    });
+    internal void Guarded(AdLog formatLog, string failure, Action<INativeAdBridge> call) =>
+        Guarded(formatLog, failure, bridge =>
+        {
+            call(bridge);
+            return true;
+        });
 
     protected override void OnCreate()
     {
@@ -144,5 +146,6 @@ public sealed partial class NativeAdManager(AdsControl adsControl) : Component
 
     protected override void OnAppQuit() => Bridge?.destroy();
 
-    private static void SendDebugLogging(INativeAdBridge bridge) => bridge.setDebugLogging(DebugManager.IsDebugAllowed());
+    private static void SendDebugLogging(INativeAdBridge bridge) =>
+        bridge.setDebugLogging(DebugManager.IsDebugAllowed());
 }

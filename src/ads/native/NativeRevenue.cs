@@ -12,13 +12,15 @@ internal sealed record NativeRevenue(long Micros, string Currency, int Precision
     public static NativeRevenue? Read(string payload, int sourceField, AdLog log)
     {
         var fields = payload.Split('|');
-        if (fields.Length < 3 || !long.TryParse(fields[0], out var micros) || !int.TryParse(fields[2], out var precision))
+        if (fields is not [var amount, var currency, var kind, ..]
+            || !long.TryParse(amount, out var micros)
+            || !int.TryParse(kind, out var precision))
         {
             log.Warning($"Paid lỗi -> bỏ qua: {payload}");
             return null;
         }
 
-        var paid = new NativeRevenue(micros, fields[1], precision, AdmobRevenueSource.From(fields, sourceField));
+        var paid = new NativeRevenue(micros, currency, precision, AdmobRevenueSource.From(fields, sourceField));
         log.Info($"Paid: {paid.Amount} {paid.Currency} (precision {precision})");
         return paid;
     }

@@ -62,7 +62,7 @@ public sealed class AdsInPlayTests : IDisposable
     {
         player.Launch(outside =>
         {
-            File.Copy(Path.Combine(AppContext.BaseDirectory, "all-ads.json"), outside.Local.RemoteConfig.ServedPath);
+            Player.ServeAllAds(outside);
             outside.Local.Journal.Recorded += events.Add;
         });
         while (!player.CanTouch("Wheelie") && Time.RealNow < 120)

@@ -46,7 +46,8 @@ internal static class NativeAdShots
         SnapAfter(shoot, 1, "ride");
         var board = Scenes.All<LocalBillboard>().First().Transform;
         var face = board.Position + (Vector3.UnitY * 10);
-        shoot.Snap("billboard", Viewpoint.Looking(board.Position - (board.Forward * 26) + (Vector3.UnitY * 2), face, 45));
+        var saddle = board.Position - (board.Forward * 26) + (Vector3.UnitY * 2);
+        shoot.Snap("billboard", Viewpoint.Looking(saddle, face, 45));
 
         player.Click("Pause");
         player.ReachThroughAds("Resume");
@@ -69,7 +70,7 @@ internal static class NativeAdShots
             Player.Seasoned();
             Player.ServeAllAds(outside);
         });
-        player.StartRide();
+        player.SkipTo("Free");
         player.ReachThroughAds("Pause");
         player.Run(3);
         return player;

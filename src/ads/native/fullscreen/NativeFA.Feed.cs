@@ -40,7 +40,8 @@ public sealed partial class NativeFA
         haveNativeFAAdmob = IsFAReady();
         faFeedDeferred = false;
         ApplyFAConfig(config.Load, config.Strip, data);
-        feed.PushIds("setFAManualIds", JoinManualIds(data), ref faManualIds, (bridge, ids) => bridge.setFAManualIds(ids));
+        var manualIds = JoinManualIds(data);
+        feed.PushIds("setFAManualIds", manualIds, ref faManualIds, (bridge, ids) => bridge.setFAManualIds(ids));
         feed.Rewind(data);
         LoadFATriple();
     }
@@ -83,14 +84,15 @@ public sealed partial class NativeFA
 
     private void ApplyFAConfig(DataAdmobNAFALoad load, DataAdmobNAFAStrip strip, DataAdmob data)
     {
-        var (networks, caps) = (load.JoinNetworks(), load.JoinTargetCaps());
+        var (networks, caps, perId) = (load.JoinNetworks(), load.JoinTargetCaps(), load.MaxAdsPerId);
+        var (stripAds, stripSeconds) = (strip.MinAds, strip.TimeAutoNext);
         log.Info(
-            $"Config target=[{networks}] maxAdsPerId={load.MaxAdsPerId} timePreload={load.TimePreload}s "
+            $"Config target=[{networks}] maxAdsPerId={perId} timePreload={load.TimePreload}s "
             + $"maxAdsPerNetwork=[{caps}] activeSets={data.ActiveSets} maxShowPerId={data.MaxShowPerId} "
             + $"maxDaysPerId={data.MaxDaysPerId} randomStart={data.RandomStart}");
-        core.Guarded(log, "setFAConfig lỗi", bridge => bridge.setFAConfig(networks, load.MaxAdsPerId, load.TimePreload));
+        core.Guarded(log, "setFAConfig lỗi", bridge => bridge.setFAConfig(networks, perId, load.TimePreload));
         core.Guarded(log, Outdated("setFATargetCaps"), bridge => bridge.setFATargetCaps(caps));
-        core.Guarded(log, Outdated("setFAStripConfig"), bridge => bridge.setFAStripConfig(strip.MinAds, strip.TimeAutoNext));
+        core.Guarded(log, Outdated("setFAStripConfig"), bridge => bridge.setFAStripConfig(stripAds, stripSeconds));
     }
 
     private void LoadFATriple()

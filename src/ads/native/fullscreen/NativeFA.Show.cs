@@ -72,25 +72,28 @@ public sealed partial class NativeFA
             var count => Math.Max(1, count),
         };
 
-    private static NativeRounds SectionOf(NativeFAMode mode, DataAdmobNAFA config, DataAdmobNAFATarget? target) => mode switch
-    {
-        Chain => config.Chain,
-        Short or ShortTarget => config.Short,
-        Target => target!,
-        _ => config.Main,
-    };
+    private static NativeRounds SectionOf(NativeFAMode mode, DataAdmobNAFA config, DataAdmobNAFATarget? target) =>
+        mode switch
+        {
+            Chain => config.Chain,
+            Short or ShortTarget => config.Short,
+            Target => target!,
+            _ => config.Main,
+        };
 
     private static bool Present(INativeAdBridge bridge, Page page)
     {
         var (main, sequence) = (page.Config.Main, page.Config.Sequence);
         var section = SectionOf(page.Mode, page.Config, page.Target);
+        var (showClose, delayNext) = (section.TimeShowClose, section.TimeDelayNext);
         return page.Mode switch
         {
             _ when page.HasPlan => bridge.showInterstitialPlan(main.TimeShowClose, main.TimeDelayNext, page.Plan),
-            NativeFAMode.Sequence => bridge.showInterstitialSequence(sequence.TimeAutoNext, sequence.MaxAds, sequence.TimeShowClose),
-            Target => bridge.showInterstitialTarget(page.Network, section.TimeShowClose, section.TimeDelayNext, page.Rounds),
-            ShortTarget => bridge.showInterstitialTarget(page.Network, section.TimeShowClose, delayNext: 0, rounds: 1),
-            _ => bridge.showInterstitial(section.TimeShowClose, section.TimeDelayNext, page.Rounds, page.Layout),
+            NativeFAMode.Sequence =>
+                bridge.showInterstitialSequence(sequence.TimeAutoNext, sequence.MaxAds, sequence.TimeShowClose),
+            Target => bridge.showInterstitialTarget(page.Network, showClose, delayNext, page.Rounds),
+            ShortTarget => bridge.showInterstitialTarget(page.Network, showClose, delayNext: 0, rounds: 1),
+            _ => bridge.showInterstitial(showClose, delayNext, page.Rounds, page.Layout),
         };
     }
 

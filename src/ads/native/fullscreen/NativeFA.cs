@@ -28,7 +28,8 @@ public sealed partial class NativeFA(NativeAdManager core) : Component
         Bridge?.isFAReadyFor(layout <= 0 ? GetNativeFALayout() : layout, Math.Max(1, rounds)) == true;
 
     public bool IsFAReadyForPlan(string? plan) =>
-        !string.IsNullOrEmpty(plan) && core.Guarded(log, Outdated("isFAReadyForPlan"), bridge => bridge.isFAReadyForPlan(plan));
+        !string.IsNullOrEmpty(plan)
+        && core.Guarded(log, Outdated("isFAReadyForPlan"), bridge => bridge.isFAReadyForPlan(plan));
 
     public bool IsFATopNetwork(string network) =>
         core.Guarded(log, Outdated("isFATopNetwork"), bridge => bridge.isFATopNetwork(network));
@@ -62,7 +63,8 @@ public sealed partial class NativeFA(NativeAdManager core) : Component
             return false;
         }
 
-        return haveNativeFAAdmob && GetFANetworkCount(network) >= (minAds > 0 ? minAds : Math.Max(1, target.RoundCount));
+        var needed = minAds > 0 ? minAds : Math.Max(1, target.RoundCount);
+        return haveNativeFAAdmob && GetFANetworkCount(network) >= needed;
     }
 
     public int GetFACount() => Bridge?.getFACount() ?? 0;
@@ -82,7 +84,7 @@ public sealed partial class NativeFA(NativeAdManager core) : Component
     {
         null => 0,
         { Chain.RoundCount: < 0 } => -1,
-        { Chain: { Layout: StripLayout } chain, Strip: var strip } => Math.Max(1, chain.RoundCount) + Math.Max(1, strip.MinAds),
+        { Chain.Layout: StripLayout } config => Math.Max(1, config.Chain.RoundCount) + Math.Max(1, config.Strip.MinAds),
         { Chain: var chain } => Math.Max(1, chain.RoundCount) * SlotsOf(chain.Layout == 0 ? PairLayout : chain.Layout),
     };
 

@@ -12,7 +12,8 @@ public sealed class NativeFASmall(NativeAdManager core) : Component
     public int GetFAPoolCount() => core.FA.GetFACount();
 
     /// <param name="reserveChain">The ads that must be left for a chained page.</param>
-    public bool CheckNativeFASmallAvalable(int reserveChain) => reserveChain < GetFAPoolCount() && core.FA.GetFACommonCount() > 0;
+    public bool CheckNativeFASmallAvalable(int reserveChain) =>
+        reserveChain < GetFAPoolCount() && core.FA.GetFACommonCount() > 0;
 
     public void ArmFASmall(int reserveChain)
     {

@@ -36,7 +36,10 @@ public sealed class IdRotateTier
 
     internal static IdRotateTier Repaired(IdRotateTier? stored) => new()
     {
-        active = [.. stored?.active?.Where(slot => slot is { id: not null, since: >= 0 }).DistinctBy(slot => slot.id) ?? []],
+        active = (stored?.active ?? [])
+            .Where(slot => slot is { id: not null, since: >= 0 })
+            .DistinctBy(slot => slot.id)
+            .ToList(),
         retired = stored?.retired ?? [],
     };
 

@@ -53,14 +53,16 @@ public sealed class IdRotation(string prefKey, string tag)
         return ActiveIds != before;
     }
 
-    private static List<AdmobNAID> RealSets(IEnumerable<AdmobNAID?> sets) => [.. sets.Where(AdsIds.IsRealSet).OfType<AdmobNAID>()];
+    private static List<AdmobNAID> RealSets(IEnumerable<AdmobNAID?> sets) =>
+        [.. sets.Where(AdsIds.IsRealSet).OfType<AdmobNAID>()];
 
     private static List<string> Column(DataAdmob data, Func<AdmobNAID, string?> idOf) =>
         [.. RealSets(data.ListAdmobNAID!).Select(set => idOf(set)?.Trim() ?? "").Where(id => id is not "").Distinct()];
 
     private static int Offset(float start, int count) => count > 0 ? (int)(count * start) % count : 0;
 
-    private static bool IsUsedUp(IdRotateSlot slot, DataAdmob data) => data.MaxShowPerId > 0 && slot.shows >= data.MaxShowPerId;
+    private static bool IsUsedUp(IdRotateSlot slot, DataAdmob data) =>
+        data.MaxShowPerId > 0 && slot.shows >= data.MaxShowPerId;
 
     /// <summary>Brings the state in line with the configuration and the clock. False when rotation is off.</summary>
     private bool Sync(DataAdmob? data)
@@ -110,7 +112,8 @@ public sealed class IdRotation(string prefKey, string tag)
         {
             slot.since = Math.Min(slot.since, now);
             var days = (now - slot.since) / SecondsPerDay;
-            if (IsUsedUp(slot, data) || (data.MaxDaysPerId > 0 && days >= data.MaxDaysPerId) || !column.Contains(slot.id))
+            var isTooOld = data.MaxDaysPerId > 0 && days >= data.MaxDaysPerId;
+            if (IsUsedUp(slot, data) || isTooOld || !column.Contains(slot.id))
             {
                 Replace(slot, days);
             }

@@ -27,7 +27,8 @@ public sealed class NativeBanner(NativeAdManager manager) : NativeOverlay(manage
 
     public bool CheckBannerAvalable() => IsReady;
 
-    public float GetBannerHeightPx() => core.Guarded(log, "getBannerHeightPx lỗi", bridge => bridge.getBannerHeightPx());
+    public float GetBannerHeightPx() =>
+        core.Guarded(log, "getBannerHeightPx lỗi", bridge => bridge.getBannerHeightPx());
 
     public void WaitBanner()
     {
@@ -79,7 +80,8 @@ public sealed class NativeBanner(NativeAdManager manager) : NativeOverlay(manage
     public void ClearBanner() => Clear();
 
     private protected override bool MayLoad() =>
-        IsBannerSource && (Ads.Scenario.CanPreloadMoreScenario() || log.Refuse("user đã xác định là segment -> bỏ load"));
+        IsBannerSource
+        && (Ads.Scenario.CanPreloadMoreScenario() || log.Refuse("user đã xác định là segment -> bỏ load"));
 
     private protected override void OnLoadsStarted() => Ads.canShowBanner = true;
 

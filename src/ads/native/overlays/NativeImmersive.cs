@@ -115,5 +115,6 @@ public sealed class NativeImmersive(NativeAdManager manager) : NativePanelOverla
         autoReshow = HasPanel;
     }
 
-    private protected override void CountImpression(FirebaseManager firebase, double revenue) => firebase.LogIMADsCount();
+    private protected override void CountImpression(FirebaseManager firebase, double revenue) =>
+        firebase.LogIMADsCount();
 }

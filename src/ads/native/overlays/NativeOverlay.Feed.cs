@@ -75,7 +75,8 @@ public abstract partial class NativeOverlay
     {
         if (JoinManualIds(Config) is { Length: > 0 } pairs)
         {
-            feed.SendIds($"load{format.Pool}Manual", pairs, (_, ids) => Calls?.LoadManual(ids, GetMaxAdAgeMs(Config), Object.Name));
+            var maxAgeMs = GetMaxAdAgeMs(Config);
+            feed.SendIds($"load{format.Pool}Manual", pairs, (_, ids) => Calls?.LoadManual(ids, maxAgeMs, Object.Name));
         }
     }
 

@@ -138,7 +138,8 @@ public sealed class NativeSlot : NativePanelOverlay
         }
     }
 
-    private protected override void CountImpression(FirebaseManager firebase, double revenue) => firebase.LogNAADsCount();
+    private protected override void CountImpression(FirebaseManager firebase, double revenue) =>
+        firebase.LogNAADsCount();
 
     private void DestroyNativeIfNotShown()
     {

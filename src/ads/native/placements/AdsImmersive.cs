@@ -8,7 +8,8 @@ public sealed class AdsImmersive(AdsControl ads) : Component
 
     private NativeImmersive Native => ads.nativeAdManager.Immersive;
 
-    public void RegisterImmersive(ImmersiveAdScript? placement) => Register(dicImmersiveAd, placement?.AdPosition, placement);
+    public void RegisterImmersive(ImmersiveAdScript? placement) =>
+        Register(dicImmersiveAd, placement?.AdPosition, placement);
 
     public void RegisterNativeImmersive(ImmersiveAdNativeAdmob? placement) =>
         Register(dicNativeImmersive, placement?.AdPositon, placement);

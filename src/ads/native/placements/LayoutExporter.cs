@@ -81,9 +81,16 @@ public sealed class LayoutExporter : Component
     private static Extra Image(string member, string key) =>
         (node, prefix) => $",\"{member}\":{Quote(WriteTexture(key, node, prefix))}";
 
-    private static string Style(SceneObject node, string filePrefix) => node.Get<UiText>() is { } text
-        ? $$""","style":{"fontSize":{{F(text.FontSize)}},"textColor":"{{Hex(text.Color)}}","align":"{{AlignName(text.Align)}}"}"""
-        : "";
+    private static string Style(SceneObject node, string filePrefix)
+    {
+        if (node.Get<UiText>() is not { } text)
+        {
+            return "";
+        }
+
+        var (size, color, align) = (F(text.FontSize), Hex(text.Color), AlignName(text.Align));
+        return $$""","style":{"fontSize":{{size}},"textColor":"{{color}}","align":"{{align}}"}""";
+    }
 
     /// <summary>The file's path; empty when the node has no picture or the file cannot be written.</summary>
     private static string WriteTexture(string key, SceneObject node, string prefix)
@@ -116,18 +123,26 @@ public sealed class LayoutExporter : Component
 
     private static string F(float value) => $"{value:0.####}" is not "-0" and var text ? text : "0";
 
-    private static string Hex(Color color) =>
-        "#" + string.Concat(new[] { color.R, color.G, color.B, color.A }.Select(c => $"{Round(Math.Clamp(c, 0, 1) * 255):X2}"));
+    private static string Hex(Color color) => $"#{Hex(color.R)}{Hex(color.G)}{Hex(color.B)}{Hex(color.A)}";
+
+    private static string Hex(float channel) => $"{Round(Math.Clamp(channel, 0, 1) * byte.MaxValue):X2}";
 
     private static string AlignName(TextAlign align) => $"{align}".ToLowerInvariant();
 
-    private static string Quote(string text) =>
-        '"' + text.Replace(@"\", @"\\").Replace("\"", "\\\"").Replace("\t", @"\t").Replace("\n", @"\n").Replace("\r", @"\r") + '"';
+    private static string Quote(string text) => '"' + string.Concat(text.Select(letter => letter switch
+    {
+        '\t' => @"\t",
+        '\n' => @"\n",
+        '\r' => @"\r",
+        '"' or '\\' => $@"\{letter}",
+        _ => $"{letter}",
+    })) + '"';
 
     /// <summary>Its rectangle is given in shares of the panel's, from the top left.</summary>
     private string? Element(Part part, SceneObject panel, Area whole)
     {
-        if (part.NodeNames.Select(name => panel.Find(name)?.Get<UiRect>()).OfType<UiRect>().FirstOrDefault() is not { } node)
+        var candidates = part.NodeNames.Select(name => panel.Find(name)?.Get<UiRect>());
+        if (candidates.OfType<UiRect>().FirstOrDefault() is not { } node)
         {
             return null;
         }

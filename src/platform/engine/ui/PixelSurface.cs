@@ -19,7 +19,8 @@ internal sealed class PixelSurface(int width, int height) : IUiSurface
         Cover(Area.Centred(box.Size), toScreen, clip, point =>
         {
             var corner = Vector2.Abs(point) - shape.Size / 2 + new Vector2(shape.Radius);
-            var depth = shape.Radius - Vector2.Max(corner, Vector2.Zero).Length() - MathF.Min(MathF.Max(corner.X, corner.Y), 0);
+            var pastCore = Vector2.Max(corner, Vector2.Zero).Length() + MathF.Min(MathF.Max(corner.X, corner.Y), 0);
+            var depth = shape.Radius - pastCore;
             var along = 0.5f + (shape.Sideways ? point.X / shape.Size.X : -point.Y / shape.Size.Y);
             var border = shape.BorderWidth > 0 ? Math.Clamp(shape.BorderWidth - depth + 0.5f, 0, 1) : 0;
             return (depth, Color.Lerp(Color.Lerp(shape.From, shape.To, along), shape.BorderColor, border));

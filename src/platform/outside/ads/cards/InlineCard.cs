@@ -24,7 +24,8 @@ internal sealed class InlineCard(InlineAd ad, UiRect rect) : Component
     }
 
     /// <summary>Fills a rectangle of the given size with an ad in the shape that suits it.</summary>
-    public static void Draw(SceneObject parent, AdLabel label, AdSize size, Action onClicked, NativeTemplateStyle? style = null)
+    public static void Draw(
+        SceneObject parent, AdLabel label, AdSize size, Action onClicked, NativeTemplateStyle? style = null)
     {
         var paper = parent.CardBox("Paper", Fill(), style?.MainBackgroundColor ?? Color.White, 4);
         paper.Border = new UiOutline(Color.Hex(0xC8CEDA), 1);

@@ -14,7 +14,11 @@ internal static class LayoutCard
         Fill = "M 12 1 15.4 8.2 23 9.2 17.4 14.6 18.9 22.4 12 18.6 5.1 22.4 6.6 14.6 1 9.2 8.6 8.2 Z",
     });
 
-    private static readonly VectorIcon Choices = new(new IconLayer { Stroke = "O 12 12 10 M 12 11 12 17 M 12 7 12 7.2", Width = 2.2f });
+    private static readonly VectorIcon Choices = new(new IconLayer
+    {
+        Stroke = "O 12 12 10 M 12 11 12 17 M 12 7 12 7.2",
+        Width = 2.2f,
+    });
 
     public static void Draw(SceneObject card, NativeLayout layout, AdLabel label, Action onClicked)
     {
@@ -86,7 +90,8 @@ internal static class LayoutCard
     {
         for (var i = 0f; i < StarCount; i++)
         {
-            part.AddChild("Star").Add(Share(i / StarCount, 0, 1f / StarCount, 1)).Object.Add(new UiIcon { Icon = Star, Color = Yellow });
+            var at = Share(i / StarCount, 0, 1f / StarCount, 1);
+            part.AddChild("Star").Add(at).Object.Add(new UiIcon { Icon = Star, Color = Yellow });
         }
     }
 

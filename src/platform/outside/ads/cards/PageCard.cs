@@ -21,7 +21,8 @@ internal sealed class PageCard : Component
     {
         var round = page.Rounds[page.RoundIndex];
         var canvas = Backdrop("NativePage", FullScreenOrder);
-        var sheet = canvas.AddChild("Sheet").Add(new UiRect { Size = new(Width, Height), Position = new(0, 30) }).Object;
+        var sheet = canvas.AddChild("Sheet");
+        sheet.Add(new UiRect { Size = new(Width, Height), Position = new(0, 30) });
         var size = new Vector2(Column(round.Ads.Length), round.Strip is [] ? Height : Height - StripHeight - Gap);
         foreach (var (index, ad) in round.Ads.Index())
         {

@@ -5,7 +5,8 @@ namespace Pelorix.Outside;
 /// <summary>Prints the test ad of a billboard, in letters large enough to be read from the saddle.</summary>
 internal static class PosterCard
 {
-    private const int Width = 624, Height = 264, Margin = 24, Left = Height + Margin - 24, Words = Width - Left - Margin;
+    private const int Width = 624, Height = 264, Margin = 24;
+    private const int Left = Height, Words = Width - Left - Margin;
 
     public static Picture Print(AdLabel label)
     {

@@ -73,7 +73,8 @@ public sealed partial class LocalNativeBridge
         Show(pool.Deal(pool.Ads, layout, rounds), new PageTiming(showClose, delayNext));
 
     public bool showInterstitialSequence(int autoNext, int maxAds, int showClose) => Show(
-        pool.Deal(pool.Common, SingleLayout, maxAds > 0 ? maxAds : -1), new PageTiming(showClose, autoNext, IsSequence: true));
+        pool.Deal(pool.Common, SingleLayout, maxAds > 0 ? maxAds : -1),
+        new PageTiming(showClose, autoNext, IsSequence: true));
 
     public bool showInterstitialTarget(string network, int showClose, int delayNext, int rounds) =>
         Show(pool.Deal(pool.Of(network), SingleLayout, rounds), new PageTiming(showClose, delayNext));

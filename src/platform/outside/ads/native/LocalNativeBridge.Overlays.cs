@@ -25,7 +25,8 @@ public sealed partial class LocalNativeBridge
         banner.For(receiver, maxAgeMs).Feed(hi, me, all);
     public void startBannerRetry() => banner.StartRetry();
     public bool isBannerReady() => banner.Ads.Count > 0;
-    public bool showBanner(int bottomMargin, int height, int layout) => banner.ShowStrip(StripSize(height), bottomMargin);
+    public bool showBanner(int bottomMargin, int height, int layout) =>
+        banner.ShowStrip(StripSize(height), bottomMargin);
     public int getBannerHeightPx() => banner.HeightInPixels;
     public void hideBanner() => banner.Hide();
     public void clearBanner() => banner.HideAndClear();

@@ -6,7 +6,8 @@ public sealed record NativeLayout(LayoutRect Container, List<LayoutElement> Elem
 
 /// <summary>One part of the ad. Its images are the paths of PNG files.</summary>
 /// <param name="Rect">In shares of the container.</param>
-public sealed record LayoutElement(string Type, LayoutRect Rect, string? BackgroundImage, string? MaskImage, LayoutStyle? Style);
+public sealed record LayoutElement(
+    string Type, LayoutRect Rect, string? BackgroundImage, string? MaskImage, LayoutStyle? Style);
 
 /// <summary>Measured from the top left.</summary>
 public readonly record struct LayoutRect(float X, float Y, float W, float H);

@@ -162,7 +162,8 @@ internal class NativePool(AdMarket market, FailLimit failLimit, string name)
         if (failure is null)
         {
             var revenue = Math.Max(market[unit].Revenue, floors.GetValueOrDefault(unit) / ImpressionsPerFloor);
-            ads.Insert(ads.Count(ad => ad.Revenue >= revenue), new NativeAd(unit, NetworkOf(unit), revenue, Time.RealNow));
+            var rank = ads.Count(ad => ad.Revenue >= revenue);
+            ads.Insert(rank, new NativeAd(unit, NetworkOf(unit), revenue, Time.RealNow));
             Send(LoadedMessage, unit);
         }
         else if (Ads.Count == 0 && loading.Count == 0)
