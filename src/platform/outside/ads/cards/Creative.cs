@@ -34,7 +34,7 @@ public sealed record Creative(string Name, string Slogan, string CallToAction, C
                 stroke: "")),
     ];
 
-    /// <summary>Each unit always shows the same advertiser.</summary>
+    /// <summary>The advertiser that a unit usually shows.</summary>
     public static Creative For(string unitId) => All[unitId.Sum(letter => letter) % All.Count];
 
     private static VectorIcon Drawn(string fill, string stroke) =>

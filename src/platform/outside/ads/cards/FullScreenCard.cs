@@ -26,7 +26,7 @@ internal sealed class FullScreenCard : Component
     /// <summary>One large ad on white paper. Its picture takes the height that its words leave.</summary>
     public static SceneObject DrawSheet(SceneObject parent, UiRect at, AdLabel label, Action onClicked)
     {
-        var creative = Creative.For(label.UnitId);
+        var creative = label.Creative;
         var (inner, foot) = (at.Size.X - (2 * Margin), at.Size.Y - 100);
         var buttonWidth = MathF.Min(200, inner / 3);
         var words = inner - buttonWidth - 16;

@@ -29,7 +29,7 @@ internal sealed class InlineCard(InlineAd ad, UiRect rect) : Component
     {
         var paper = parent.CardBox("Paper", Fill(), style?.MainBackgroundColor ?? Color.White, 4);
         paper.Border = new UiOutline(Color.Hex(0xC8CEDA), 1);
-        var creative = Creative.For(label.UnitId);
+        var creative = label.Creative;
         if (size == AdSize.MediumRectangle)
         {
             DrawUpright(paper.Object, label, creative, onClicked);
@@ -71,7 +71,7 @@ internal sealed class InlineCard(InlineAd ad, UiRect rect) : Component
     private static void DrawStrip(SceneObject card, AdLabel label, AdSize size, Color buttonColor, Action onClicked)
     {
         const float pad = 5, buttonWidth = 100, narrowest = 400;
-        var creative = Creative.For(label.UnitId);
+        var creative = label.Creative;
         var (width, height) = size;
         var hasButton = width > narrowest;
         var left = height + 3;

@@ -22,7 +22,7 @@ internal static class LayoutCard
 
     public static void Draw(SceneObject card, NativeLayout layout, AdLabel label, Action onClicked)
     {
-        var creative = Creative.For(label.UnitId);
+        var creative = label.Creative;
         foreach (var element in layout.Elements.OfType<LayoutElement>())
         {
             var (x, y, w, h) = element.Rect;

@@ -70,7 +70,7 @@ internal sealed class PageCard : Component
         var width = Column(ads.Length);
         foreach (var (index, ad) in ads.Index())
         {
-            var creative = Creative.For(ad.UnitId);
+            var creative = ad.Creative;
             var at = Place(index * (width + Gap), Height - StripHeight, width, StripHeight);
             var tile = leaf.CardBox("Visit", at, Color.White, 14).Object;
             tile.Add(new UiButton()).Clicked += onClicked;

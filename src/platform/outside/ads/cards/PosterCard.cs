@@ -10,7 +10,7 @@ internal static class PosterCard
 
     public static Picture Print(AdLabel label)
     {
-        var creative = Creative.For(label.UnitId);
+        var creative = label.Creative;
         var poster = new SceneObject("Poster");
         poster.CardBox("Paper", Fill(), Color.White);
         poster.CardArt(creative, Place(0, 0, Left - Margin, Height), 0);

@@ -52,5 +52,7 @@ public sealed class AdMarket(SimulatedDevice device)
 /// <summary>What a test ad says about itself.</summary>
 public sealed record AdLabel(string Network, AdKind Kind, string UnitId)
 {
+    public Creative Creative { get; init; } = Creative.For(UnitId);
+
     public override string ToString() => $"{Network} · {Kind} · {UnitId}";
 }

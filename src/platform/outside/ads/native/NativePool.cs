@@ -16,6 +16,7 @@ internal class NativePool(AdMarket market, FailLimit failLimit, string name)
     private string[] activeUnits = [];
     private Dictionary<string, double> floors = [];
     private Routine? retries;
+    private int fills;
 
     /// <summary>The best-paying first.</summary>
     public IReadOnlyList<NativeAd> Ads
@@ -162,8 +163,11 @@ internal class NativePool(AdMarket market, FailLimit failLimit, string name)
         if (failure is null)
         {
             var revenue = Math.Max(market[unit].Revenue, floors.GetValueOrDefault(unit) / ImpressionsPerFloor);
+
+            // The advertisers take turns, so that ads which are shown side by side differ.
+            var creative = Creative.All[fills++ % Creative.All.Count];
             var rank = ads.Count(ad => ad.Revenue >= revenue);
-            ads.Insert(rank, new NativeAd(unit, NetworkOf(unit), revenue, Time.RealNow));
+            ads.Insert(rank, new NativeAd(unit, NetworkOf(unit), revenue, Time.RealNow, creative));
             Send(LoadedMessage, unit);
         }
         else if (Ads.Count == 0 && loading.Count == 0)
