@@ -68,7 +68,7 @@ public sealed class LayoutTests : IDisposable
         Design(exporter.Object);
         Directory.CreateDirectory(Path.Combine(game.DataFolder, "immersive_bgInner.png"));
 
-        Assert.Contains("\"backgroundImage\":\"\"},{\"type\":\"headline\"", exporter.Export(), StringComparison.Ordinal);
+        Assert.Equal(["", null], Json.Read<NativeLayout>(exporter.Export())!.Elements.Select(e => e.BackgroundImage));
         Assert.True(game.HasLogged("[Immersive] Ghi texture 'bgInner' lỗi: "));
     }
 
@@ -86,8 +86,8 @@ public sealed class LayoutTests : IDisposable
         var card = Scenes.Objects.Single(node => node.Name == "TestNativeSlot");
         var drawn = Assert.Single(Ui.Current.ShownTexts());
         Assert.True(drawn.Object.IsWithin(card));
-        Assert.Equal((design.Rect.ScreenArea, design.FontSize, design.Align), (drawn.Rect.ScreenArea, drawn.FontSize, drawn.Align));
-        Assert.Equal(Color.Hex(0xFF8000), drawn.Color);
+        Assert.Equal(design.Rect.ScreenArea, drawn.Rect.ScreenArea);
+        Assert.Equal((14.5f, Color.Hex(0xFF8000), TextAlign.Right), (drawn.FontSize, drawn.Color, drawn.Align));
         Assert.Equal(Backdrop.Pixels, card.Find("bg")!.Require<UiImage>().Picture!.Pixels);
     }
 

@@ -23,7 +23,8 @@ public sealed class NativeOverlayTests : IDisposable
     [InlineData(1, "mrec", "slot", "shown", "mrec")]
     [InlineData(0, "slot mrec", "", "not_ready", "native mrec")]
     [InlineData(1, "slot mrec", "", "not_ready", "mrec native")]
-    public void TheSlotTakesThePreferredFormatOrElseTheOther(int type, string empty, string seen, string status, string missed)
+    public void TheSlotTakesThePreferredFormatOrElseTheOther(
+        int type, string empty, string seen, string status, string missed)
     {
         Ready($"DataAdGame: {{ TypeNA: {type} }}, {Rectangle}", empty: empty);
         var panel = Slot("panel");
@@ -85,9 +86,9 @@ public sealed class NativeOverlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "slot")]
-    [InlineData(1, "mrec")]
-    public void APanelThatGoesLateDoesNotCloseTheSlotOfTheNext(int type, string seen)
+    [InlineData(0)]
+    [InlineData(1)]
+    public void APanelTakesTheSlotOverFromOneThatIsStillOpen(int type)
     {
         Ready($"DataAdGame: {{ TypeNA: {type} }}, {Rectangle}");
         var first = Slot("first");
@@ -95,7 +96,7 @@ public sealed class NativeOverlayTests : IDisposable
         var second = Slot("second");
         first.Destroy();
         game.Run(6);
-        Assert.Equal(seen, Seen);
+        Assert.Equal("slot", Seen);
 
         second.Destroy();
         Assert.Equal("", Seen);
@@ -111,7 +112,9 @@ public sealed class NativeOverlayTests : IDisposable
         Assert.True(game.Logged("[AdmobSDK] Native: show thất bại").Count > 1);
 
         Array.ForEach(panels, panel => panel.Destroy());
-        Assert.Equal(["show_native panel show_failed InternalError", "show_immersive tile show_failed InternalError"], game.Rows);
+        Assert.Equal(
+            ["show_native panel show_failed InternalError", "show_immersive tile show_failed InternalError"],
+            game.Rows);
         Assert.Equal(["native", "immersive"], Misses);
     }
 

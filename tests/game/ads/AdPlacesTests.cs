@@ -43,7 +43,8 @@ public sealed class AdPlacesTests : IDisposable
             player.Run(1);
             var cards = AdCards();
             Assert.Equal(allAds, cards.Count > 0);
-            Assert.Equal(allAds, player.Sees($"· {expected} ·") || Market.InlineAds.Any(ad => ad.Label.Kind == expected));
+            var isShown = player.Sees($"· {expected} ·") || Market.InlineAds.Any(ad => ad.Label.Kind == expected);
+            Assert.Equal(allAds, isShown);
             Assert.Empty(player.OverflowingTexts);
 
             cards.ForEach(card => card.Object.Active = false);

@@ -84,7 +84,8 @@ public sealed partial class NativeFA(NativeAdManager core) : Component
     {
         null => 0,
         { Chain.RoundCount: < 0 } => -1,
-        { Chain.Layout: StripLayout } config => Math.Max(1, config.Chain.RoundCount) + Math.Max(1, config.Strip.MinAds),
+        { Chain.Layout: StripLayout } config =>
+            Math.Max(1, config.Chain.RoundCount) + Math.Max(1, config.Strip.MinAds),
         { Chain: var chain } => Math.Max(1, chain.RoundCount) * SlotsOf(chain.Layout == 0 ? PairLayout : chain.Layout),
     };
 

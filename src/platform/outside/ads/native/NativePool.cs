@@ -114,6 +114,8 @@ internal class NativePool(AdMarket market, FailLimit failLimit, string name)
         Send(paidMessage, ad.PaidText(isFullScreen: this is FullScreenPool));
     }
 
+    protected void Refill() => TopUp(retriedUnits, null);
+
     protected virtual string? NetworkOf(string unit) => null;
 
     protected virtual bool HasRoomFor(string unit, IEnumerable<string> held) => held.Count(unit.Equals) < AdsPerUnit;
@@ -123,7 +125,7 @@ internal class NativePool(AdMarket market, FailLimit failLimit, string name)
         while (true)
         {
             yield return Wait.RealSeconds(RetrySeconds);
-            TopUp(retriedUnits, null);
+            Refill();
         }
     }
 

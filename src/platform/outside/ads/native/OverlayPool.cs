@@ -64,6 +64,7 @@ internal sealed class OverlayPool(AdMarket market, FailLimit failLimit, string n
         }
 
         Remove(ad);
+        Refill();
         TakeDown();
         if (Market[ad.UnitId].FailsToShow)
         {
