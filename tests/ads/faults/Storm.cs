@@ -6,14 +6,11 @@ internal sealed class Storm : IDisposable
     /// <summary>Longer than a countdown, the watchdog and the slowest ad's opening together.</summary>
     private const double QuietSeconds = 10;
 
-    private const string SlotLayout = """
-        { "container": { "x": 100, "y": 100, "w": 300, "h": 250 }, "elements": [] }
-        """;
-
     private readonly AdsHost game;
     private readonly RandomConfiguration dice;
     private readonly Ledger ledger;
     private readonly AdsPos[] places = Enum.GetValues<AdsPos>();
+    private readonly List<SceneObject> panels = [];
     private int presses;
 
     public Storm(int seed, Ledger ledger)
@@ -64,6 +61,8 @@ internal sealed class Storm : IDisposable
         Assert.False(game.Manager.BlockAds.Active, "The player is left behind the ad-break overlay.");
         Assert.False(Time.Scale == 0 || Time.IsHeld, "The game is left standing still.");
         Assert.False(Ads.IsFullScreenBusy, "The ad layer is left busy.");
+        Assert.False(game.Local.NativeAds.IsCovering, "The player is left behind the chain's cover.");
+        Assert.DoesNotContain(game.Market.InlineAds, IsLeftOver);
         ledger.AssertSettled();
 
         bool IsQuiet()
@@ -72,6 +71,14 @@ internal sealed class Storm : IDisposable
             return Time.RealNow - lastAdAt > QuietSeconds;
         }
     }
+
+    private static bool IsLeftOver(InlineAd ad) => ad.Label.Kind switch
+    {
+        AdKind.NativeSlot or AdKind.MediumRectangle => !Scenes.All<NativeAdAdmob>().Any(),
+        AdKind.Immersive => !Scenes.All<ImmersiveAdNativeAdmob>().Any(),
+        AdKind.NativeBanner => !AdsControl.instance!.isShowingBN,
+        var kind => kind == AdKind.SmallPanel,
+    };
 
     private void PlayUntil(Func<bool> condition) => game.RunUntil(
         () =>
@@ -111,13 +118,22 @@ internal sealed class Storm : IDisposable
         game.LeaveAndReturn,
         () => Scenes.Load("Gara"),
         () => game.Local.Device.IsOnline = dice.Chance(0.75),
-        () => Ads.CallShowNativeAdmob(dice.OneOf(SlotLayout, "}{", ""), "panel"),
-        () => Ads.NaSlot.UpdateNaSlotRect(new(100, 100, 300, 250)),
-        Ads.DestroyNativeAdmob,
+        () => panels.Add(AdPanel.Slot("panel")),
+        () => panels.Add(AdPanel.Immersive(dice.OneOf("left", "right"))),
+        () => panels.Find(panel => panel.IsAlive)?.Destroy(),
+        GarbleBridge,
         () => Ads.CallShowAdmobNativeOverlay("panel"),
         Ads.CallHiddenAdmobNativeOverlay,
         Ads.CallShowBN,
         Ads.HiddenBanner)();
+
+    private void GarbleBridge()
+    {
+        var (receiver, pool) = dice.OneOf(
+            ("NativeFA", "FA"), ("NativeSlot", "Native"), ("NativeBanner", "Banner"), ("NativeImmersive", "Immersive"));
+        var message = dice.OneOf("TierDone", "Loaded", "Failed", "Request", "Shown", "Closed", "IdImpression", "Paid");
+        Messages.Send(receiver, $"On{pool}{message}", dice.OneOf("", "||", "|||||||", "-1|x|9", "unit3"));
+    }
 
     /// <summary>Successive presses use different places, so that a row tells which of them it is about.</summary>
     private AdsPos NextPlace() => places[presses++ % places.Length];
