@@ -44,7 +44,7 @@ internal static class NativeAdShots
         player = Ride(shoot);
         AdsControl.instance!.CallShowBN();
         SnapAfter(shoot, 1, "ride");
-        var board = Scenes.All<LocalBillboard>().ElementAt(5).Transform;
+        var board = Scenes.All<LocalBillboard>().ElementAt(3).Transform;
         var face = board.Position + (Vector3.UnitY * 10);
         var saddle = board.Position - (board.Forward * 26) + (Vector3.UnitY * 2);
         shoot.Snap("billboard", Viewpoint.Looking(saddle, face, 45));

@@ -6,6 +6,9 @@ namespace Pelorix.Outside;
 /// </summary>
 public sealed partial class LocalNativeBridge : INativeAdBridge
 {
+    /// <summary>Only a fed set names the receiver, and a pool of nothing but manual units is fed none.</summary>
+    private const string UsualPageReceiver = "NativeFA";
+
     private readonly AdMarket market;
     private readonly FailLimit failLimit = new();
     private readonly FullScreenPool pool;
@@ -16,7 +19,7 @@ public sealed partial class LocalNativeBridge : INativeAdBridge
     public LocalNativeBridge(AdMarket market)
     {
         this.market = market;
-        pool = new FullScreenPool(market, failLimit);
+        pool = new FullScreenPool(market, failLimit) { Receiver = UsualPageReceiver };
         slot = new OverlayPool(market, failLimit, "Native", AdKind.NativeSlot);
         banner = new OverlayPool(market, failLimit, "Banner", AdKind.NativeBanner);
         immersive = new OverlayPool(market, failLimit, "Immersive", AdKind.Immersive);
