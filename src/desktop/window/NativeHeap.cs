@@ -16,7 +16,7 @@ internal static partial class NativeHeap
     {
         if (OperatingSystem.IsLinux())
         {
-            SetOption(TrimThreshold, 96 << 20);
+            SetOption(TrimThreshold, 40 << 20);
             SetOption(MapThreshold, 2 << 20);
         }
     }
