@@ -11,6 +11,7 @@ internal sealed class Darkroom(GL gl, bool isSoftware, SceneRenderer scene, Pict
     private readonly ScreenPass shrink = new(gl, "resolve.frag", "PHOTO");
     private readonly ScreenPass smooth = new(gl, "resolve.frag", "PHOTO", "SMOOTH_EDGES");
     private Task<Stage>? subject;
+    private ViewTarget? negative;
 
     /// <summary>Does one frame's share of the work. A subject that cannot be built is logged and stays blank.</summary>
     public void Step(Stage stage)
@@ -52,7 +53,7 @@ internal sealed class Darkroom(GL gl, bool isSoftware, SceneRenderer scene, Pict
         var stage = built.GetAwaiter().GetResult();
         var (width, height, photo) = (picture.Width, picture.Height, picture.Photo!);
         var scale = !isSoftware || photo.Transparent || width * height <= MaxSupersampledPixels ? 2 : 1;
-        using var negative = new ViewTarget(gl, width * scale, height * scale, samples: 0);
+        negative = ViewTarget.Fit(gl, negative, width * scale, height * scale, samples: 0);
         var view = new View(stage, photo.Viewpoint, stage.Lighting ?? Lighting.Studio(), (float)width / height, 0);
         scene.DrawOnce(view with { WithoutSky = photo.Transparent }, negative);
 
@@ -62,5 +63,10 @@ internal sealed class Darkroom(GL gl, bool isSoftware, SceneRenderer scene, Pict
         (scale > 1 ? shrink : smooth).Carry(negative);
         gl.DeleteFramebuffer(framebuffer);
         pictures.Store(picture, texture);
+        if (pictures.PhotosWanted.Count == 0)
+        {
+            negative.Dispose();
+            negative = null;
+        }
     }
 }

@@ -26,9 +26,6 @@ internal sealed class DrawList
     /// <summary>The lamps whose light may be seen, nearest first.</summary>
     public ReadOnlySpan<(Lamp Lamp, float Distance)> Lamps => CollectionsMarshal.AsSpan(lamps);
 
-    public static bool CastsShadow(MeshRenderer renderer) =>
-        renderer.Shadows != ShadowMode.Off && renderer.Shading == Shading.Lit;
-
     public void Gather(in View view, bool withStaticCasters)
     {
         solid.Clear();
@@ -41,7 +38,7 @@ internal sealed class DrawList
         {
             if (visual is MeshRenderer renderer && Placed.TryPlace(renderer, eye, 0, out var placed))
             {
-                if (CastsShadow(renderer) && (withStaticCasters || !renderer.IsStatic))
+                if (renderer.CastsShadow && (withStaticCasters || !renderer.IsStatic))
                 {
                     casters.Add(placed);
                 }

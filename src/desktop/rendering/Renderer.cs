@@ -41,8 +41,10 @@ internal sealed partial class Renderer
     /// <summary>How many triangles the last 3D view took, shadows included.</summary>
     public int Triangles => scene.Meshes.Triangles;
 
-    /// <summary>Whether every shader has been used once, so that none will hold up a frame.</summary>
-    public bool IsWarm => warmUp.IsDone;
+    /// <summary>
+    /// Whether every shader has been used once and no photo is due, so that nothing holds up a frame.
+    /// </summary>
+    public bool IsWarm => warmUp.IsDone && pictures.PhotosWanted.Count == 0;
 
     /// <summary>What the game's camera sees, when it has one.</summary>
     public View? ViewOf(Runtime game) => game.Stage.Camera is { } camera
@@ -78,13 +80,7 @@ internal sealed partial class Renderer
             return;
         }
 
-        var (width, height) = ((int)(size.X * scale), (int)(size.Y * scale));
-        if (target?.Width != width || target.Height != height)
-        {
-            target?.Dispose();
-            target = new ViewTarget(gl, width, height, isSoftware ? 0 : Samples);
-        }
-
+        target = ViewTarget.Fit(gl, target, (int)(size.X * scale), (int)(size.Y * scale), isSoftware ? 0 : Samples);
         scene.DrawLive(view.Value, target, settled);
         gl.DrawInto(framebuffer, (int)size.X, (int)size.Y);
         (isSoftware && scale <= 1 ? smooth : copy).Carry(target);

@@ -35,6 +35,7 @@ internal sealed class SpritePainter
     public int Draw(in View view)
     {
         eye = view.Viewpoint.Position;
+        var forward = view.Viewpoint.Forward;
         right = view.Viewpoint.Rotation * Vector3.Right;
         up = view.Viewpoint.Rotation * Vector3.Up;
 
@@ -53,7 +54,8 @@ internal sealed class SpritePainter
             {
                 AddParticles(emitter, daylight: 1 - (0.35f * view.Lighting.Dusk));
             }
-            else if (visual is Lamp { Halo: > 0, Intensity: > 0 } lamp)
+            else if (visual is Lamp { Halo: > 0, Intensity: > 0 } lamp
+                && Vector3.Dot(lamp.Transform.Position - eye, forward) > 0)
             {
                 AddHalo(lamp);
             }

@@ -62,7 +62,7 @@ internal sealed class StaticShadows(ShadowMap first, ShadowMap second)
         waiting.Clear();
         foreach (var visual in view.Stage.Visuals)
         {
-            if (visual is MeshRenderer { IsStatic: true } renderer && DrawList.CastsShadow(renderer)
+            if (visual is MeshRenderer { IsStatic: true, CastsShadow: true } renderer
                 && Placed.TryPlace(renderer, view.Viewpoint.Position, lighting.ShadowDistance * Slack, out var placed)
                 && frustum.Touches(placed.Bounds))
             {

@@ -37,6 +37,18 @@ internal sealed class ViewTarget : IDisposable
     /// <summary>Holds the picture after <see cref="End"/>.</summary>
     public uint Texture { get; }
 
+    /// <summary>Returns a target of a size: the one given if it fits, or else a new one in its place.</summary>
+    public static ViewTarget Fit(GL gl, ViewTarget? target, int width, int height, int samples)
+    {
+        if (target?.Width == width && target.Height == height)
+        {
+            return target;
+        }
+
+        target?.Dispose();
+        return new ViewTarget(gl, width, height, samples);
+    }
+
     public void Begin()
     {
         gl.DrawInto(Framebuffer, Width, Height);

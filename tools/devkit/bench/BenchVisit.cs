@@ -17,7 +17,7 @@ internal sealed class BenchVisit(Player player, string scene)
     public void Launch()
     {
         player.Launch(_ => Player.Seasoned());
-        player.RunUntil(() => Scenes.CurrentName != "");
+        player.WaitForStartUp();
     }
 
     /// <summary>Runs until the scene is open and, in a ride, the bike stands in it.</summary>

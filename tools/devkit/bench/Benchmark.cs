@@ -39,10 +39,12 @@ internal static class Benchmark
         using var player = new Player();
         var visit = new BenchVisit(player, scene);
         visit.Launch();
-        while (!window.Renderer.IsWarm)
+        do
         {
+            // The title screen, behind which shaders are compiled and the loading pictures taken.
             Draw(window, player.Runtime);
         }
+        while (!window.Renderer.IsWarm);
 
         var loading = Stopwatch.StartNew();
         visit.Load();

@@ -91,8 +91,11 @@ void main() {
 #endif
 
 #ifdef TERRAIN
-    // Roads and fields fill half the picture, and never shine.
-    vec3 light = albedo * (ambient + direct);
+    // Roads and fields fill half the picture, so all they get is a sheen against a low sun.
+    float sheen = saturate(dot(reflect(-toEye, normal), sunDirection));
+    sheen *= sheen * sheen;
+    sheen *= sheen * sheen * sheen;
+    vec3 light = albedo * (ambient + direct) + direct * sheen * sheen * 0.16;
 #else
     float edge = 1.0 - saturate(dot(normal, toEye));
     edge *= edge;

@@ -26,6 +26,8 @@ public class MeshRenderer : Visual
     /// <summary>Multiplies the mesh's colours by way of <see cref="Vertex.Uv"/>: signs and billboards.</summary>
     public Picture? Picture { get; set; }
 
+    public bool CastsShadow => Shadows != ShadowMode.Off && Shading == Shading.Lit;
+
     /// <summary>The mesh to draw at a distance in metres, or null when that is too far.</summary>
     public Mesh? MeshAt(float distance)
     {
