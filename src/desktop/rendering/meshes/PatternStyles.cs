@@ -16,6 +16,9 @@ internal static class PatternStyles
         _ => MeshShader.Facade,
     };
 
+    public static bool PaintsPattern(this MeshShader shader) =>
+        shader is MeshShader.Terrain or MeshShader.Masonry or MeshShader.Water or MeshShader.Facade;
+
     private static Vector4[] Describe(Pattern pattern) => pattern switch
     {
         Pattern.Asphalt => Ground(grain: 0.14f, grainTile: 9, patches: new(0.2f, 0.19f, 0.16f), patchTile: 70),

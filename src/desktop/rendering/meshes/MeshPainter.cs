@@ -13,7 +13,7 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
         MeshShader.Plain,
     ];
 
-    private readonly Dictionary<(MeshShader Shader, bool Skinned, bool Lamps), ShaderProgram> programs = [];
+    private readonly MeshPrograms programs = new(gl, thrifty);
     private readonly Matrix4x4[] pose = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
     private ShaderProgram? current;
 
@@ -32,7 +32,8 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
         {
             foreach (ref readonly var item in items)
             {
-                if (item.Renderer.Picture is not null == (shader == MeshShader.Pictured))
+                var hasPicture = item.Renderer.Picture is not null;
+                if (hasPicture == (shader == MeshShader.Pictured))
                 {
                     Draw(item, shader, viewProjection);
                 }
@@ -75,9 +76,10 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
         }
     }
 
+    /// <summary>Draws the sections that are in sight and meant for a shader, neighbours in one call.</summary>
     private void Draw(in Placed item, MeshShader shader, in Matrix4x4 viewProjection)
     {
-        var byPattern = shader <= MeshShader.Facade;
+        var byPattern = shader == MeshShader.Plain || shader.PaintsPattern();
         var sections = item.Mesh.Sections;
         var culled = sections.Length > 1 && item.Renderer is not SkinnedMeshRenderer;
         var frustum = culled ? new Frustum(item.Matrix * viewProjection) : default;
@@ -115,7 +117,7 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
     private void Prepare(in Placed item, MeshShader shader)
     {
         var renderer = item.Renderer;
-        var program = Use(shader, renderer is SkinnedMeshRenderer);
+        var program = Use(programs.For(shader, renderer is SkinnedMeshRenderer, WithLamps));
         Buffers.Bind(item.Mesh);
         program.Place(renderer is SkinnedMeshRenderer skinned ? Pose(skinned) : [item.Matrix]);
         program.Tint(renderer.Tint);
@@ -129,7 +131,7 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
 
     private unsafe void Submit(in MeshSection run, MeshShader shader)
     {
-        if (shader is MeshShader.Terrain or MeshShader.Masonry or MeshShader.Facade)
+        if (shader.PaintsPattern())
         {
             current!.Style(PatternStyles.Of(run.Pattern));
         }
@@ -148,14 +150,8 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
         return pose.AsSpan(0, renderer.Bones.Length);
     }
 
-    private ShaderProgram Use(MeshShader shader, bool skinned)
+    private ShaderProgram Use(ShaderProgram program)
     {
-        var key = (shader, skinned, Lamps: WithLamps && shader < MeshShader.Unlit);
-        if (!programs.TryGetValue(key, out var program))
-        {
-            programs[key] = program = Compile(shader, skinned, key.Lamps);
-        }
-
         if (program != current)
         {
             current = program;
@@ -163,27 +159,5 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
         }
 
         return program;
-    }
-
-    private ShaderProgram Compile(MeshShader shader, bool skinned, bool lamps)
-    {
-        string[] fragment = shader switch
-        {
-            MeshShader.Terrain or MeshShader.Masonry => ["light.glsl", "ground.frag"],
-            MeshShader.Water => ["light.glsl", "water.frag"],
-            MeshShader.Facade => ["light.glsl", "facade.frag"],
-            MeshShader.Unlit => ["unlit.frag"],
-            MeshShader.Shadow => ["shadow.frag"],
-            _ => ["light.glsl", "plain.frag"],
-        };
-        (bool On, string Name)[] switches =
-        [
-            (true, shader.ToString().ToUpperInvariant()),
-            (skinned, "SKINNED"),
-            (lamps, "LAMPS"),
-            (thrifty, "THRIFTY"),
-            (thrifty && shader is > MeshShader.Plain and <= MeshShader.Facade, "RELAY"),
-        ];
-        return new ShaderProgram(gl, "mesh.vert", fragment, [.. switches.Where(s => s.On).Select(s => s.Name)]);
     }
 }
