@@ -17,7 +17,7 @@ public sealed class FirebaseAnalyticsControl : Component
 
     public void LogEventTut(Tutorials step) => LogEventByName($"{step}");
 
-    public void LogEventTime(TE_status time) => Count(nameof(TE_status), $"{time}");
+    public void LogEventTime(TE_status time) => Count(nameof(FireBaseEventName.TE_status), $"{time}");
 
     public void LogEventCharacter(int id)
     {
@@ -42,7 +42,7 @@ public sealed class FirebaseAnalyticsControl : Component
         Send($"parkour_{action}", new EventParameter("level", level));
 
     public void LogEventAds(adType ads, AdsPos pos, bool stat) => Send(
-        "ads_status",
+        nameof(FireBaseEventName.ads_status),
         new("ads_pos", pos),
         new("ads_stat", stat),
         new("ads_type", ads),

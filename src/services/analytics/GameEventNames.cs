@@ -47,6 +47,16 @@ public enum TE_status
     Played_600s,
 }
 
+/// <summary>Events that say what happened in their parameters.</summary>
+public enum FireBaseEventName
+{
+    Screen_Lobby,
+    Order_status,
+    Bike_status,
+    ads_status,
+    TE_status,
+}
+
 /// <summary>The camera that the player switched to.</summary>
 public enum camType
 {

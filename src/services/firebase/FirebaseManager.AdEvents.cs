@@ -13,55 +13,56 @@ public sealed partial class FirebaseManager
     private static EventParameter UserSegment =>
         new("is_user_segment", DataSegmentUser.instance?.IsUserSegment() ?? true);
 
-    public void LogRwADsCount() => SendAlways("show_rw_ads");
+    public void LogRwADsCount() => SendAlways(nameAdReward);
 
-    public void LogFAADsCount() => SendAlways("show_FA_ads");
+    public void LogFAADsCount() => SendAlways(nameAdFA);
 
-    public void LogRwFAADsCount() => SendAlways("show_rwfa_ads");
+    public void LogRwFAADsCount() => SendAlways(nameAdRewardFA);
 
-    public void LogBNADsCount() => SendAlways("show_bn_ads");
+    public void LogBNADsCount() => SendAlways(nameAdBN);
 
-    public void LogNAADsCount() => SendAlways("show_na_ads");
+    public void LogNAADsCount() => SendAlways(nameAdNA);
 
-    public void LogIMADsCount() => SendAlways("show_im_ads");
+    public void LogIMADsCount() => SendAlways(nameAdIM);
 
-    public void LogOAADsCount() => SendAlways("show_oa_ads");
+    public void LogOAADsCount() => SendAlways(nameAdOA);
 
-    public void LogEventShowFA(AdPlatform adPlatform, FaSlot slot) => SendFullScreen("ShowFA", adPlatform, slot);
+    public void LogEventShowFA(AdPlatform adPlatform, FaSlot slot) => SendFullScreen(nameShowFA, adPlatform, slot);
 
-    public void LogEventShowRWFA(AdPlatform adPlatform, FaSlot slot) => SendFullScreen("ShowRWFA", adPlatform, slot);
+    public void LogEventShowRWFA(AdPlatform adPlatform, FaSlot slot) => SendFullScreen(nameShowRWFA, adPlatform, slot);
 
     public void LogEventECPMFA(double value, AdPlatform adPlatform, FaSlot slot) =>
-        SendFullScreen("ECPMFA", adPlatform, slot, InUsd(value));
+        SendFullScreen(nameECPMFA, adPlatform, slot, InUsd(value));
 
     public void LogEventECPMFAShort(double value, AdPlatform adPlatform, FaSlot slot) =>
-        SendFullScreen("ECPMFAShort", adPlatform, slot, InUsd(value));
+        SendFullScreen(nameECPMFAShort, adPlatform, slot, InUsd(value));
 
     public void LogEventECPMRWFA(double value, AdPlatform adPlatform, FaSlot slot) =>
-        SendFullScreen("ECPMRWFA", adPlatform, slot, InUsd(value));
+        SendFullScreen(nameECPMRWFA, adPlatform, slot, InUsd(value));
 
     public void LogEventShowRW(AdPlatform adPlatform) =>
-        Send("ShowRW", UserSegment, Scenario(adLayer?.TypeRW), Platform(adPlatform));
+        Send(nameShowRW, UserSegment, Scenario(adLayer?.TypeRW), Platform(adPlatform));
 
     public void LogEventECPMRW(double value, AdPlatform adPlatform) =>
-        Send("ECPMRW", UserSegment, Scenario(adLayer?.TypeRW), new("value", value), Platform(adPlatform));
+        Send(nameECPMRW, UserSegment, Scenario(adLayer?.TypeRW), new("value", value), Platform(adPlatform));
 
-    public void LogEventShowBN(AdPlatform adPlatform) => Send("ShowBN", Platform(adPlatform));
+    public void LogEventShowBN(AdPlatform adPlatform) => Send(nameShowBN, Platform(adPlatform));
 
     public void LogEventECPMBN(double value, AdPlatform adPlatform) =>
-        Send("ECPMBN", [UserSegment, Scenario(adLayer?.TypeBN), .. InUsd(value), Platform(adPlatform)]);
+        Send(nameECPMBN, [UserSegment, Scenario(adLayer?.TypeBN), .. InUsd(value), Platform(adPlatform)]);
 
-    public void LogEventNativeFAClick(AdPlatform adPlatform) => Send("ClickNativeFA", Platform(adPlatform));
+    public void LogEventNativeFAClick(AdPlatform adPlatform) => Send(nameClickNativeFA, Platform(adPlatform));
 
     public void LogEventLayoutNAFA(NativeFAMode mode, int layout, int rounds) =>
-        Send("LayoutNAFA", new("mode", mode), new("layout", layout), new("rounds", rounds));
+        Send(nameLayoutNAFA, new("mode", mode), new("layout", layout), new("rounds", rounds));
 
-    public void LogEventCountShowNAFASmall(int count) => Send("CountShowNAFASmall", new EventParameter("count", count));
+    public void LogEventCountShowNAFASmall(int count) =>
+        Send(nameCountShowNAFASmall, new EventParameter("count", count));
 
     public void LogEventCountShowNAFASequence(int viewed, int total, int seconds, string? closedBy)
     {
         if (Send(
-            "CountShowNAFASequence",
+            nameCountShowNAFASequence,
             new("viewed", viewed),
             new("total", total),
             new("seconds", seconds),
@@ -74,7 +75,7 @@ public sealed partial class FirebaseManager
 
     public void LogEventImmersivePuscale(double value, string? currency)
     {
-        if (Send("ShowImmersivePuscale", new("value", value), new("currency", currency)))
+        if (Send(nameImmersivePuscale, new("value", value), new("currency", currency)))
         {
             DebugManager.Log($"[FirebaseManager] LogEventImmersivePuscale: value={value}, currency={currency}");
         }
@@ -92,39 +93,43 @@ public sealed partial class FirebaseManager
         string? errorType,
         string? errorCode,
         long waitMs) => Send(
-            "ShowAdRequest",
+            nameShowAdRequest,
             new("ad_api", api),
-            Clamped("placement", placement),
+            ClampEventParam("placement", placement),
             new("status", status),
             Scenario(typeScenario),
-            Clamped("scenario_step", step),
+            ClampEventParam("scenario_step", step),
             new("ad_format", adFormat),
             new("ad_platform", adPlatform),
-            Clamped("error_type", errorType),
-            Clamped("error_code", errorCode),
+            ClampEventParam("error_type", errorType),
+            ClampEventParam("error_code", errorCode),
             new("wait_ms", waitMs),
             UserSegment);
 
-    /// <summary>Events are sent and forgotten: an outlet that fails must not stop the show or the ride.</summary>
-    internal static void SendAlways(string name, params EventParameter[] parameters)
+    internal static void SendAlways(string name, params EventParameter[] parameters) =>
+        Report(name, outside => outside.Analytics.LogEvent(name, parameters));
+
+    internal static EventParameter[] InUsd(double value) => [new("value", value), new("currency", Usd)];
+
+    /// <summary>An outlet that fails must not stop the start-up, a show or a ride.</summary>
+    private static void Report(string what, Action<OutsideServices> send)
     {
         try
         {
-            OutsideServices.Current.Analytics.LogEvent(name, parameters);
+            send(OutsideServices.Current);
         }
         catch (Exception failure)
         {
-            DebugManager.LogWarning($"[FirebaseManager] {name} was not sent: {failure.Message}");
+            DebugManager.LogWarning($"[FirebaseManager] {what} was not sent: {failure.Message}");
         }
     }
-
-    internal static EventParameter[] InUsd(double value) => [new("value", value), new("currency", Usd)];
 
     private static EventParameter Scenario(int? type) => new("type_scenario", $"{type ?? 0}");
 
     private static EventParameter Platform(Enum platform) => new("ad_platform", platform);
 
-    private static EventParameter Clamped(string name, string? text) => new(name, Cut(text, EVENT_PARAM_MAX_LEN));
+    private static EventParameter ClampEventParam(string name, string? text) =>
+        new(name, Cut(text, EVENT_PARAM_MAX_LEN));
 
     private static string Cut(string? text, int length) => text?[..Math.Min(text.Length, length)] ?? "";
 

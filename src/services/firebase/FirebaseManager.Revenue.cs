@@ -24,14 +24,13 @@ public sealed partial class FirebaseManager
         SendImpression("ad_impression", adLayer?.ValueImpressionAds ?? 0f);
         if (adLayer is { ValueSuperImpressionAds: not 0f })
         {
-            SendImpression("super_impression_ads_1", adLayer.ValueSuperImpressionAds);
+            SendImpression(nameSuperAdsimpression, adLayer.ValueSuperImpressionAds);
         }
 
-        IAdjust adjust = OutsideServices.Current.Adjust;
-        adjust.TrackAdRevenue(platform.ToString(), adRev, Usd, adFormat ?? "");
+        Report("Ad revenue", outside => outside.Adjust.TrackAdRevenue($"{platform}", adRev, Usd, adFormat ?? ""));
         if (tokenRevAdsCustomAdjust.Length > 0)
         {
-            adjust.TrackEvent(tokenRevAdsCustomAdjust, adRev, Usd);
+            Report("The revenue event", outside => outside.Adjust.TrackEvent(tokenRevAdsCustomAdjust, adRev, Usd));
         }
 
         void SendImpression(string name, double weight) => Send(

@@ -21,24 +21,27 @@ public sealed partial class FirebaseManager
         }
         else
         {
-            OutsideServices.Current.Analytics.SetUserProperty(name, value);
+            SendUserProperty(name, value);
         }
     }
 
     /// <returns>False when it was not sent, and the caller should try again later.</returns>
     public bool LogSegmentUser(TypeInstall type, string? network, string? campaign) => SendUnlessFetching(
-        "SegmentUser",
+        nameSegmentUser,
         new("type_install", type),
-        Clamped("ad_network", network),
-        Clamped("ad_campaign", campaign));
+        ClampEventParam("ad_network", network),
+        ClampEventParam("ad_campaign", campaign));
 
     /// <returns>False when it was not sent, and the caller should try again later.</returns>
     public bool LogInstallReferrer(string? result, string? source, string? medium, bool hasGclid) => SendUnlessFetching(
-        "InstallReferrer",
-        Clamped("ref_result", result),
-        Clamped("ref_source", source),
-        Clamped("ref_medium", medium),
+        nameInstallReferrer,
+        ClampEventParam("ref_result", result),
+        ClampEventParam("ref_source", source),
+        ClampEventParam("ref_medium", medium),
         new("ref_has_gclid", hasGclid));
+
+    private static void SendUserProperty(string name, string value) =>
+        Report(name, outside => outside.Analytics.SetUserProperty(name, value));
 
     private bool SendUnlessFetching(string name, params EventParameter[] parameters)
     {
@@ -59,7 +62,7 @@ public sealed partial class FirebaseManager
 
         foreach ((string name, string value) in pendingUserProperties)
         {
-            OutsideServices.Current.Analytics.SetUserProperty(name, value);
+            SendUserProperty(name, value);
         }
 
         DebugManager.Log($"[Firebase] Đẩy {pendingUserProperties.Count} user property chờ sẵn");

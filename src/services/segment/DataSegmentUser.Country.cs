@@ -22,8 +22,7 @@ public sealed partial class DataSegmentUser
             RefreshCountry();
         }
 
-        bool confirmed = originCountry is not "" && Agrees(networkCountry) && Agrees(GetIpCountry());
-        string country = confirmed ? originCountry : CountryNone;
+        string country = ResolveCountry();
         if (country != lastCountry)
         {
             lastCountry = country;
@@ -66,6 +65,9 @@ public sealed partial class DataSegmentUser
 
     private static string NormalizeCountry(string? text) =>
         text?.Trim().ToUpperInvariant() is { Length: 2 } code && code.All(char.IsAsciiLetterUpper) ? code : "";
+
+    private string ResolveCountry() =>
+        originCountry is not "" && Agrees(networkCountry) && Agrees(GetIpCountry()) ? originCountry : CountryNone;
 
     /// <summary>A source that has nothing to say does not disagree.</summary>
     private bool Agrees(string country) => country is "" || country == originCountry;

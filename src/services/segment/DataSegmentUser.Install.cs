@@ -59,7 +59,7 @@ public sealed partial class DataSegmentUser
             StartRoutine(RecheckReferrerRoutine());
         }
 
-        StartRoutine(KeepTrying(TryLogSegmentUser));
+        StartRoutine(EnsureSegmentLoggedRoutine());
     }
 
     /// <summary>A first provisional result is not reported yet: the next launch reports whatever it finds.</summary>
@@ -68,7 +68,7 @@ public sealed partial class DataSegmentUser
         yield return Wait.For(ResolveAttributionRoutine());
         if (startedProvisional || HasFinalResult)
         {
-            StartRoutine(KeepTrying(TryLogSegmentUser));
+            StartRoutine(EnsureSegmentLoggedRoutine());
         }
     }
 
@@ -90,16 +90,20 @@ public sealed partial class DataSegmentUser
         }
     }
 
-    /// <summary>Asks for the attribution until there is one, or until the tries are used up.</summary>
     private IEnumerable<Wait> TrackAttributionRoutine()
+    {
+        yield return Wait.For(PollAttribution());
+        TrackAttribution(latestAttribution);
+    }
+
+    /// <summary>Asks for the attribution until there is one, or until the tries are used up.</summary>
+    private IEnumerable<Wait> PollAttribution()
     {
         for (int query = 0; query < maxAttempts && latestAttribution is null; query++)
         {
             OutsideServices.Current.Adjust.GetAttribution(StoreAttribution);
             yield return WaitAtMost(2f * retryInterval, () => latestAttribution is not null);
         }
-
-        TrackAttribution(latestAttribution);
     }
 
     /// <summary>The store may know of a paid click that the attribution missed. It is asked until it answers.</summary>
@@ -167,6 +171,8 @@ public sealed partial class DataSegmentUser
             firebase.SetUserProperty("is_user_segment", IsUserSegment().ToString());
         }
     }
+
+    private IEnumerable<Wait> EnsureSegmentLoggedRoutine() => KeepTrying(TryLogSegmentUser);
 
     /// <summary>True once this install has been reported, now or earlier.</summary>
     private bool TryLogSegmentUser()

@@ -49,7 +49,7 @@ public sealed partial class DataSegmentUser
     {
         IInstallReferrer client = OutsideServices.Current.InstallReferrer;
         var listener = new InstallReferrerListener();
-        if (!Attempt("StartReferrerClient", () => client.StartConnection(listener.OnSetupFinished)))
+        if (!Attempt("StartReferrerClient", () => client.StartConnection(listener.onInstallReferrerSetupFinished)))
         {
             SettleReferrer(ReferrerState.Failed, "error", null);
             yield break;
@@ -79,10 +79,11 @@ public sealed partial class DataSegmentUser
 
         Prefs.SetInt(PrefReferrerChecked, 1);
         Prefs.Save();
-        string result = ReferrerResultName(referrerState);
-        StartRoutine(
-            KeepTrying(() => FirebaseManager.instance?.LogInstallReferrer(result, source, medium, hasGclid) == true));
+        StartRoutine(LogReferrerRoutine(ReferrerResultName(referrerState), source, medium, hasGclid));
     }
+
+    private IEnumerable<Wait> LogReferrerRoutine(string result, string source, string medium, bool hasGclid) =>
+        KeepTrying(() => FirebaseManager.instance?.LogInstallReferrer(result, source, medium, hasGclid) == true);
 
     /// <summary>Carries the response code from the store's thread to the main thread.</summary>
     private sealed class InstallReferrerListener
@@ -92,7 +93,7 @@ public sealed partial class DataSegmentUser
 
         public int? Response => done ? responseCode : null;
 
-        public void OnSetupFinished(int code)
+        public void onInstallReferrerSetupFinished(int code)
         {
             responseCode = code;
             done = true;

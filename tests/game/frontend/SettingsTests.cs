@@ -38,6 +38,16 @@ public sealed class SettingsTests : FrontEndTest
     }
 
     [Fact]
+    public void APlayerInAGdprRegionCanReopenTheConsentFlow()
+    {
+        Ride(prepare: outside => outside.Local.Max.Geography = ConsentGeography.Gdpr);
+        OpenFromPause("Settings");
+        Player.Click("Privacy");
+
+        Assert.Equal(1, OutsideServices.Current.Local.Max.ConsentFlowsShown);
+    }
+
+    [Fact]
     public void AToggleGlidesOverAndReportsOnlyChanges()
     {
         Launch().WaitForStartUp();

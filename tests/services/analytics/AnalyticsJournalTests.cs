@@ -45,6 +45,14 @@ public sealed class AnalyticsJournalTests : IDisposable
         Assert.Null(Record.Exception(() => Write("lost")));
     }
 
+    [Fact]
+    public void ATextCutThroughACharacterCostsNeitherItsLineNorTheLaterOnes()
+    {
+        Write("cut", new EventParameter("campaign", "ride 🏍"[..^1]));
+
+        Assert.Contains("ride", Assert.Single(File.ReadAllLines(FilePath)));
+    }
+
     private void Write(string name, params EventParameter[] parameters)
     {
         using var journal = new AnalyticsJournal(game.DataFolder);

@@ -88,9 +88,21 @@ public sealed class AdEventTests : IDisposable
     [Fact]
     public void AFailingOutletDoesNotKeepRevenueFromTheOthers()
     {
-        game.Start().Local.Analytics.Failure = "broken";
-
+        game.Start(local => local.Analytics.Failure = "broken");
         Assert.StartsWith("ad_revenue", Assert.Single(game.SentBy(Pay)));
+
+        game.Start(local => local.Adjust.Failure = "broken");
+        Assert.StartsWith("ad_impression", Assert.Single(game.SentBy(Pay)));
+    }
+
+    [Fact]
+    public void AFailingOutletDoesNotHoldUpTheStart()
+    {
+        game.Start(local => (local.Analytics.Failure, local.RemoteConfig.Delay) = ("broken", 1));
+        game.Firebase.SetUserProperty("held", "back");
+        game.Run(1);
+
+        Assert.Equal(["ready", "fetched"], game.Callbacks);
     }
 
     private void Pay() =>

@@ -103,6 +103,10 @@ public sealed partial class AdsControl : Component, IAdLayer
     public bool IsFullScreenBusy =>
         isStartFA || isShowingAds || isFinishFA || isGetReward || nativeAdManager.FA.IsHandingOver;
 
+    /// <summary>The player is in a GDPR region, and so may go back on the consent given to the ad networks.</summary>
+    public bool HasPrivacySettings =>
+        OutsideServices.Current.Max.GetSdkConfiguration().ConsentFlowUserGeography == ConsentGeography.Gdpr;
+
     internal AdSources Sources => field ??= new(this);
 
     /// <summary>Lets one ad of a chain make way for the next without waking the panels' ads in between.</summary>
@@ -116,13 +120,12 @@ public sealed partial class AdsControl : Component, IAdLayer
         }
     }
 
-    /// <summary>Reopens the consent flow for players in a GDPR region.</summary>
+    /// <summary>Reopens the consent flow for a player who has one.</summary>
     public void ManagerExistingPrivacySettings()
     {
-        var max = OutsideServices.Current.Max;
-        if (max.GetSdkConfiguration().ConsentFlowUserGeography == ConsentGeography.Gdpr)
+        if (HasPrivacySettings)
         {
-            max.ShowCmpForExistingUser();
+            OutsideServices.Current.Max.ShowCmpForExistingUser();
         }
     }
 

@@ -14,6 +14,7 @@ public sealed class AdsRW(AdsControl ads) : Component
     /// <summary>...but only so many times in a row.</summary>
     private const int MostExchanges = 4;
 
+    /// <summary>Interstitials that have stood in since the last rewarded ad.</summary>
     private int countDestroyRWLessFA;
 
     private AdSources Sources => ads.Sources;
@@ -39,7 +40,14 @@ public sealed class AdsRW(AdsControl ads) : Component
 
         ads.Tracker.Begin(adsPos);
         ads.Tracker.StartRequest(API_RW, adsPos, type, waitClose: true);
-        _ = Ladder().Any(step => step());
+        foreach (var tryShow in Ladder())
+        {
+            if (tryShow())
+            {
+                break;
+            }
+        }
+
         ads.Tracker.EndNow();
         ads.Tracker.SettleRequest();
     }
@@ -69,7 +77,11 @@ public sealed class AdsRW(AdsControl ads) : Component
 
     private bool W_AdmobRw() => Try(Sources.WaterfallRewarded);
 
-    private bool W_AdmobFaAsRw() => Try(Sources.WaterfallInter, before: DropWaterfallAd, after: ReloadMax);
+    private bool W_AdmobFaAsRw() => Try(Sources.WaterfallInter, before: () =>
+    {
+        DropWaterfallAd();
+        ReloadMax();
+    });
 
     private bool W_MaxRwVsFa() =>
         Compare(Sources.MaxRewarded, Sources.MaxInter, ShortFAvsRWMax, before: DropWaterfallAd);
@@ -93,7 +105,11 @@ public sealed class AdsRW(AdsControl ads) : Component
             return false;
         }
 
-        countDestroyRWLessFA++;
+        if (source.Format == AdFormatAdjust.interstitial)
+        {
+            countDestroyRWLessFA++;
+        }
+
         before?.Invoke();
         Show(source);
         after?.Invoke();

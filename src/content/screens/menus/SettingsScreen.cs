@@ -16,7 +16,10 @@ public static class SettingsScreen
         SteeringChooser(Row(popup, 2, "Steering", Icons.Steering));
         LanguageChooser(Row(popup, 3, "Language", Icons.Globe));
 
-        var settings = popup.Root.Add(new PopupSetting { fx = sound, music = music });
+        var privacy = popup.Card.Button("Privacy", At.BottomLeft(30, 44, 160, 48), Tone.Quiet, "settings_privacy")
+            .OnClick(ClickSound)
+            .OnClick(() => AdsControl.instance?.ManagerExistingPrivacySettings());
+        var settings = popup.Root.Add(new PopupSetting { fx = sound, music = music, privacy = privacy.Object });
         (sound.onEvent, sound.offEvent) = (() => settings.TurnFx(true), () => settings.TurnFx(false));
         (music.onEvent, music.offEvent) = (() => settings.TurnMusic(true), () => settings.TurnMusic(false));
         popup.Card.Button("Done", At.Bottom(0, 36, 260, 64), Tone.Primary, "settings_done", Icons.Check)

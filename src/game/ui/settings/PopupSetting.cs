@@ -6,6 +6,9 @@ public sealed class PopupSetting : Component
     public required Switch fx;
     public required Switch music;
 
+    /// <summary>The button to the ad networks' consent flow, shown only where there is one.</summary>
+    public required SceneObject privacy;
+
     public void Open()
     {
         MenuAds.Hide();
@@ -20,6 +23,7 @@ public sealed class PopupSetting : Component
 
     public void SetUi()
     {
+        privacy.Active = AdsControl.instance?.HasPrivacySettings == true;
         if (AudioControl.Instance is { } audio)
         {
             fx.SetUi(audio.soundOn);

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Threading.Channels;
 
 namespace Pelorix.Outside;
@@ -15,6 +16,9 @@ public sealed class AnalyticsJournal : IDisposable
     private const int MaxRecordsPerWrite = 64;
 
     private static readonly TimeSpan LastWriteTimeout = TimeSpan.FromSeconds(2);
+
+    /// <summary>A text cut to length may end in half a character, which the default encoding refuses.</summary>
+    private static readonly UTF8Encoding Lenient = new();
 
     private readonly Channel<AnalyticsRecord> waiting = Channel.CreateBounded<AnalyticsRecord>(MaxWaitingRecords);
     private readonly string previousPath;
@@ -81,7 +85,7 @@ public sealed class AnalyticsJournal : IDisposable
                 File.Move(FilePath, previousPath, overwrite: true);
             }
 
-            File.AppendAllLines(FilePath, lines);
+            File.AppendAllLines(FilePath, lines, Lenient);
         }
         catch (Exception failure) when (failure.IsDiskFault())
         {

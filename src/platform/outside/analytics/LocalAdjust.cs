@@ -18,8 +18,7 @@ public sealed class LocalAdjust(AnalyticsJournal journal) : StandIn, IAdjust
 
     public void GetAttribution(Action<Attribution?> done) => Answer(() => done(Failure is null ? Attribution : null));
 
-    public void TrackAdRevenue(string source, double amount, string currency, string placement) => journal.Append(
-        Outlet,
+    public void TrackAdRevenue(string source, double amount, string currency, string placement) => Record(
         "ad_revenue",
         new("source", source),
         new("revenue", amount),
@@ -28,5 +27,11 @@ public sealed class LocalAdjust(AnalyticsJournal journal) : StandIn, IAdjust
 
     /// <summary>The token is a secret, so the journal is not told it.</summary>
     public void TrackEvent(string token, double amount, string currency) =>
-        journal.Append(Outlet, "custom_event", new("revenue", amount), new("currency", currency));
+        Record("custom_event", new("revenue", amount), new("currency", currency));
+
+    private void Record(string name, params EventParameter[] parameters)
+    {
+        ThrowIfFailing();
+        journal.Append(Outlet, name, parameters);
+    }
 }

@@ -12,5 +12,5 @@ public sealed class LocalAnalytics(AnalyticsJournal journal) : StandIn, IAnalyti
     }
 
     public void SetUserProperty(string name, string value) =>
-        journal.Append(Outlet, "user_property", new EventParameter(name, value));
+        LogEvent("user_property", new EventParameter(name, value));
 }
