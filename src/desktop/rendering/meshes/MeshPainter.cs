@@ -5,11 +5,11 @@ namespace Pelorix.Desktop;
 /// <summary>Issues the draw calls for meshes, leaving out the sections that a view cannot see.</summary>
 internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
 {
-    // Those that fill many pixels with few triangles come first: a software renderer then shades them on its other
-    // threads while this one works through the many small triangles of the rest.
+    // Those that fill many pixels with few triangles come first, and are flushed: a software renderer then shades them
+    // on its other threads while this one works through the many small triangles of the rest.
     private static readonly MeshShader[] SolidOrder =
     [
-        MeshShader.Facade, MeshShader.Masonry, MeshShader.Terrain, MeshShader.Water, MeshShader.Pictured,
+        MeshShader.Terrain, MeshShader.Facade, MeshShader.Masonry, MeshShader.Water, MeshShader.Pictured,
         MeshShader.Plain,
     ];
 
@@ -39,7 +39,7 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
                 }
             }
 
-            if (shader == MeshShader.Water)
+            if (thrifty && shader is MeshShader.Terrain or MeshShader.Facade or MeshShader.Water)
             {
                 gl.Flush();
             }
