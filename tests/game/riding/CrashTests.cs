@@ -26,8 +26,24 @@ public sealed class CrashTests(ITestOutputHelper output) : RidingTest(output)
         Player.Run(7);
         Expect("the bike's place", Vector3.Dot(Position, ahead) - wall, -12, 0);
         Expect("the rider's place", Vector3.Dot(rider.Transform.Position, ahead) - wall, -12, 0);
-        Expect("the wreck's up", Bike.Transform.Up.Y, -0.6, bike == 7 ? 1 : 0.6);
+        Expect("the wreck's up", Bike.Transform.Up.Y, -0.6, 0.6);
         Expect("the wreck's speed", Bike.rb.Speed, 0, 0.2);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void ABikeThatLoopsOutOrIsDroppedAtRestEndsOnItsSide(int bike)
+    {
+        Start(new(bike));
+        foreach (var crash in new Action[] { Player.LoopOut, () => Status.Crash() })
+        {
+            crash();
+            Player.Run(6);
+            Expect("the sine of the wreck's roll", MathF.Abs(Bike.Transform.Right.Y), 0.85, 1);
+            Player.Click("Retry");
+            Player.Run(0.5);
+        }
     }
 
     [Fact]

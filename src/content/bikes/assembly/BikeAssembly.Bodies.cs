@@ -67,7 +67,8 @@ public sealed partial class BikeAssembly
             Center = Box.Center with { Y = FrameTop }, Axis = Vector3.Forward, Radius = 0.14f, Height = Model.Wheelbase,
             Material = rough,
         });
-        foreach (var hub in new[] { Model.FrontHub, Model.RearHub })
+        var side = Vector3.Right * (Model.FrontTrack / 2);
+        foreach (var hub in new[] { Model.FrontHub + side, Model.FrontHub - side, Model.RearHub }.Distinct())
         {
             foreach (var axis in new[] { Vector3.Up, Vector3.Forward })
             {
