@@ -11,6 +11,7 @@ internal sealed class WindowInput
         (KeyboardKey.Up, Key.Up), (KeyboardKey.Left, Key.Left), (KeyboardKey.Down, Key.Down),
         (KeyboardKey.Right, Key.Right), (KeyboardKey.C, Key.C), (KeyboardKey.Space, Key.Space),
         (KeyboardKey.LeftShift, Key.LeftShift), (KeyboardKey.Escape, Key.Escape),
+        (KeyboardKey.M, Key.M), (KeyboardKey.X, Key.X),
         (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
         (KeyboardKey.One, Key.Digit1), (KeyboardKey.Two, Key.Digit2), (KeyboardKey.Three, Key.Digit3),
         (KeyboardKey.Four, Key.Digit4), (KeyboardKey.Five, Key.Digit5), (KeyboardKey.Six, Key.Digit6),

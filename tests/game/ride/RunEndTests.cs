@@ -68,7 +68,7 @@ public sealed class RunEndTests : RideTest
         var beforeAd = Banked;
         Assert.Equal(("6s", $"{best:F0}", "6s"), Figures());
 
-        Player.Click("Double");
+        Player.Tap(Key.X);
         Player.WatchAd();
         Assert.Equal(beforeAd + best, Banked, 0.01f);
         Assert.Equal($"{2 * best:F0}", Figures().Earned);
@@ -101,7 +101,7 @@ public sealed class RunEndTests : RideTest
         Assert.False(Player.Ride.isStop);
 
         Player.LoopOut();
-        Player.Click("Died/Modes");
+        Player.Tap(Key.M);
         Player.Click("Modes/Close");
         Assert.NotSame(bike, Player.Bike);
     }

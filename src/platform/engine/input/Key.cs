@@ -8,6 +8,8 @@ public enum Key
     S,
     D,
     C,
+    M,
+    X,
     Up,
     Down,
     Left,

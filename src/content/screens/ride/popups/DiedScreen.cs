@@ -24,14 +24,17 @@ internal static class DiedScreen
         });
         card.OnceShown(died.OnHit);
 
-        doubler.OnClick(died.X2MoneyBtn);
+        // No key of the ride works here: the player may still be hammering them when the popup opens.
+        doubler.WithKeys(Key.X).OnClick(died.X2MoneyBtn);
         card.Button("Garage", GaragePlace, Tone.Quiet, "ride_garage", Icons.Garage)
             .WithKeys(Key.Escape)
             .OnClick(died.GaraBtn);
         card.Button("Retry", At.Bottom(0, 34, 236, 70), Tone.Primary, "ride_retry", Icons.Retry)
             .WithKeys(Key.Enter)
             .OnClick(died.ResetBtn);
-        card.Button("Modes", At.Bottom(226, 40, 184, 58), Tone.Quiet, "ride_modes", Icons.Map).OnClick(died.MapBtn);
+        card.Button("Modes", At.Bottom(226, 40, 184, 58), Tone.Quiet, "ride_modes", Icons.Map)
+            .WithKeys(Key.M)
+            .OnClick(died.MapBtn);
         card.AdHolder("died", At.Top(0, -122, 468, 64));
         return (died, GarageHint(card));
     }

@@ -30,7 +30,8 @@ internal static class ParkourResultScreen
             btnRetry = Greater(lose, "Retry", Tone.Primary, "ride_retry", Icons.Retry).WithKeys(Key.Enter),
             winGroup = win,
             btnClaim = win.Button("Claim", LeftPlace, Tone.Primary, "parkour_claim").WithKeys(Key.Enter),
-            btnClaimX2 = Greater(win, "ClaimDouble", Tone.Reward, "parkour_claim_double", Icons.PlayAd),
+            btnClaimX2 = Greater(win, "ClaimDouble", Tone.Reward, "parkour_claim_double", Icons.PlayAd)
+                .WithKeys(Key.X),
             afterClaimGroup = claimed,
             btnHome = Lesser(claimed, "Garage", "ride_garage", Icons.Garage).WithKeys(Key.Escape),
             btnNext = Greater(claimed, "Next", Tone.Primary, "parkour_next", Icons.Play).WithKeys(Key.Enter),
