@@ -1,11 +1,8 @@
 namespace TamvoScripts;
 
 /// <summary>An on-screen control of the bike that counts for as long as it is held.</summary>
-public sealed class MobileButtonHandler : Component, IPointerDown, IPointerUp
+public sealed class MobileButtonHandler : SwellingButton, IPointerDown, IPointerUp
 {
-    private const float PressedScale = 1.1f;
-    private const float ScaleSeconds = 0.5f;
-
     /// <summary>What a press counts for: −1 on the brake, otherwise 1.</summary>
     public int direction = 1;
 
@@ -17,8 +14,6 @@ public sealed class MobileButtonHandler : Component, IPointerDown, IPointerUp
 
     /// <summary>Set by a press of the wheelie button, until the engine has been revved for it.</summary>
     public bool PlayWheelie;
-
-    private Tween? scaling;
 
     public void OnPointerDown(Vector2 point)
     {
@@ -42,17 +37,10 @@ public sealed class MobileButtonHandler : Component, IPointerDown, IPointerUp
     {
         buttonPressed = 0;
         PlayWheelie = false;
-        scaling?.Kill();
-        Transform.LocalScale = new Vector3(scaleFactor);
+        JumpTo(scaleFactor);
     }
 
-    private void OnDownAct() => ScaleTo(scaleFactor * PressedScale);
+    private void OnDownAct() => EaseTo(scaleFactor * HeldScale);
 
-    private void OnUpAct() => ScaleTo(scaleFactor);
-
-    private void ScaleTo(float scale)
-    {
-        scaling?.Kill();
-        scaling = Transform.ScaleTo(scale, ScaleSeconds);
-    }
+    private void OnUpAct() => EaseTo(scaleFactor);
 }

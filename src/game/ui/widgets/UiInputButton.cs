@@ -1,16 +1,11 @@
 namespace Pelorix.Game;
 
 /// <summary>A button that tells when it is pressed and when it is let go, and swells while it is held.</summary>
-public sealed class UiInputButton : Component, IPointerDown, IPointerUp
+public sealed class UiInputButton : SwellingButton, IPointerDown, IPointerUp
 {
-    private const float HeldScale = 1.1f;
-    private const float SwellTime = 0.5f;
-
     public Action? OnUp;
     public Action? OnDown;
     public bool isHeld;
-
-    private Tween? swelling;
 
     public void OnPointerDown(Vector2 point) => Hold(true, OnDown);
 
@@ -20,7 +15,6 @@ public sealed class UiInputButton : Component, IPointerDown, IPointerUp
     {
         isHeld = held;
         tell?.Invoke();
-        swelling?.Kill();
-        swelling = Transform.ScaleTo(held ? HeldScale : 1f, SwellTime);
+        EaseTo(held ? HeldScale : 1f);
     }
 }
