@@ -13,7 +13,7 @@ public static class TitleScreen
     public static LoadingManager Build(SceneObject scene, InitManager init)
     {
         var canvas = scene.Canvas("Title");
-        LoadingParts.Backdrop(canvas, Postcards.Title);
+        LoadingParts.Backdrop(canvas, Postcards.Title).Object.Add(new ScalerBG());
         var shade = canvas.Box("Shade", At.Fill(), Theme.Ink.WithAlpha(0.9f));
         (shade.Gradient, shade.Sideways, shade.Rect.AnchorMax) = (Theme.Ink.WithAlpha(0), true, new Vector2(0.62f, 1));
         var column = canvas.Node("Column", At.Left(70, 0, ColumnWidth, UiCanvas.DesignSize.Y));

@@ -3,17 +3,21 @@ namespace Pelorix.Game;
 /// <summary>Sizes a background picture so that it covers the canvas without being distorted.</summary>
 public sealed class ScalerBG : Component
 {
-    protected override void OnFirstFrame()
+    private Vector2 covered;
+
+    // Not only on the first frame, because a window can be resized.
+    protected override void OnFrame()
     {
-        if (Object.Require<UiImage>().Picture is not { } picture)
+        if (covered == UiCanvas.Size || Object.Require<UiImage>().Picture is not { } picture)
         {
             return;
         }
 
-        var cover = UiCanvas.Size;
+        covered = UiCanvas.Size;
         var shape = new Vector2(picture.Width, picture.Height);
         var rect = Object.Require<UiRect>();
-        rect.Size = shape * MathF.Max(cover.X / shape.X, cover.Y / shape.Y);
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f);
+        rect.Size = shape * MathF.Max(covered.X / shape.X, covered.Y / shape.Y);
         rect.Position = Vector2.Zero;
     }
 }

@@ -7,6 +7,15 @@ public sealed record FineZone(Pose Place, float Width = 8, float Length = 18)
     private const float Grace = 1.5f;
 
     private const float Border = 0.6f;
+    private const float SignHeight = 3.2f;
+
+    private static readonly Mesh CameraModel = MeshBuilder.Make(model =>
+    {
+        model.Block(new(0, 0.1f, 0), new(0.1f, 0.3f, 0.1f), Hues.Steel);
+        model.BevelledBlock(new(0, 0.4f, 0.1f), new(0.42f, 0.36f, 0.8f), 0.05f, Hues.White);
+        model.Block(new(0, 0.6f, 0.22f), new(0.5f, 0.05f, 1), Hues.Steel);
+        model.Cylinder(new(0, 0.4f, 0.5f), new(0, 0.4f, 0.58f), 0.13f, Hues.Red.Glow(), 8);
+    });
 
     /// <summary>A place for a coin that dares the rider in.</summary>
     public Vector3 CoinPlace => Place.TransformPoint(Coins.Over(-Width / 5, 0));
@@ -40,8 +49,13 @@ public sealed record FineZone(Pose Place, float Width = 8, float Length = 18)
     private static void NoEntrySign(Site site, Vector3 foot)
     {
         site.Block(foot, new(0.14f, 3.4f, 0.14f), Hues.Steel);
-        var center = foot + new Vector3(0, 3.2f, -0.1f);
+        var center = foot + new Vector3(0, SignHeight, -0.1f);
         site.Trim.Cylinder(center, center with { Z = center.Z - 0.05f }, 0.8f, Hues.Red.NightGlow(), 14);
         site.Trim.Panel(center with { Z = center.Z - 0.08f }, 1.15f, 0.3f, Hues.White.NightGlow());
+
+        // A camera on the sign keeps its eye on the rider.
+        var camera = site.Put(new SceneObject("Police camera"), center + Vector3.Up * 0.8f);
+        camera.Add(new MeshRenderer { Mesh = CameraModel, DrawDistance = 90, Shadows = ShadowMode.Off });
+        camera.Add(new LookAtPlayer());
     }
 }
