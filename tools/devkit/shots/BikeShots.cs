@@ -1,27 +1,37 @@
 namespace Pelorix.Devkit;
 
+/// <summary>The ten bikes as the game assembles them, with nobody aboard.</summary>
 internal static class BikeShots
 {
+    /// <summary>Each from four sides.</summary>
     [Shot("bike")]
-    public static void Take(Shoot shoot)
+    public static void Standing(Shoot shoot)
     {
-        for (var i = 0; i < 10; i++)
+        foreach (var (index, row) in BikeTable.Data.BikeList.Index())
         {
-            var model = BikeModels.Of(i);
-            var root = new SceneObject("bike");
-            foreach (var mesh in (Mesh[])[model.Body, model.Handlebar, model.SwingArm, model.Spring])
-            {
-                root.AddChild("part").Add(new MeshRenderer { Mesh = mesh });
-            }
-
-            root.AddChild("rear", model.RearHub).Add(new MeshRenderer { Mesh = model.RearWheel.Mesh });
-            foreach (var x in (float[])[-model.FrontTrack / 2, model.FrontTrack / 2])
-            {
-                root.AddChild("part", new(x, 0, 0)).Add(new MeshRenderer { Mesh = model.Fork });
-                root.AddChild("front", model.FrontHub with { X = x }).Add(new MeshRenderer { Mesh = model.FrontWheel.Mesh });
-            }
-
-            shoot.Turntable($"{i}", root);
+            var bike = shoot.Spawn(row.Prefab!);
+            bike.Require<MotoInstance>().DisableAll();
+            shoot.Turntable(Label(index, row), bike);
         }
     }
+
+    /// <summary>Each where it has come to rest after looping out.</summary>
+    [Shot("wreck")]
+    public static void Wrecked(Shoot shoot)
+    {
+        foreach (var (index, row) in BikeTable.Data.BikeList.Index())
+        {
+            var player = shoot.Launch(_ =>
+            {
+                Player.Seasoned();
+                Prefs.SetInt("IndexMoto", index);
+            });
+            player.StartRide(GameMode.Career, ProvingGround.With()).LoopOut();
+            player.Run(6);
+            var wreck = player.Bike.target.Position;
+            shoot.Snap(Label(index, row), Viewpoint.Looking(wreck + new Vector3(2.6f, 1.2f, 2.6f), wreck, 32));
+        }
+    }
+
+    private static string Label(int index, Bike row) => $"{index}-{row.Name.ToLowerInvariant().Replace(' ', '-')}";
 }
