@@ -51,6 +51,9 @@ public sealed class MotoCamera : Component
     public MotoController? controller;
     public bool sideViewRight;
 
+    /// <summary>The bike is in an air stunt.</summary>
+    public bool stuntCamera;
+
     private CameraNoise? noise;
     private bool isWatchingRagdoll;
 
@@ -71,7 +74,7 @@ public sealed class MotoCamera : Component
     {
         target.SetTartget(t);
         controller = MotoInstance.instance?.controller;
-        isWatchingRagdoll = false;
+        isWatchingRagdoll = stuntCamera = false;
         Film(t, t, HeadingRule.TargetMovement);
         cam1.HeadingBias = midAngle;
         brain.Cut();
@@ -109,17 +112,17 @@ public sealed class MotoCamera : Component
         }
 
         var swing = bike.currentSpeed / 10 * Time.StepLength * LerpSpeed;
-        (cam1.Heading, cam1.HeadingBias) = bike.isReversing
+        var (curHeading, speedAngle) = bike.isReversing
             ? (HeadingRule.TargetForward, Maths.Lerp(midAngle, maxBackAngle, swing * 2))
             : (HeadingRule.TargetMovement, Maths.Lerp(midAngle, maxForwardAngle, swing));
-        cam1.HeadingBias += wheelieSwing * Maths.InverseLerp(WheelieTilt.From, WheelieTilt.Full, bike.angle);
+        var wheelie = Maths.InverseLerp(WheelieTilt.From, WheelieTilt.Full, bike.angle);
+        (cam1.Heading, cam1.HeadingBias) = (curHeading, speedAngle + wheelieSwing * wheelie);
     }
 
     protected override void OnLateFrame()
     {
-        var isFlying = controller is { stuntMode: true };
         var lookAhead = isWatchingRagdoll ? 0 : Maths.Lerp(RestingLookAhead, 1, controller?.pickUpSpeed ?? 0);
-        cam1.Distance = cam2.Distance = isWatchingRagdoll ? CrashDistance : isFlying ? StuntDistance : 1;
+        cam1.Distance = cam2.Distance = isWatchingRagdoll ? CrashDistance : stuntCamera ? StuntDistance : 1;
         cam1.AimOffset = cam2.AimOffset = target.targetLookF.LocalPosition * lookAhead;
     }
 

@@ -26,6 +26,8 @@ public sealed partial class MotoController
     private Quaternion lastRotation;
     private float airborneRotationX;
     private float airborneRotationZ;
+    private int fullFlipsX;
+    private int fullFlipsZ;
     private int prevTotalFlips;
 
     /// <summary>A flip counts as soon as more than half of it is done.</summary>
@@ -45,9 +47,10 @@ public sealed partial class MotoController
 
         isAirborne = hit.Distance > AirborneDistance;
         stuntMode = isAirborne && freestyle;
+        cam?.stuntCamera = stuntMode;
         if (stuntMode)
         {
-            countingMoney = true;
+            countingMoney = wasPaid = true;
             wheelieInput = false;
             Money.instance?.StartAddMoney();
             var spin = rawCustomAccelerationAxis * SpinPerThrottle * airTimeSettings.airTimeRotationSensitivity;
@@ -62,7 +65,8 @@ public sealed partial class MotoController
             var (degrees, axis) = (Transform.Rotation * lastRotation.Inverted).ToAngleAxis();
             airborneRotationX += degrees * Vector3.Dot(axis, Transform.Right);
             airborneRotationZ += degrees * Vector3.Dot(axis, Transform.Forward);
-            var total = Turns(airborneRotationX) + Turns(airborneRotationZ);
+            (fullFlipsX, fullFlipsZ) = (Turns(airborneRotationX), Turns(airborneRotationZ));
+            var total = fullFlipsX + fullFlipsZ;
             if (total != prevTotalFlips)
             {
                 prevTotalFlips = total;
@@ -81,5 +85,9 @@ public sealed partial class MotoController
         wasAirborne = isAirborne;
     }
 
-    private void ForgetFlips() => (airborneRotationX, airborneRotationZ, prevTotalFlips) = (0, 0, 0);
+    private void ForgetFlips()
+    {
+        airborneRotationX = airborneRotationZ = 0;
+        fullFlipsX = fullFlipsZ = prevTotalFlips = 0;
+    }
 }

@@ -26,6 +26,7 @@ public sealed partial class MotoController
     /// <summary>A run of the money counter is open.</summary>
     public bool countingMoney;
 
+    /// <summary>The wheel has been up, or the bike in the air, since the passenger was last asked to cheer.</summary>
     private bool wasPaid;
 
     private void LiftWheel(Vector3 groundForward)

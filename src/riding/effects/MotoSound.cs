@@ -45,7 +45,7 @@ public sealed class MotoSound : Component
 
         var engine = motoController.engineSettings;
         var flow = Time.Delta * EngineFlow;
-        var volume = AudioControl.Instance?.volume ?? 1;
+        var vol = AudioControl.Instance?.volume ?? 1;
         if (revs || (motoController.rawCustomAccelerationAxis > 0 && !motoController.isAirborne))
         {
             var driven = 1 + engineRPM.Evaluate(0.1f * engine.currentGear + engine.gearRatio)
@@ -56,10 +56,10 @@ public sealed class MotoSound : Component
         {
             var free = motoController.isAirborne ? AirPitch + engineRPM.Evaluate(1) : 1;
             audioSource.Pitch = Maths.Lerp(audioSource.Pitch, free + PitchPerGear * engine.currentGear, flow);
-            volume *= CoastingVolume;
+            vol *= CoastingVolume;
         }
 
         prevPitch = audioSource.Pitch;
-        audioSource.Volume = Maths.Lerp(audioSource.Volume, volume, flow);
+        audioSource.Volume = Maths.Lerp(audioSource.Volume, vol, flow);
     }
 }

@@ -4,7 +4,7 @@ namespace TamvoScripts;
 public sealed class MotoSuspensionManager : Component
 {
     /// <summary>Beyond this much travel, in metres, the fork's second spring joins in.</summary>
-    private const float FrontLimit = 0.01f;
+    private const float fLimit = 0.01f;
 
     /// <summary>The angle of the swing arm, in degrees, at which the rear spring would be squeezed flat.</summary>
     private const float FlatSpringAngle = 20;
@@ -12,7 +12,7 @@ public sealed class MotoSuspensionManager : Component
     /// <summary>A tyre this deep in the ground, in metres, is merely resting on it.</summary>
     private const float RestingSquash = 0.012f;
 
-    private static readonly Spring FrontLimitSpring = new(10000, 500);
+    private static readonly Spring fSpring = new(10000, 500);
 
     public bool enable = true;
     public required WheelJoint fSuspension;
@@ -46,9 +46,12 @@ public sealed class MotoSuspensionManager : Component
 
     protected override void OnFirstFrame()
     {
-        SpringFront(fSuspension);
-        SpringFront(secondaryFSuspension);
-        rSuspension.Drive = enable ? new Spring(rearSpring, rearDamper) : null;
+        // A joint without a drive is rigid.
+        Spring? fDrive = enable ? new(frontSpring, frontDamper) : null;
+        Spring? rDrive = enable ? new(rearSpring, rearDamper) : null;
+        SpringFront(fSuspension, fDrive);
+        SpringFront(secondaryFSuspension, fDrive);
+        rSuspension.Drive = rDrive;
     }
 
     protected override void OnFrame()
@@ -84,10 +87,10 @@ public sealed class MotoSuspensionManager : Component
         return joint.Transform.LocalPosition + Vector3.Up * Math.Clamp(squash - RestingSquash, 0, joint.Stroke);
     }
 
-    private void SpringFront(WheelJoint? joint)
+    private static void SpringFront(WheelJoint? joint, Spring? drive)
     {
-        joint?.Drive = enable ? new Spring(frontSpring, frontDamper) : null;
-        joint?.Limit = FrontLimit;
-        joint?.LimitSpring = FrontLimitSpring;
+        joint?.Drive = drive;
+        joint?.Limit = fLimit;
+        joint?.LimitSpring = fSpring;
     }
 }

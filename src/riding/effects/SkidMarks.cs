@@ -4,8 +4,6 @@ namespace TamvoScripts;
 public sealed class SkidMarks : Component
 {
     public required RigidBody wheel;
-    public required MotoController controller;
-    public required MotoStatus status;
     public LayerMask groundLayer = Layers.Scenery;
 
     /// <summary>In metres.</summary>
@@ -17,11 +15,13 @@ public sealed class SkidMarks : Component
     /// <summary>The ground must lie within this many metres below.</summary>
     public float rayLength = 0.2f;
 
+    private MotoInstance carController = null!;
     private Trail skidMark = null!;
     private ParticleEmitter? smoke;
 
     protected override void OnCreate()
     {
+        carController = Object.GetInParents<MotoInstance>()!;
         smoke = Object.Get<ParticleEmitter>();
         skidMark = Object.Require<Trail>();
         skidMark.Emitting = false;
@@ -50,7 +50,8 @@ public sealed class SkidMarks : Component
     {
         // The wheel's own forward goes round with it; its axle does not.
         Transform.Rotation = Quaternion.LookRotation(-groundNormal, Vector3.Cross(wheel.Transform.Right, groundNormal));
-        if (controller.isAirborne || status.dislodged)
+        var controller = carController.controller;
+        if (controller.isAirborne || carController.status.dislodged)
         {
             skidMark.Clear();
             return false;

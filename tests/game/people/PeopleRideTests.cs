@@ -92,6 +92,16 @@ public sealed class PeopleRideTests(ITestOutputHelper output) : RidingTest(outpu
     }
 
     [Fact]
+    public void ThePassengerCheersForALandedFlip()
+    {
+        Start(new(Passenger: 1), () => Obstacles.Ramp(110, degrees: 25, length: 7));
+
+        Player.Backflip(upsideDown: () => Assert.False(Passenger.isCheering));
+
+        Player.RunUntil(() => Passenger.isCheering, 2);
+    }
+
+    [Fact]
     public void ThePoseFreezesWhileTheBikeStandsOnItsTail()
     {
         Start(new());

@@ -65,8 +65,6 @@ internal static class BikeEffects
         skid.Add(new SkidMarks
         {
             wheel = bike.RearWheel.Object.Require<RigidBody>(),
-            controller = bike.Controller,
-            status = bike.Status,
             skidWidth = 0.15f,
             skidEnable = slideSpeed,
         });
