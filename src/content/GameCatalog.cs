@@ -15,6 +15,12 @@ public static class GameCatalog
         catalog.AddRide("Free", GameMode.Career, FreeRideCity.Plan);
         catalog.AddRide("Dirt", GameMode.Dirt, Canyon.Plan);
 
+        catalog.AddRide("Parkour", GameMode.Parkour, Lagoon.Plan);
+        foreach (var (number, level) in ParkourLevels.All.Index())
+        {
+            catalog.Content[GameManager.ParkourPath(number)] = () => level.Build(number);
+        }
+
         return catalog;
     }
 }

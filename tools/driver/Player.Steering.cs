@@ -41,6 +41,11 @@ public sealed partial class Player
             },
             timeout,
             $"the bike to reach {point}");
+        LetGoOfKeys();
+    }
+
+    public void LetGoOfKeys()
+    {
         foreach (var key in (Key[])[Key.W, Key.A, Key.S, Key.D])
         {
             SetKey(key, false);

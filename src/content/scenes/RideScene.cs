@@ -1,3 +1,5 @@
+using Pelorix.Content.Maps;
+
 namespace Pelorix.Content;
 
 /// <summary>
@@ -39,6 +41,8 @@ public static class RideScene
             money = overlay.Money,
             tut = overlay.Tutorial,
             popupEndParkour = overlay.ParkourResult,
+            checkPointVisual = mode == GameMode.Parkour ? scene.AddChild(Marker.Build()) : null,
+            posStartVisual = mode == GameMode.Parkour ? Place(scene, "MarkerStart", Marker.Start) : null,
             map = Map(scene.AddChild("Map"), mode, plan),
             listTriggers = [.. plan.RewardTriggers.Select(trigger => scene.AddChild(trigger()))],
             gadsmes = plan.Billboards is { } billboards ? scene.AddChild(billboards()).Hidden() : null,

@@ -55,4 +55,8 @@ public static class SceneryShapes
         using var flat = model.At(center, new(90, 0, 0), new(1, 2.2f, 1));
         model.Write(text, Vector3.Zero, height, paint);
     }
+
+    /// <summary>The triangles of a mesh, to be solid exactly as they are drawn.</summary>
+    public static CollisionMesh ToCollisionMesh(this Mesh mesh) =>
+        new(Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex.Position), mesh.Indices);
 }

@@ -42,6 +42,9 @@ public sealed class Site
 
     public Dice Dice { get; }
 
+    /// <summary>Where things are being added now.</summary>
+    public Pose Placement => placement;
+
     /// <summary>Seen from any distance; casts no shadow.</summary>
     public MeshBuilder Ground { get; } = new();
 
@@ -131,9 +134,12 @@ public sealed class Site
     {
         var mesh = MeshBuilder.Make(draw);
         layer.Add(mesh);
-        var points = Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex.Position);
-        Put(Body(surface)).Add(new MeshCollider { Mesh = new CollisionMesh(points, mesh.Indices) });
+        SolidAs(mesh, surface);
     }
+
+    /// <summary>An unseen solid of any shape, to go with something drawn.</summary>
+    public void SolidAs(Mesh mesh, Surface surface = Surface.Plain) =>
+        Put(Body(surface)).Add(new MeshCollider { Mesh = mesh.ToCollisionMesh() });
 
     /// <summary>A soft oval of light with two half axes. Alpha is its strength.</summary>
     public void Glare(Vector3 center, Vector3 right, Vector3 up, Color color) =>

@@ -94,7 +94,8 @@ public static class Harbour
         site.With(new(quay - 14, Surroundings.SeaLevel, 130), 0, Freighter);
     }
 
-    private static void Crane(Site site, Color color)
+    /// <summary>A quay crane whose boom reaches along +Z.</summary>
+    public static void Crane(Site site, Color color)
     {
         var model = site.Mass;
         model.BothSides(() =>
@@ -111,7 +112,8 @@ public static class Harbour
         model.Beam(new(0, 54, 3), new(0, 37, -24), 0.6f, 0.6f, Hues.White);
     }
 
-    private static void Freighter(Site site)
+    /// <summary>A loaded container ship.</summary>
+    public static void Freighter(Site site)
     {
         Hull(site.Mass, new(20, 9, 120), Hues.Navy, Hues.Red);
         site.Mass.Stand(new(0, 9, -48), new(17, 15, 11), Hues.White);

@@ -1,0 +1,154 @@
+namespace Pelorix.Content.Maps;
+
+internal enum Decking
+{
+    Road,
+    Planks,
+    Ramp,
+    Landing,
+}
+
+/// <summary>A level cross-section of the way.</summary>
+internal readonly record struct Station(Pose Pose, float HalfWidth)
+{
+    /// <summary>A point some metres outside the edge on one side, and some above the deck.</summary>
+    public Vector3 Edge(float side, float outside = 0, float up = 0) =>
+        Pose.TransformPoint(new(side * (HalfWidth + outside), up, 0));
+}
+
+/// <summary>One piece of the way, through a station for each metre, with all that carries and fences it.</summary>
+internal sealed record Deck(Station[] Stations, Decking Kind, bool IsRailed)
+{
+    /// <summary>
+    /// No landing on the top of a deck is too hard. This many metres beneath it lies a plain core, which throws a rider
+    /// who comes down head first, or short against the end.
+    /// </summary>
+    public const float Skin = 0.25f;
+
+    private const float Thickness = 0.55f;
+    private const float TrussDepth = 1.9f;
+    private const float RailHeight = 0.7f;
+    private const int Bay = 4;
+    private const int PylonSpacing = 26;
+
+    private static readonly float[] Sides = [-1, 1];
+
+    public void Build(Site site, Livery livery, Func<Vector3, bool> hasRoomForPylon)
+    {
+        var stations = Every(Kind == Decking.Planks ? 1 : 2);
+        site.Mass.Loft([.. stations.Select(Section)], (band, side) => PaintOf(band, side, livery));
+        MakeSolid(site, Every(2));
+        Truss(site, livery.Steel);
+        if (Kind is Decking.Ramp or Decking.Landing)
+        {
+            Chevrons(site);
+        }
+
+        if (IsRailed)
+        {
+            Array.ForEach(Sides, side => Rail(site, side, livery.Trim));
+        }
+
+        int pylons = Math.Max(1, Stations.Length / PylonSpacing);
+        for (int i = 0; i < pylons; i++)
+        {
+            var station = Stations[((2 * i) + 1) * Stations.Length / (2 * pylons)];
+            if (hasRoomForPylon(station.Pose.Position))
+            {
+                using var placed = site.At(station.Pose);
+                Steelwork.Pylon(site, station.HalfWidth, livery.Steel);
+                if (Kind is Decking.Road or Decking.Planks)
+                {
+                    Trackside.Banner(site, station.HalfWidth, site.Dice.Pick(Hues.Bright));
+                }
+            }
+        }
+    }
+
+    private static void MakeSolid(Site site, Station[] stations)
+    {
+        Vector3[][] top = [.. stations.Select(at => new[] { at.Edge(-1), at.Edge(1) })];
+        site.SolidAs(MeshBuilder.Make(model => model.Sheet(top, (_, _) => default)), Surface.Jump);
+        site.SolidAs(MeshBuilder.Make(model =>
+            model.Loft([.. stations.Select(at => Bar(at, (-1, 0), (1, 0), -TrussDepth, -Skin))], default(Paint))));
+    }
+
+    private static Vector3[] Bar(
+        Station at, (float Side, float Outside) from, (float Side, float Outside) to, float bottom, float top) =>
+    [
+        at.Edge(from.Side, from.Outside, top), at.Edge(to.Side, to.Outside, top),
+        at.Edge(to.Side, to.Outside, bottom), at.Edge(from.Side, from.Outside, bottom),
+    ];
+
+    private Station[] Every(int metres) =>
+        [.. Stations.Where((_, i) => i % metres == 0 || i == Stations.Length - 1)];
+
+    // From the left edge over the top: kerb, lane, centre line, lane, kerb; then the flank, underside and flank.
+    private Vector3[] Section(Station at)
+    {
+        float kerb = Kind == Decking.Planks ? 0.16f : 0.45f;
+        float middle = 0.09f - at.HalfWidth;
+        return
+        [
+            at.Edge(-1), at.Edge(-1, -kerb), at.Edge(-1, middle), at.Edge(1, middle), at.Edge(1, -kerb), at.Edge(1),
+            at.Edge(1, 0, -Thickness), at.Edge(-1, 0, -Thickness),
+        ];
+    }
+
+    private Paint PaintOf(int band, int side, Livery livery)
+    {
+        bool isEven = band % 2 == 0;
+        return (Kind, side) switch
+        {
+            (_, 6) => Hues.Slate,
+            (Decking.Planks, 0 or 4) => Hues.White.NightGlow(),
+            (Decking.Planks, _) => Hues.Timber.Darker(0.05f * (band * band % 7 % 4)).With(Pattern.Dirt),
+            (_, 5 or 7) => livery.Trim,
+            (Decking.Ramp, 0 or 4) => isEven ? Hues.Iron : Hues.Yellow.NightGlow(),
+            (Decking.Ramp, _) => Hues.Orange.With(Pattern.Asphalt),
+            (_, 0 or 4) => (isEven ? Hues.White : livery.Trim).NightGlow(),
+            (Decking.Landing, _) => Hues.Green.With(Pattern.Asphalt),
+            (_, 2) when band % 3 == 0 => Hues.White,
+            _ => livery.Deck.With(Pattern.Asphalt),
+        };
+    }
+
+    private void Chevrons(Site site)
+    {
+        for (int i = 3; i < Stations.Length - 2; i += Bay)
+        {
+            var (behind, at, ahead) = (Stations[i - 1].Pose, Stations[i].Pose, Stations[i + 1].Pose);
+            using var placed = site.At(at with { Rotation = Quaternion.LookRotation(ahead.Position - behind.Position) });
+            site.Markings.Chevron(Vector3.Up * 0.05f, 2.6f, Hues.White.NightGlow());
+        }
+    }
+
+    private void Truss(Site site, Color steel)
+    {
+        var joints = Every(Bay);
+        foreach (float side in Sides)
+        {
+            Vector3 Joint(int i, float down) => joints[i].Edge(side, -0.3f, -down);
+            site.Mass.Tube([.. joints.Select((_, i) => Joint(i, TrussDepth))], 0.16f, steel, 3);
+            for (int i = 1; i < joints.Length; i++)
+            {
+                var top = (Joint(i - 1, Thickness) + Joint(i, Thickness)) / 2;
+                site.Trim.Strut(Joint(i - 1, TrussDepth), top, 0.11f, steel);
+                site.Trim.Strut(Joint(i, TrussDepth), top, 0.11f, steel);
+            }
+        }
+    }
+
+    private void Rail(Site site, float side, Color color)
+    {
+        var posts = Every(Bay);
+        Vector3[][] wall = [.. posts.Select(at => Bar(at, (side, -0.1f), (side, 0.6f), -0.2f, RailHeight + 0.3f))];
+        site.SolidAs(MeshBuilder.Make(model => model.Loft(wall, default(Paint))), Surface.Rail);
+        site.Mass.Tube([.. posts.Select(at => at.Edge(side, 0, RailHeight))], 0.11f, color.Gloss(), 5);
+        site.Trim.Tube([.. posts.Select(at => at.Edge(side, 0, RailHeight / 2))], 0.04f, Hues.White, 3);
+        foreach (var post in posts)
+        {
+            site.Trim.Strut(post.Edge(side, 0, -0.3f), post.Edge(side, 0, RailHeight), 0.07f, Hues.White);
+        }
+    }
+}

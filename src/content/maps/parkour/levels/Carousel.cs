@@ -1,0 +1,26 @@
+using static Pelorix.Content.Maps.Islands;
+using static Pelorix.Content.Maps.Offshore;
+
+namespace Pelorix.Content.Maps;
+
+/// <summary>Everything turns: discs under the wheels, arms over the deck, and the bridges themselves.</summary>
+internal static class Carousel
+{
+    public static ParkourLevel Level { get; } = new()
+    {
+        Name = "CAROUSEL",
+        Sky = Skies.Golden,
+        Livery = new(Deck: Color.Hex(0x2F9C95), Trim: Hues.Pink, Steel: Hues.Violet),
+        Sights = [Balloon, Balloon, Cay, Cay, Stacks, Yacht, Reef],
+        Course = way => way
+            .Road(8).Straight(15).Sign("HOLD YOUR LINE").Straight(10).Turntable(-10).Coin().Turntable(14)
+            .Left(45, radius: 45)
+            .Checkpoint()
+            .Road(6).Sign("FOLLOW THE ARM").Straight(8).Sweeper(3.6f).Coin().Straight(6).Sweeper(3.2f, Side.Right)
+            .Left(60, radius: 40, climb: 2)
+            .Checkpoint()
+            .Road(8).Sign("TIME IT").Straight(6).SwingBridge(6).Coin().Right(40, radius: 50)
+            .Checkpoint()
+            .Turntable(-18).Coin().Road(6).Sweeper(3).Road(8).Straight(6).SwingBridge(5.5f).Coin(),
+    };
+}

@@ -1,0 +1,70 @@
+using Pelorix.Content.Maps;
+
+namespace Pelorix.Devkit;
+
+/// <summary>The parkour levels as they are ridden, and from the air.</summary>
+internal static class ParkourShots
+{
+    private const int Stops = 7;
+
+    [Shot("parkour")]
+    public static void Levels(Shoot shoot)
+    {
+        for (int level = 0; level < GameManager.ParkourLevelCount; level++)
+        {
+            var player = Enter(shoot, level);
+            var rider = new CourseRider(player);
+            var line = player.Ride.currentParkourObj!.GetInChildren<RacingLine>()!.Waypoints;
+            shoot.Snap($"{level:00}-air", Overview(line));
+            for (int stop = 0; stop < Stops; stop++)
+            {
+                rider.RideUntil(() => rider.Metre >= stop * line.Count / Stops);
+                shoot.Snap($"{level:00}-{stop}");
+            }
+        }
+    }
+
+    [Shot("gates")]
+    public static void Gates(Shoot shoot)
+    {
+        var player = Enter(shoot, level: 1);
+        var rider = new CourseRider(player);
+        var gates = CheckPointKeeper.Instance!.checkpoints;
+        shoot.Snap("start");
+        rider.RideUntil(() => Vector3.Distance(gates[0].Transform.Position, player.Bike.Transform.Position) < 32);
+        shoot.Snap("marker");
+        rider.RideUntil(() => gates[0].triggered);
+        player.Run(0.5, rider.Ride);
+        shoot.Snap("passed");
+
+        player.LetGoOfKeys();
+        player.Run(0.6, () => player.SetKey(Key.A, true));
+        player.RunUntil(() => player.Ride.isStop);
+        player.Run(0.5);
+        shoot.Snap("splash");
+        player.LetGoOfKeys();
+        player.Run(1.2);
+        shoot.Snap("lost");
+
+        player.Click("ParkourResult/Retry");
+        player.Run(1);
+        shoot.Snap("respawn");
+        rider.RideToTheEnd();
+        player.Run(1.4);
+        shoot.Snap("finish");
+        player.Run(2);
+        shoot.Snap("won");
+        player.Click("Claim");
+        player.Run(1);
+        shoot.Snap("claimed");
+    }
+
+    private static Player Enter(Shoot shoot, int level) => shoot.Launch(_ =>
+    {
+        Player.Seasoned();
+        Prefs.SetInt("ParkourLevel", level);
+    }).StartRide("Parkour");
+
+    private static Viewpoint Overview(List<Waypoint> line) => Viewpoint.Looking(
+        line[line.Count / 8].Pose.TransformPoint(new(38, 34, -42)), line[line.Count / 3].Pose.Position, 55);
+}
