@@ -14,6 +14,20 @@ public sealed partial class Player
         Prefs.SetInt("FirstDied", 1);
     }
 
+    /// <summary>Stores what a player has who owns these and has chosen them in the garage.</summary>
+    public static void Equip(int bike = 0, int rider = 0, int passenger = 0)
+    {
+        Choose(Belongings.Bikes(BikeTable.Data), bike);
+        Choose(Belongings.Riders(CastTable.Riders), rider);
+        Choose(Belongings.Partners(CastTable.Passengers), passenger);
+
+        static void Choose(Belongings belongings, int id)
+        {
+            belongings.Add(id);
+            belongings.Selection = id;
+        }
+    }
+
     /// <summary>Opens a ride scene directly, and waits until it can be ridden.</summary>
     public Player StartRide(string scene = "Free")
     {

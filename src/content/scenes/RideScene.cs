@@ -32,6 +32,8 @@ public static class RideScene
         {
             mode = mode,
             data = BikeTable.Data,
+            riderData = CastTable.Riders,
+            partnerData = CastTable.Passengers,
             indexMotoTry = BikeTable.TrialRow,
             posSpawn = Place(scene, "Spawn", plan.Spawn),
             follow = scene.AddChild("Follow").Add(new FollowPlayer()),

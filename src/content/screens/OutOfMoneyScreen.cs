@@ -8,12 +8,7 @@ public static class OutOfMoneyScreen
     {
         var popup = new Popup(canvas, "OutOfMoney", 560, 420, "broke_title", Tone.Danger);
         var card = popup.Card;
-        card.Glow(At.Top(0, 50, 260, 140), Theme.Gold.WithAlpha(0.4f));
-        foreach (var (x, top, size) in new[] { (-66, 88, 78), (66, 88, 78), (0, 60, 112) })
-        {
-            card.Icon(At.Top(x, top, size, size), Icons.Coin).Outline = new UiOutline(Theme.Ink, 3);
-        }
-
+        card.Coins(At.Top(0, 60, 212, 112));
         card.Text("Reward", At.Top(0, 182, 360, 56), TextStyle.Shout with { Size = 50 }, $"+{Money.AdReward:N0}");
         card.Label("broke_detail", At.Top(0, 246, 480, 56), TextStyle.Body with { Size = 22 });
         card.Button("Watch", At.Bottom(0, 34, 320, 62), Tone.Reward, "broke_watch", Icons.PlayAd)

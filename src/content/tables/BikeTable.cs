@@ -6,21 +6,24 @@ public static class BikeTable
     /// <summary>The bike that is lent for a trial ride.</summary>
     public const int TrialRow = 9;
 
-    private static readonly (string Name, float Price)[] Rows =
-    [
-        ("Alleycat", 0),
-        ("Pipit", 600),
-        ("Gelato", 1_000),
-        ("Mudlark", 1_600),
-        ("Kerbhound", 2_400),
-        ("Ristretto", 3_400),
-        ("Longhaul", 4_600),
-        ("Trivet", 6_000),
-        ("Sabrewing", 8_000),
-        ("Zenith RX", 12_000),
-    ];
+    private const float MphPerMetrePerSecond = 2.23694f;
 
-    public static BikeData Data { get; } = new([.. Rows.Select((row, index) => Row(index, row.Name, row.Price))]);
+    /// <summary>The price of a bike that comes by ad: selling it must pay less than an ad for money does.</summary>
+    private const float AdBikeWorth = 1_000;
+
+    public static BikeData Data { get; } = new(
+    [
+        Row(0, "Korvane", 0) with { isDefault = true },
+        Row(1, "Tibbit", 1_400),
+        Row(2, "Mintelle", AdBikeWorth) with { isRW = true },
+        Row(3, "Skarrow", 2_200),
+        Row(4, "Kerbix", 3_500),
+        Row(5, "Velmora", 5_000),
+        Row(6, "Drumlow", 7_500),
+        Row(7, "Trioka", AdBikeWorth) with { isRW = true },
+        Row(8, "Sollix", 14_000),
+        Row(9, "Ixandra", 25_000),
+    ]);
 
     private static Bike Row(int index, string name, float price)
     {
@@ -29,8 +32,9 @@ public static class BikeTable
         return new Bike
         {
             Name = name,
+            Des = $"bike_{name.ToLowerInvariant()}",
+            Speed = MathF.Round(Bikes.Tunings[index].TopSpeed * MphPerMetrePerSecond),
             price = price,
-            isDefault = index == 0,
             Prefab = prefab,
             thumb = new Picture(640, 400, new Photo(prefab, view, Transparent: true)),
         };

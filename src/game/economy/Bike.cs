@@ -1,7 +1,7 @@
 namespace Pelorix.Game;
 
 /// <summary>A row of the bike table.</summary>
-public sealed record Bike
+public sealed record Bike : IWare
 {
     public required string Name { get; init; }
 
@@ -17,10 +17,8 @@ public sealed record Bike
     /// <summary>Builds the bike, with a <see cref="MotoInstance"/> on its root.</summary>
     public required Template? Prefab { get; init; }
 
-    /// <summary>Owned from the start.</summary>
     public bool isDefault { get; init; }
 
-    /// <summary>Had by watching an ad instead of paying.</summary>
     public bool isRW { get; init; }
 }
 

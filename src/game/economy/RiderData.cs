@@ -1,7 +1,7 @@
 namespace Pelorix.Game;
 
 /// <summary>A row of the rider table or of the passenger table.</summary>
-public sealed record RiderRemoteData
+public sealed record RiderRemoteData : IWare
 {
     public required string name { get; init; }
 
@@ -9,11 +9,13 @@ public sealed record RiderRemoteData
 
     public float price { get; init; }
 
-    /// <summary>Owned from the start.</summary>
     public bool isDefault { get; init; }
 
-    /// <summary>Had by watching an ad instead of paying.</summary>
     public bool isRW { get; init; }
+
+    string IWare.Name => name;
+
+    string IWare.Des => des;
 }
 
 /// <summary>The table of the riders, or that of the passengers.</summary>

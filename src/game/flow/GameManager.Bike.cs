@@ -4,6 +4,8 @@ namespace Pelorix.Game;
 public sealed partial class GameManager
 {
     public BikeData? data;
+    public required RiderData riderData;
+    public required RiderData partnerData;
     public Transform? posSpawn;
     public FollowPlayer? follow;
     public MotoCamera? camMoto;

@@ -69,9 +69,9 @@ public sealed partial class GameManager : Component
     protected override void OnCreate()
     {
         Singleton<GameManager>.Current = this;
-        riderIndex = Prefs.GetInt("IndexRider");
-        partnerIndex = Prefs.GetInt("IndexPartner");
-        motoIndex = Prefs.GetInt("IndexMoto");
+        riderIndex = Belongings.Riders(riderData).Selection;
+        partnerIndex = Belongings.Partners(partnerData).Selection;
+        motoIndex = data is null ? 0 : Belongings.Bikes(data).Selection;
     }
 
     protected override void OnFirstFrame() => StartRoutine(Init());

@@ -109,7 +109,7 @@ public sealed class RunEndTests : RideTest
     [Fact]
     public void AHundredRetriesLeaveNothingBehind()
     {
-        Launch(("IndexPartner", 1));
+        Launch(("IndexPartner", 1), ("Partner0", 1));
         Ride(() => Obstacles.Wall(14));
         Player.FrameSeconds = 0.04;
         Player.Press(Key.W);
@@ -127,16 +127,23 @@ public sealed class RunEndTests : RideTest
     }
 
     [Fact]
-    public void AStoredBikeThatDoesNotExistIsReportedAndTheLoadingOverlayStillGoes()
+    public void ABikeThatDoesNotExistIsReportedAndTheLoadingOverlayStillGoes()
     {
-        Launch(("IndexMoto", 10)).WaitForStartUp();
+        Launch().WaitForStartUp();
         Player.Runtime.Catalog.AddRide("Trial", GameMode.Career, ProvingGround.With());
+        var build = Player.Runtime.Catalog.Scenes["Trial"];
+        Player.Runtime.Catalog.Scenes["Trial"] = () =>
+        {
+            var scene = build();
+            scene.Require<GameManager>().data = new BikeData([]);
+            return scene;
+        };
         LoadingUi.Instance!.Show(false);
 
         Player.SkipTo("Trial");
 
         Player.WaitToTouch("Pause");
-        Assert.True(Player.HasLogged("[GameManager] Invalid motoIndex=10 or BikeList is null!"));
+        Assert.True(Player.HasLogged("[GameManager] Invalid motoIndex=0 or BikeList is null!"));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -30,8 +30,7 @@ public abstract class RidingTest(ITestOutputHelper output) : IDisposable
         Player.Launch(_ =>
         {
             Player.Seasoned();
-            Prefs.SetInt("IndexMoto", setup.Bike);
-            Prefs.SetInt("IndexPartner", setup.Passenger);
+            Player.Equip(setup.Bike, passenger: setup.Passenger);
         });
         Player.StartRide(setup.Mode, ProvingGround.With(Turned) with { Spawn = course });
 

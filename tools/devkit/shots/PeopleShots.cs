@@ -89,8 +89,7 @@ internal static class PeopleShots
     private static Player Ride(Shoot shoot, int rider, int passenger) => shoot.Launch(_ =>
     {
         Player.Seasoned();
-        Prefs.SetInt("IndexRider", rider);
-        Prefs.SetInt("IndexPartner", passenger);
+        Player.Equip(rider: rider, passenger: passenger);
         Prefs.SetInt("numberUnlock", MotoAnimController.PoseCount);
     }).StartRide(GameMode.Career, ProvingGround.With());
 }

@@ -119,7 +119,7 @@ internal static class RidingShots
         var player = shoot.Launch(_ =>
         {
             Player.Seasoned();
-            Prefs.SetInt("IndexPartner", 1);
+            Player.Equip(passenger: 1);
         });
         player.StartRide(mode, ProvingGround.With(things)).Press(Key.W);
         return player;

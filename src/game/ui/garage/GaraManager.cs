@@ -1,33 +1,138 @@
 namespace Pelorix.Game;
 
-// TODO: unfinished
-public sealed class GaraManager : Component
+/// <summary>
+/// The garage, which is the game's menu: the showroom, the catalogues, the rewards, and the way to a ride.
+/// </summary>
+/// <remarks>
+/// A deal stores both of its halves before it calls on anything else. An ad may save the preferences at any moment,
+/// and no saved state may show goods without their payment, or the payment without the goods.
+/// </remarks>
+public sealed partial class GaraManager : Component, ILocalization
 {
-    public int riderIndex;
-    public int partnerIndex;
+    private const string FirstGara = "FirstGara";
+    private const string FirstClickPartner = "FirstClickPartner";
+
+    public required Money money;
     public required ChooseModePopup chooseMode;
-    public required SceneObject popupUnlockPolice;
-    public required SceneObject popupUnlockParkour;
+    public required SceneObject MainScene;
+    public required SceneObject BikeScene;
+    public required SceneObject CharacterScene;
+
+    /// <summary>The native ads on the screens, which make way for popups.</summary>
+    public List<INativeAdHolder> ads = [];
+
+    private Shelf bikes = null!;
+    private Shelf riders = null!;
+    private Shelf partners = null!;
 
     public static GaraManager? Instance => Singleton<GaraManager>.Current;
 
-    public void Ride() => chooseMode.Object.Active = true;
-
-    public void HideAds() { }
-
-    public void UnHideAds() { }
-
-    public void ShowPopupUnlockPolice() => popupUnlockPolice.Active = true;
-
-    public void ShowPopupUnlockParkour() => popupUnlockParkour.Active = true;
-
-    public void OnUnlockMap(GameMode mode)
+    public void OnMain()
     {
-        (mode == GameMode.Police ? popupUnlockPolice : popupUnlockParkour).Active = false;
-        chooseMode.InitLock();
+        MenuButton.Press(AdsPos.btnBackGara);
+        ShowOnly(MainScene);
+        if (bikes.ViewChosen())
+        {
+            ChangeMoto();
+        }
+
+        if (riders.ViewChosen())
+        {
+            moto?.ChangeRiderGara();
+        }
+
+        if (partners.ViewChosen())
+        {
+            moto?.ChangePartnerGara();
+        }
     }
 
-    protected override void OnCreate() => Singleton<GaraManager>.Current = this;
+    public void Ride()
+    {
+        MenuButton.Press(AdsPos.btnRide);
+        Save();
+        chooseMode.Object.Active = true;
+    }
 
-    protected override void OnFirstFrame() => LoadingUi.Instance?.Hide();
+    public void Save()
+    {
+        bikes.Save();
+        riders.Save();
+        partners.Save();
+    }
+
+    public void HideAds() => ads.ForEach(static ad => ad.HideAd());
+
+    public void UnHideAds() => ads.ForEach(static ad => ad.UnHideAd());
+
+    public void ChangeLanguage()
+    {
+        // The people's panels are written whenever their tab opens.
+        if (moto is not null)
+        {
+            SetUiBike();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Singleton<GaraManager>.Current = this;
+        bikes = new Shelf(Belongings.Bikes(data), itemsBike);
+        riders = new Shelf(Belongings.Riders(riderData), itemsChar);
+        partners = new Shelf(Belongings.Partners(partnerData), itemsPartner);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        money.Init();
+        bikes.Open();
+        riders.Open();
+        partners.Open();
+        ChangeMoto();
+        SetUiRider();
+        SetUiPartner();
+        Greet();
+        LoadingUi.Instance?.Hide();
+    }
+
+    /// <summary>Notes under a key that something has happened, and tells whether it never had before.</summary>
+    private static bool IsFirst(string key)
+    {
+        var isFirst = !Prefs.HasKey(key);
+        Prefs.SetInt(key, 1);
+        return isFirst;
+    }
+
+    private static bool ReportFirst(string key, Tutorials step)
+    {
+        var isFirst = IsFirst(key);
+        if (isFirst)
+        {
+            FirebaseAnalyticsControl.Instance?.LogEventTut(step);
+        }
+
+        return isFirst;
+    }
+
+    private void ShowOnly(SceneObject screen)
+    {
+        MainScene.Active = screen == MainScene;
+        BikeScene.Active = screen == BikeScene;
+        CharacterScene.Active = screen == CharacterScene;
+    }
+
+    private void Ask(SceneObject popup, UiText sum, float amount)
+    {
+        AudioControl.Instance?.PlayButton();
+        sum.Set($"{amount:F0}");
+        popup.Active = true;
+        HideAds();
+    }
+
+    private void Dismiss(SceneObject popup, AdsPos placement)
+    {
+        MenuButton.Press(placement);
+        popup.Active = false;
+        UnHideAds();
+    }
 }

@@ -24,4 +24,5 @@ public enum Key
     Digit4,
     Digit5,
     Digit6,
+    Digit7,
 }

@@ -1,0 +1,143 @@
+using Pelorix.Content.Maps;
+
+namespace Pelorix.Content.Garage;
+
+/// <summary>The workshop's shell: floor, brick walls, steel frame and the half-open roller door.</summary>
+internal static class Room
+{
+    // Metres from the turntable.
+    public const float Back = 4;
+    public const float DoorLeft = 2.75f;
+    public const float DoorRight = 5.75f;
+
+    /// <summary>The height to which the shutter is raised.</summary>
+    public const float DoorGap = 2.15f;
+
+    private const float Side = 9;
+    private const float Front = -6;
+    private const float Height = 5.2f;
+    private const float DoorHeight = 3.3f;
+    private const float DadoHeight = 1.05f;
+
+    private static readonly Paint Brick = Color.Hex(0x8A4A3C).With(Pattern.Brick);
+    private static readonly Paint Dado = Color.Hex(0x1F3558).Satin();
+    private static readonly Paint Girder = Color.Hex(0x232B3B).Satin();
+
+    public static void DrawFloor(MeshBuilder model)
+    {
+        Patch(-Side, Front, Side, Back, 0, new Paint(Color.Hex(0x555C6C), Finish.Satin, Pattern.Tiles));
+        Patch(-Side, 2.85f, DoorLeft - 0.75f, 2.93f, 0.004f, Hues.Yellow);
+        for (var stripe = 0; stripe < 12; stripe++)
+        {
+            var x = float.Lerp(DoorLeft, DoorRight, stripe / 12f);
+            Patch(x, Back - 0.4f, x + 0.25f, Back, 0.004f, stripe % 2 == 0 ? Hues.Yellow : Hues.Iron);
+        }
+
+        void Patch(float left, float near, float right, float far, float y, Paint paint) =>
+            model.Quad(new(left, y, near), new(left, y, far), new(right, y, far), new(right, y, near), paint);
+    }
+
+    /// <summary>
+    /// Only its shadow is drawn. The sun falls through a round skylight on the turntable alone, like a spotlight.
+    /// </summary>
+    public static void DrawRoof(MeshBuilder model, Vector3 sun)
+    {
+        const int Segments = 64;
+        const float PoolRadius = 2.3f;
+        var skylight = sun * (Height / sun.Y) + Vector3.Forward * 0.35f;
+        for (var segment = 0; segment < Segments; segment++)
+        {
+            var (from, to) = (Outwards(segment), Outwards(segment + 1));
+            Vector3[] piece = [skylight + from * PoolRadius, Eaves(from), Eaves(to), skylight + to * PoolRadius];
+            model.Polygon(piece, Girder);
+            model.Polygon(piece, Girder, reversed: true);
+        }
+
+        static Vector3 Outwards(int segment) => Quaternion.Euler(0, 360f * segment / Segments, 0) * Vector3.Forward;
+
+        Vector3 Eaves(Vector3 way) => Vector3.Min(skylight + way * 16, new(99, 99, Back));
+    }
+
+    public static void DrawWalls(MeshBuilder model)
+    {
+        using (model.At(new(0, 0, Back)))
+        {
+            Wall(model, -Side, DoorLeft);
+            Wall(model, DoorRight, Side);
+            model.Panel(DoorLeft, DoorHeight, DoorRight, Height, 0, Brick);
+            Door(model);
+            Pipework(model);
+            foreach (var x in new[] { -7.6f, -5.15f, 7.7f })
+            {
+                Column(model, x);
+            }
+        }
+
+        model.BothSides(() =>
+        {
+            using var turned = model.At(new(Side, 0, 0), new(0, 90, 0));
+            Wall(model, -Back, -Front);
+        });
+    }
+
+    /// <summary>An upright rectangle that faces the camera, some metres before the wall.</summary>
+    public static void Panel(
+        this MeshBuilder model, float left, float bottom, float right, float top, float proud, Paint paint) =>
+        model.Quad(
+            new(left, bottom, -proud), new(left, top, -proud), new(right, top, -proud), new(right, bottom, -proud), paint);
+
+    private static void Wall(MeshBuilder model, float left, float right)
+    {
+        model.Panel(left, 0, right, DadoHeight, 0, Dado);
+        model.Panel(left, DadoHeight, right, Height, 0, Brick);
+        model.Panel(left, 0, right, 0.12f, 0.01f, Girder);
+
+        // A chequered band crowns the dado.
+        var count = (int)MathF.Round((right - left) / 0.11f);
+        var square = (right - left) / count;
+        for (var i = 0; i < 2 * count; i++)
+        {
+            var (column, row) = (i / 2, i % 2);
+            var (x, y) = (left + column * square, DadoHeight + (row - 1) * square);
+            model.Panel(x, y, x + square, y + square, 0.01f, (column + row) % 2 == 0 ? Hues.White : Hues.Iron);
+        }
+    }
+
+    private static void Door(MeshBuilder model)
+    {
+        const float Slat = 0.115f;
+        var (middle, width) = ((DoorLeft + DoorRight) / 2, DoorRight - DoorLeft);
+        for (var y = DoorGap + Slat / 2; y < DoorHeight; y += Slat)
+        {
+            model.BevelledBlock(new(middle, y, 0.04f), new(width, Slat, 0.06f), 0.022f, Color.Hex(0x8A97A8).Satin());
+        }
+
+        model.Block(new(middle, DoorGap, 0.02f), new(width, 0.09f, 0.1f), Hues.Yellow.Satin());
+        model.Cylinder(new(DoorLeft - 0.1f, DoorHeight + 0.1f, -0.2f), new(DoorRight + 0.1f, DoorHeight + 0.1f, -0.2f), 0.24f, Girder, 12);
+        foreach (var x in new[] { DoorLeft, DoorRight })
+        {
+            model.Block(new(x, DoorHeight / 2, 0.05f), new(0.16f, DoorHeight, 0.3f), Girder);
+            for (var band = 0; band < 6; band++)
+            {
+                model.Block(new(x, 0.1f + band * 0.2f, 0.05f), new(0.17f, 0.1f, 0.31f), Hues.Yellow);
+            }
+        }
+    }
+
+    private static void Column(MeshBuilder model, float x)
+    {
+        model.Block(new(x, Height / 2, -0.1f), new(0.06f, Height, 0.2f), Girder);
+        model.Block(new(x, Height / 2, -0.2f), new(0.24f, Height, 0.03f), Girder);
+    }
+
+    private static void Pipework(MeshBuilder model)
+    {
+        model.Block(new(0, 4.05f, -0.15f), new(2 * Side, 0.3f, 0.3f), Girder);
+        Vector3[] air = [new(-Side, 3.55f, -0.08f), new(2.42f, 3.55f, -0.08f), new(2.42f, 1.55f, -0.08f)];
+        model.Tube(Paths.Rounded(air, 0.15f), 0.025f, Color.Hex(0xC9814A).Metal());
+        model.Cylinder(new(-Side, 3.72f, -0.1f), new(Side, 3.72f, -0.1f), 0.055f, Hues.Red.Satin());
+        model.BevelledBlock(new(2.42f, 1.45f, -0.06f), new(0.16f, 0.26f, 0.12f), 0.015f, Hues.Yellow.Satin());
+        model.Ellipsoid(new(2.42f, 1.5f, -0.12f), new(0.028f), Theme.Green.Glow(), 8);
+        model.Ellipsoid(new(2.42f, 1.4f, -0.12f), new(0.028f), Hues.Red.Gloss(), 8);
+    }
+}

@@ -1,0 +1,39 @@
+using static Pelorix.Content.GarageKit;
+
+namespace Pelorix.Content;
+
+/// <summary>The catalogue of bikes.</summary>
+internal sealed class BikeShopScreen
+{
+    public BikeShopScreen(SceneObject canvas)
+    {
+        var bikes = BikeTable.Data.BikeList;
+        Root = canvas.CatalogueScreen("BikeShop", "garage_bikes");
+        Card = new BikeCard(Root, At.BottomLeft(Margin, AboveCells, InfoCard.Width, BikeCard.Height));
+        Row = new CellRow(Root, ItemType.bike, bikes, [.. bikes.Select(bike => bike.thumb)], garage => garage.motoIndex);
+        Ad = Root.SideAd("bikes");
+        Offer = new OfferButtons(Root, garage => garage.OpenBuyConfirm(), garage => garage.BuyMotoRW());
+
+        (var sell, SellPrice) = Offer.Owned.BlankButton("Sell", At.TopRight(-8, -66, 220, 44), Tone.Quiet, Icons.Coin);
+        Sell = sell.WithKeys(Key.S).Asks(garage => garage.OpenSellConfirm()).Object;
+
+        Sale = Offer.Buy.Slab("Sale", At.TopRight(-8, -34, 200, 30), Tone.Danger, radius: 6).Object.Pulses();
+        Sale.Label("garage_sale", At.Fill(10, 0), TextStyle.Heading with { Size = 17 }).Icon = Icons.Bolt;
+    }
+
+    public SceneObject Root { get; }
+
+    public BikeCard Card { get; }
+
+    public CellRow Row { get; }
+
+    public OfferButtons Offer { get; }
+
+    public SceneObject Sell { get; }
+
+    public UiText SellPrice { get; }
+
+    public SceneObject Sale { get; }
+
+    public INativeAdHolder Ad { get; }
+}

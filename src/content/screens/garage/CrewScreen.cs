@@ -1,0 +1,79 @@
+using static Pelorix.Content.GarageKit;
+
+namespace Pelorix.Content;
+
+/// <summary>The catalogues of riders and of passengers, as two tabs.</summary>
+internal sealed class CrewScreen
+{
+    private const float TabWidth = 250;
+    private const float TabHeight = 56;
+
+    public CrewScreen(SceneObject canvas)
+    {
+        Root = canvas.CatalogueScreen("CrewShop", "garage_crew");
+        Ad = Root.SideAd("crew");
+        Riders = AddTab(ItemType.character);
+        Passengers = AddTab(ItemType.partner);
+
+        var overCell = At.Bottom(CellRow.Pitch / 2, AboveCells + 28, 320, 48);
+        RiderHint = Root.Hint("RiderHint", overCell, "garage_hint_rider", pointsLeft: false);
+        var besideTab = At.TopLeft(Margin + TabWidth + 70, TopOf(1) + 4, 320, 48);
+        PassengerHint = Root.Hint("PassengerHint", besideTab, "garage_hint_passenger", pointsLeft: true);
+    }
+
+    public SceneObject Root { get; }
+
+    public Tab Riders { get; }
+
+    public Tab Passengers { get; }
+
+    public SceneObject RiderHint { get; }
+
+    public SceneObject PassengerHint { get; }
+
+    public INativeAdHolder Ad { get; }
+
+    private static float TopOf(int row) => 150 + row * 80;
+
+    private static (SceneObject On, SceneObject Off) Handle(SceneObject screen, bool ofRiders)
+    {
+        var (name, textId, icon, row) = ofRiders
+            ? ("RiderTab", "garage_riders", Icons.Helmet, 0)
+            : ("PassengerTab", "garage_passengers", Icons.People, 1);
+        var handle = screen.Node(name, At.TopLeft(Margin + 6, TopOf(row), TabWidth, TabHeight)).SlidesIn(-120, 0);
+        var faces = (Face("On", Tone.Special), Face("Off", Tone.Quiet));
+        handle.Add(new UiButton())
+            .WithKeys(ofRiders ? [Key.Up, Key.W] : [Key.Down, Key.S])
+            .Asks(ofRiders ? garage => garage.OnMainPlayer() : garage => garage.OnPartner());
+        return faces;
+
+        SceneObject Face(string state, Tone tone)
+        {
+            var face = handle.Slab(state, At.Fill(), tone).Object;
+            face.Label(textId, At.Fill(24, 4), TextStyle.Heading with { Size = 24, Align = TextAlign.Left }).Icon = icon;
+            return face;
+        }
+    }
+
+    private Tab AddTab(ItemType type)
+    {
+        var ofRiders = type == ItemType.character;
+        var (on, off) = Handle(Root, ofRiders);
+        var page = Root.Node(ofRiders ? "Riders" : "Passengers");
+        var card = new InfoCard(page, At.BottomLeft(Margin, AboveCells, InfoCard.Width, InfoCard.Height));
+        var row = ofRiders
+            ? new CellRow(page, type, CastTable.Riders.RiderList, CastTable.RiderPortraits, garage => garage.riderIndex)
+            : new CellRow(
+                page,
+                type,
+                Belongings.Partners(CastTable.Passengers).Wares,
+                [null, .. CastTable.PassengerPortraits],
+                garage => garage.partnerIndex);
+        var offer = new OfferButtons(page, garage => garage.OpenBuyRiderConfirm(), garage => garage.BuyRiderRW());
+        return new Tab(on, off, page, card, row, offer);
+    }
+
+    /// <summary>One tab: the two faces of its handle, and its page with what is on it.</summary>
+    public sealed record Tab(
+        SceneObject On, SceneObject Off, SceneObject Page, InfoCard Card, CellRow Row, OfferButtons Offer);
+}
