@@ -9,10 +9,10 @@ internal static class Decor
 
     private static readonly (GameMode Mode, Vector3 Place, float Tilt)[] Posters =
     [
-        (GameMode.Dirt, new(-1.5f, 1.92f, Room.Back), 2),
-        (GameMode.Police, new(-0.62f, 1.84f, Room.Back), -1.5f),
-        (GameMode.Career, new(0.3f, 1.88f, Room.Back), 1),
-        (GameMode.Parkour, new(6.7f, 2.6f, Room.Back), -2),
+        (GameMode.Dirt, new(-2.2f, 2.95f, Room.Back), 2),
+        (GameMode.Police, new(-5.25f, 1.95f, Room.Back), -1.5f),
+        (GameMode.Career, new(2.2f, 2.92f, Room.Back), 1),
+        (GameMode.Parkour, new(7.2f, 2.6f, Room.Back), -2),
     ];
 
     public static void DrawFrames(MeshBuilder model)

@@ -2,17 +2,19 @@ using Pelorix.Content.Maps;
 
 namespace Pelorix.Content.Garage;
 
-/// <summary>All that shines in the workshop: the neon sign, the hanging lamps, and the daylight from the door.</summary>
+/// <summary>
+/// All that shines in the workshop: the neon sign, the hanging lamps, and the daylight from the door.
+/// </summary>
 internal static class Lights
 {
-    private static readonly Vector3 Sign = new(0, 2.95f, Room.Back - 0.08f);
+    private static readonly Vector3 Sign = new(0, 2.98f, Room.Back - 0.12f);
     private static readonly Color Neon = Color.Hex(0xFFA51F);
-    private static readonly Vector3[] Pendants = [new(-4.3f, 2.75f, 3.1f), new(-2.8f, 2.75f, 3.1f), new(6.7f, 2.75f, 3.1f)];
+    private static readonly Vector3[] Pendants = [new(-3.3f, 2.6f, 3.1f), new(-5.4f, 2.7f, 3.1f), new(7, 2.7f, 3.1f)];
 
     public static void Place(SceneObject shop)
     {
-        shop.AddChild("Bench light", new(-3.4f, 2.3f, 2.9f))
-            .Add(new Lamp { Color = Hues.Lamplight, Range = 4.2f, Intensity = 3 });
+        shop.AddChild("Bench light", new(-3.3f, 2.2f, 2.8f))
+            .Add(new Lamp { Color = Hues.Lamplight, Range = 4.2f, Intensity = 2.6f });
         foreach (var pendant in Pendants)
         {
             shop.AddChild("Bulb", pendant + new Vector3(0, -0.04f, -0.1f))
@@ -36,7 +38,9 @@ internal static class Lights
     /// <summary>Light that is painted on, and added to what lies behind it.</summary>
     public static void DrawGlows(MeshBuilder model)
     {
-        Halo(model, Sign + new Vector3(0, 0, -0.01f), Vector3.Right * 2.5f, Vector3.Up * 0.95f, Neon.Darker(0.55f));
+        Halo(model, Sign + new Vector3(0, 0, -0.01f), Vector3.Right * 2.1f, Vector3.Up * 0.8f, Neon.Darker(0.5f));
+        var behindBike = new Vector3(0, 1.1f, Room.Back - 0.12f);
+        Halo(model, behindBike, Vector3.Right * 1.9f, Vector3.Up * 1.7f, Color.Hex(0x1E5A96));
         var doorstep = new Vector3((Room.DoorLeft + Room.DoorRight) / 2 - 0.3f, 0.01f, Room.Back - 0.7f);
         Halo(model, doorstep, Vector3.Right * 2.1f, Vector3.Forward * 2.6f, Color.Hex(0x8C8068));
     }
@@ -56,7 +60,7 @@ internal static class Lights
 
     private static void NeonSign(MeshBuilder model)
     {
-        using var placed = model.At(Sign);
+        using var placed = model.At(Sign, default, new Vector3(0.86f));
         model.BevelledBlock(new(0, 0, 0.04f), new(3.3f, 0.82f, 0.06f), 0.02f, Theme.Ink.Satin());
         Vector3[] corners = [new(-1.6f, -0.34f, -0.03f), new(-1.5f, 0.34f, -0.03f), new(1.6f, 0.34f, -0.03f), new(1.5f, -0.34f, -0.03f)];
         var border = Paths.Rounded(corners, 0.1f, closed: true);

@@ -7,8 +7,9 @@ internal static class Room
 {
     // Metres from the turntable.
     public const float Back = 4;
-    public const float DoorLeft = 2.75f;
-    public const float DoorRight = 5.75f;
+    public const float BackdropSide = 1.62f;
+    public const float DoorLeft = 3.3f;
+    public const float DoorRight = 6.3f;
 
     /// <summary>The height to which the shutter is raised.</summary>
     public const float DoorGap = 2.15f;
@@ -19,7 +20,7 @@ internal static class Room
     private const float DoorHeight = 3.3f;
     private const float DadoHeight = 1.05f;
 
-    private static readonly Paint Brick = Color.Hex(0x8A4A3C).With(Pattern.Brick);
+    private static readonly Paint Brick = Color.Hex(0x7A463E).With(Pattern.Brick);
     private static readonly Paint Dado = Color.Hex(0x1F3558).Satin();
     private static readonly Paint Girder = Color.Hex(0x232B3B).Satin();
 
@@ -43,8 +44,8 @@ internal static class Room
     public static void DrawRoof(MeshBuilder model, Vector3 sun)
     {
         const int Segments = 64;
-        const float PoolRadius = 2.3f;
-        var skylight = sun * (Height / sun.Y) + Vector3.Forward * 0.35f;
+        const float PoolRadius = 2.15f;
+        var skylight = sun * (Height / sun.Y) + Vector3.Forward * 0.55f;
         for (var segment = 0; segment < Segments; segment++)
         {
             var (from, to) = (Outwards(segment), Outwards(segment + 1));
@@ -65,9 +66,10 @@ internal static class Room
             Wall(model, -Side, DoorLeft);
             Wall(model, DoorRight, Side);
             model.Panel(DoorLeft, DoorHeight, DoorRight, Height, 0, Brick);
+            Backdrop(model);
             Door(model);
             Pipework(model);
-            foreach (var x in new[] { -7.6f, -5.15f, 7.7f })
+            foreach (var x in new[] { -8.1f, 8.2f })
             {
                 Column(model, x);
             }
@@ -103,6 +105,25 @@ internal static class Room
         }
     }
 
+    /// <summary>Dark slats between two bars of light: a calm ground for the bike to stand out against.</summary>
+    private static void Backdrop(MeshBuilder model)
+    {
+        const int Slats = 22;
+        const float Pitch = 2 * BackdropSide / Slats;
+        model.Panel(-BackdropSide, 0, BackdropSide, Height, 0.02f, Theme.Ink);
+        for (var slat = 0; slat < Slats; slat++)
+        {
+            var middle = new Vector3((slat + 0.5f) * Pitch - BackdropSide, Height / 2, -0.03f);
+            model.Block(middle, new(Pitch * 0.86f, Height, 0.03f), Color.Hex(0x263A68), Faces.Walls);
+        }
+
+        model.BothSides(() =>
+        {
+            model.Block(new(BackdropSide, Height / 2, -0.05f), new(0.14f, Height, 0.1f), Girder);
+            model.Cylinder(new(BackdropSide, 0.2f, -0.11f), new(BackdropSide, 3.4f, -0.11f), 0.018f, Theme.Cyan.Glow());
+        });
+    }
+
     private static void Door(MeshBuilder model)
     {
         const float Slat = 0.115f;
@@ -133,11 +154,11 @@ internal static class Room
     private static void Pipework(MeshBuilder model)
     {
         model.Block(new(0, 4.05f, -0.15f), new(2 * Side, 0.3f, 0.3f), Girder);
-        Vector3[] air = [new(-Side, 3.55f, -0.08f), new(2.42f, 3.55f, -0.08f), new(2.42f, 1.55f, -0.08f)];
+        Vector3[] air = [new(-Side, 3.55f, -0.08f), new(3.1f, 3.55f, -0.08f), new(3.1f, 1.55f, -0.08f)];
         model.Tube(Paths.Rounded(air, 0.15f), 0.025f, Color.Hex(0xC9814A).Metal());
         model.Cylinder(new(-Side, 3.72f, -0.1f), new(Side, 3.72f, -0.1f), 0.055f, Hues.Red.Satin());
-        model.BevelledBlock(new(2.42f, 1.45f, -0.06f), new(0.16f, 0.26f, 0.12f), 0.015f, Hues.Yellow.Satin());
-        model.Ellipsoid(new(2.42f, 1.5f, -0.12f), new(0.028f), Theme.Green.Glow(), 8);
-        model.Ellipsoid(new(2.42f, 1.4f, -0.12f), new(0.028f), Hues.Red.Gloss(), 8);
+        model.BevelledBlock(new(3.1f, 1.45f, -0.06f), new(0.16f, 0.26f, 0.12f), 0.015f, Hues.Yellow.Satin());
+        model.Ellipsoid(new(3.1f, 1.5f, -0.12f), new(0.028f), Theme.Green.Glow(), 8);
+        model.Ellipsoid(new(3.1f, 1.4f, -0.12f), new(0.028f), Hues.Red.Gloss(), 8);
     }
 }

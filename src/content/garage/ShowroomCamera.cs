@@ -11,8 +11,8 @@ internal sealed class ShowroomCamera(Camera camera, SceneObject mainScreen) : Co
     /// <summary>Per second.</summary>
     private const float GlideRate = 7;
 
-    private static readonly Pose Close = Looking(new(0, 1.35f, -4.05f), aimHeight: 1.06f);
-    private static readonly Pose Back = Looking(new(0, 1.25f, -4.6f), aimHeight: 0.76f);
+    private static readonly Pose Close = Looking(new(0, 1.35f, -4.15f), aimHeight: 1.04f);
+    private static readonly Pose Back = Looking(new(0, 1.12f, -4.85f), aimHeight: 0.76f);
 
     public static SceneObject Build(SceneObject mainScreen)
     {

@@ -25,7 +25,7 @@ internal static class ToolWall
         Hang(-1.1f, 2.08f, () => Sprocket(model, 0.12f));
         Hang(-0.62f, 1.55f, () => Coil(model, Hues.Orange));
         Hang(-1.04f, 1.57f, () => Coil(model, Hues.Green));
-        Hang(1.25f, 3.02f, () => Clock(model));
+        Hang(0.2f, 3.08f, () => Clock(model));
 
         void Hang(float x, float y, Action draw)
         {

@@ -10,7 +10,7 @@ internal static class Workshop
     /// <summary>The heading at which the bike first stands, in degrees: its right side and its face in view.</summary>
     private const float FirstHeading = 122;
 
-    private static readonly Vector3 Sun = new(0.3f, 0.8f, -0.55f);
+    private static readonly Vector3 Sun = new(0.28f, 0.72f, -0.66f);
     private static readonly Lazy<Mesh> Interior = new(() => MeshBuilder.Make(DrawInterior));
     private static readonly Lazy<Mesh> Floor = new(() => MeshBuilder.Make(Room.DrawFloor));
     private static readonly Lazy<Mesh> Roof = new(() => MeshBuilder.Make(model => Room.DrawRoof(model, Sun)));
@@ -25,9 +25,9 @@ internal static class Workshop
         {
             SunDirection = Sun,
             SunColor = new(1, 0.95f, 0.86f),
-            SunIntensity = 2.2f,
-            SkyAmbient = new(0.66f, 0.7f, 0.82f),
-            GroundAmbient = new(0.56f, 0.53f, 0.56f),
+            SunIntensity = 2.5f,
+            SkyAmbient = new(0.6f, 0.64f, 0.77f),
+            GroundAmbient = new(0.52f, 0.5f, 0.54f),
             ShadowDistance = 14,
         });
         shop.Add(new MeshRenderer { Mesh = Interior.Value, IsStatic = true });
@@ -52,22 +52,22 @@ internal static class Workshop
         Lights.DrawFittings(model);
         Decor.DrawFrames(model);
 
-        AtWall(-6.3f, Stores.TyreRack);
-        AtWall(-3.55f, Furniture.Workbench);
-        AtWall(-3.55f, ToolWall.Draw);
-        AtWall(-1.45f, Furniture.ToolChest);
-        AtWall(1.55f, Furniture.TrophyShelves);
-        AtWall(6.7f, Furniture.Lockers);
-        Put(-3.1f, 1.5f, 0, m => Stores.TyreStack(m, 3));
-        Put(-3.8f, 1.9f, 0, m => Stores.TyreStack(m, 4));
-        Put(-2.3f, 2.7f, 0, Furniture.Stool);
-        Put(2.5f, 3.2f, 0, m => Stores.Drum(m, Hues.Blue));
-        Put(5.3f, 2.7f, 0, m => Stores.Drum(m, Hues.Red));
+        AtWall(-6.9f, Stores.TyreRack);
+        AtWall(-3.2f, Furniture.Workbench);
+        AtWall(-3.2f, ToolWall.Draw);
+        AtWall(-5.25f, Furniture.ToolChest);
+        AtWall(2.35f, Furniture.TrophyShelves);
+        AtWall(7.2f, Furniture.Lockers);
+        Put(-3.7f, 1.2f, 0, m => Stores.TyreStack(m, 3));
+        Put(-4.35f, 1.7f, 0, m => Stores.TyreStack(m, 4));
+        Put(-2.9f, 2.8f, 0, Furniture.Stool);
+        Put(5.9f, 2.3f, 0, m => Stores.Drum(m, Hues.Blue));
+        Put(5.4f, 2.8f, 0, m => Stores.Drum(m, Hues.Red));
         Put(5.0f, 1.7f, 0, m => Stores.TyreStack(m, 2));
-        Put(2.75f, 2.2f, 20, Stores.Cone);
-        Put(3.9f, 2.6f, 50, Stores.Cone);
-        Put(2.2f, 2.6f, -25, Stores.FuelCan);
-        Put(2.55f, 0.8f, 25, Stores.Toolbox);
+        Put(3.25f, 3.1f, 20, Stores.Cone);
+        Put(4.5f, 3.3f, 50, Stores.Cone);
+        Put(2.55f, 2.9f, -25, Stores.FuelCan);
+        Put(-2.05f, 2.6f, -20, Stores.Toolbox);
 
         void AtWall(float x, Action<MeshBuilder> draw) => Put(x, Room.Back, 0, draw);
 

@@ -1,6 +1,8 @@
 namespace Pelorix.Content;
 
-/// <summary>What the riders and the passengers cost, and their portraits, in the order of the <see cref="Cast"/>.</summary>
+/// <summary>
+/// What the riders and the passengers cost, and their portraits, in the order of the <see cref="Cast"/>.
+/// </summary>
 public static class CastTable
 {
     public static RiderData Riders { get; } = new(

@@ -11,7 +11,7 @@ internal static class CalendarScreen
 
     public static DailyRewardManager Build(SceneObject canvas)
     {
-        var popup = new Popup(canvas, "Calendar", 1020, 540, "daily_title", Tone.Danger);
+        var popup = new Popup(canvas, "Calendar", 1020, 536, "daily_title", Tone.Danger);
         popup.Card.Label("daily_text", At.TopStrip(46, 34, 40), TextStyle.Body with { Size = 20, Color = Theme.Mist });
         popup.CloseButton().Asks(garage => garage.ClosePopupDaily());
         return canvas.Add(new DailyRewardManager
@@ -33,8 +33,8 @@ internal static class CalendarScreen
         var back = card.Box($"Day{index + 1}", at, tone.Bottom, 16);
         (back.Gradient, back.Border) = (tone.Lip, new UiOutline(tone.Top, 2));
         var cell = back.Object.PopsIn(0.8f, delay: 0.03f * index);
-        var title = cell.Text("Title", At.TopStrip(6, 30, 54), TextStyle.Heading with { Size = 22 });
-        var counter = cell.Text("Ads", At.TopRight(8, 40, 52, 20), TextStyle.Number with { Size = 15 });
+        var title = cell.Text("Title", At.TopStrip(6, 30, 56), TextStyle.Heading with { Size = 22 });
+        var counter = cell.Text("Ads", At.TopRight(6, 11, 48, 20), TextStyle.Number with { Size = 15 });
         (counter.Icon, counter.IconColor) = (Icons.PlayAd, Theme.Green);
         Prize(cell, reward);
 
@@ -79,7 +79,7 @@ internal static class CalendarScreen
                 cell.Text("Prize", At.TopStrip(104, 34), style, $"{reward.moneyAmount:N0}");
                 break;
             case DailyRewardType.Rider:
-                cell.Exhibit(At.Top(0, 34, 112, 100), CastTable.RiderPortraits[reward.riderIndex], Theme.Gold);
+                cell.Exhibit(At.Top(0, 28, 120, 108), CastTable.RiderPortraits[reward.riderIndex], Theme.Gold);
                 cell.Text("Prize", At.TopStrip(108, 34), style, Cast.Riders[reward.riderIndex].Name);
                 break;
             case DailyRewardType.Bike:

@@ -15,7 +15,7 @@ internal sealed class CrewScreen
         Riders = AddTab(ItemType.character);
         Passengers = AddTab(ItemType.partner);
 
-        var overCell = At.Bottom(CellRow.Pitch / 2, AboveCells + 28, 320, 48);
+        var overCell = At.Bottom(CellRow.Pitch / 2, AboveCells + 24, 320, 44);
         RiderHint = Root.Hint("RiderHint", overCell, "garage_hint_rider", pointsLeft: false);
         var besideTab = At.TopLeft(Margin + TabWidth + 70, TopOf(1) + 4, 320, 48);
         PassengerHint = Root.Hint("PassengerHint", besideTab, "garage_hint_passenger", pointsLeft: true);

@@ -26,7 +26,7 @@ internal static class GarageKit
         }
 
         /// <summary>The place of a screen's native ad, to the right of the bike.</summary>
-        public INativeAdHolder SideAd(string name) => parent.AdHolder(name, At.TopRight(Margin, 104, 300, 250));
+        public INativeAdHolder SideAd(string name) => parent.AdHolder(name, At.TopRight(Margin, 92, 300, 250));
 
         /// <summary>A small heap of coins in a glow, as wide as its rectangle.</summary>
         public void Coins(UiRect at)
@@ -50,7 +50,9 @@ internal static class GarageKit
             return image;
         }
 
-        /// <summary>A bobbing note whose arrow points down or to the left. It starts hidden and blocks nothing.</summary>
+        /// <summary>
+        /// A bobbing note whose arrow points down or to the left. It starts hidden and blocks nothing.
+        /// </summary>
         public SceneObject Hint(string name, UiRect at, string textId, bool pointsLeft)
         {
             var hint = parent.Node(name, at).PopsIn(delay: 0.3f).Hidden();

@@ -5,9 +5,9 @@ namespace Pelorix.Content;
 /// <summary>The garage's main screen: the ways to the catalogues, to the rewards and to a ride.</summary>
 internal sealed class HomeScreen
 {
-    private const float TileWidth = 250;
-    private const float TileHeight = 68;
-    private const float TilePitch = 92;
+    private const float TileSize = 98;
+    private const float TilePitch = 108;
+    private const float TileLift = 166;
 
     public HomeScreen(SceneObject canvas)
     {
@@ -20,13 +20,13 @@ internal sealed class HomeScreen
         Settings = Root.IconButton("OpenSettings", At.TopLeft(Margin, 24, 56, 56), Tone.Quiet, Icons.Gear)
             .WithKeys(Key.Escape);
 
-        Root.Button("Ride", At.BottomRight(Margin + 10, 44, 310, 100), Tone.Primary, "garage_ride", Icons.Play)
+        Root.Button("Ride", At.BottomRight(Margin + 6, 42, 310, 92), Tone.Primary, "garage_ride", Icons.Play)
             .WithKeys(Key.Enter)
             .Asks(garage => garage.Ride())
             .Object.SlidesIn(140, 0).Pulses(0.025f);
 
-        var besideCrew = At.TopLeft(Margin + TileWidth + 70, TopOf(1) + 10, 270, 48);
-        CrewHint = Root.Hint("CrewHint", besideCrew, "garage_hint_crew", pointsLeft: true);
+        var overCrew = At.BottomRight(Margin + 18, TileLift + TileSize + 50, 270, 44);
+        CrewHint = Root.Hint("CrewHint", overCrew, "garage_hint_crew", pointsLeft: false);
     }
 
     public SceneObject Root { get; }
@@ -39,13 +39,12 @@ internal sealed class HomeScreen
 
     public INativeAdHolder Ad { get; }
 
-    private static float TopOf(int row) => 150 + row * TilePitch;
-
-    private UiButton Tile(int row, string name, Tone tone, string textId, VectorIcon icon)
+    private UiButton Tile(int column, string name, Tone tone, string textId, VectorIcon icon)
     {
-        var tile = Root.Slab(name, At.TopLeft(Margin + 6, TopOf(row), TileWidth, TileHeight), Tone.Quiet).Object;
-        tile.Slab("Badge", At.Left(0, 0, 80, TileHeight), tone).Object.Icon(At.Centre(0, 0, 46, 46), icon);
-        tile.Label(textId, At.Fill(96, 4, 14, 4), TextStyle.Heading with { Size = 27, Align = TextAlign.Left });
-        return tile.SlidesIn(-120, 0, delay: 0.04f * row).Add(new UiButton()).WithKeys(Key.Digit1 + row);
+        var at = At.BottomRight(Margin - 4 + (2 - column) * TilePitch, TileLift, TileSize, TileSize);
+        var tile = Root.Slab(name, at, tone, lean: Theme.Lean / 2).Object;
+        tile.Icon(At.Top(0, 10, 50, 50), icon).Shadow = Kit.Emboss(tone);
+        tile.Label(textId, At.BottomStrip(12, 24, 6), TextStyle.Heading with { Size = 17 }).Shadow = Kit.Emboss(tone);
+        return tile.SlidesIn(120, 0, delay: 0.04f * column).Add(new UiButton()).WithKeys(Key.Digit1 + column);
     }
 }

@@ -11,7 +11,7 @@ internal class InfoCard
     public InfoCard(SceneObject screen, UiRect at)
     {
         var card = screen.Plate("Info", at);
-        (card.Skew, card.Radius) = (0, 16);
+        (card.Skew, card.Radius, card.Color, card.Gradient) = (0, 16, Theme.Night.WithAlpha(0.92f), Theme.Ink);
         Root = card.Object.SlidesIn(-120, 0);
         Root.Slab("Flash", At.TopLeft(-5, 18, 10, 38), Tone.Primary, radius: 3).Shadow = null;
         var heading = TextStyle.Shout with { Size = 40, Align = TextAlign.Left, Outlined = false };
