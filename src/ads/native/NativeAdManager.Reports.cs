@@ -54,6 +54,7 @@ public sealed partial class NativeAdManager
         }
 
         TrackImpression(format);
-        firebase?.LogEventAdRevenueTikTok(paid.Micros, paid.Currency, paid.Precision, format, paid.Source);
+        var (micros, currency, precision) = paid.Value;
+        firebase?.LogEventAdRevenueTikTok(micros, currency, precision, format, paid.Source);
     }
 }

@@ -1,12 +1,12 @@
 namespace KolvuSDK;
 
 /// <summary>What the bridge says an impression paid.</summary>
-internal sealed record NativeRevenue(long Micros, string Currency, int Precision, AdmobRevenueSource Source)
+internal sealed record NativeRevenue(AdValue Value, AdmobRevenueSource Source)
 {
     /// <summary>The field of a paid message at which the revenue's source begins.</summary>
     public const int FullScreenSourceField = 6, OverlaySourceField = 3;
 
-    public double Amount => Micros / 1_000_000d;
+    public double Amount => Value.Amount;
 
     /// <summary>Reads and logs a paid message. One whose numbers cannot be read is dropped.</summary>
     public static NativeRevenue? Read(string payload, int sourceField, AdLog log)
@@ -20,8 +20,8 @@ internal sealed record NativeRevenue(long Micros, string Currency, int Precision
             return null;
         }
 
-        var paid = new NativeRevenue(micros, currency, precision, AdmobRevenueSource.From(fields, sourceField));
-        log.Info($"Paid: {paid.Amount} {paid.Currency} (precision {precision})");
-        return paid;
+        var value = new AdValue(micros, currency, precision);
+        log.Info($"Paid: {value.Amount} {currency} (precision {precision})");
+        return new NativeRevenue(value, AdmobRevenueSource.From(fields, sourceField));
     }
 }

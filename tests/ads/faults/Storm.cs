@@ -6,12 +6,24 @@ internal sealed class Storm : IDisposable
     /// <summary>Longer than a countdown, the watchdog and the slowest ad's opening together.</summary>
     private const double QuietSeconds = 10;
 
+    private static readonly string[] PageMessages =
+    [
+        "FATierDone", "FARequest", "FAIdImpression", "AdLoaded", "AdFailed", "AdClosed", "SequenceDone",
+        "AdFullScreenContentOpened", "FASmallShown", "FASmallPaid",
+    ];
+
+    private static readonly string[] OverlayMessages =
+        ["TierDone", "Loaded", "Failed", "Request", "ShowFailed", "Shown", "Closed", "IdImpression", "Paid"];
+
     private readonly AdsHost game;
     private readonly RandomConfiguration dice;
     private readonly Ledger ledger;
     private readonly AdsPos[] places = Enum.GetValues<AdsPos>();
     private readonly List<SceneObject> panels = [];
     private int presses;
+
+    /// <summary>The time scale that the game has chosen, which no ad may change.</summary>
+    private float timeScale = 1;
 
     public Storm(int seed, Ledger ledger)
     {
@@ -59,7 +71,7 @@ internal sealed class Storm : IDisposable
         var lastAdAt = Time.RealNow;
         PlayUntil(IsQuiet);
         Assert.False(game.Manager.BlockAds.Active, "The player is left behind the ad-break overlay.");
-        Assert.False(Time.Scale == 0 || Time.IsHeld, "The game is left standing still.");
+        Assert.False(Time.IsHeld, "The game is left standing still.");
         Assert.False(Ads.IsFullScreenBusy, "The ad layer is left busy.");
         Assert.False(game.Local.NativeAds.IsCovering, "The player is left behind the chain's cover.");
         Assert.DoesNotContain(game.Market.InlineAds, IsLeftOver);
@@ -88,8 +100,17 @@ internal sealed class Storm : IDisposable
         },
         timeout: 600);
 
+    private void CheckTime()
+    {
+        Assert.Equal(timeScale, Time.Scale);
+        Assert.True(Ads.isShowingAds || !Time.IsHeld, "The game stands still although no ad is showing.");
+        Assert.True(Time.IsHeld || (game.Market.FullScreen is null && Page is null), "The game runs on under an ad.");
+        Assert.True(game.Market.FullScreen is null || Page is null, "Two full-screen ads are open at once.");
+    }
+
     private void PlayViewer()
     {
+        CheckTime();
         if (Page is { CanProceed: true } page && dice.Chance(0.5))
         {
             page.Proceed();
@@ -116,6 +137,7 @@ internal sealed class Storm : IDisposable
 
     private void Mishap() => dice.OneOf<Action>(
         game.LeaveAndReturn,
+        () => Time.Scale = timeScale = dice.OneOf(0, 1, 1),
         () => Scenes.Load("Gara"),
         () => game.Local.Device.IsOnline = dice.Chance(0.75),
         () => panels.Add(AdPanel.Slot("panel")),
@@ -129,10 +151,13 @@ internal sealed class Storm : IDisposable
 
     private void GarbleBridge()
     {
-        var (receiver, pool) = dice.OneOf(
-            ("NativeFA", "FA"), ("NativeSlot", "Native"), ("NativeBanner", "Banner"), ("NativeImmersive", "Immersive"));
-        var message = dice.OneOf("TierDone", "Loaded", "Failed", "Request", "Shown", "Closed", "IdImpression", "Paid");
-        Messages.Send(receiver, $"On{pool}{message}", dice.OneOf("", "||", "|||||||", "-1|x|9", "unit3"));
+        var (receiver, prefix, messages) = dice.OneOf(
+            ("NativeFA", "On", PageMessages),
+            ("NativeSlot", "OnNative", OverlayMessages),
+            ("NativeBanner", "OnBanner", OverlayMessages),
+            ("NativeImmersive", "OnImmersive", OverlayMessages));
+        var text = dice.OneOf("", "||", "|||||||", "-1|x|9", $"{long.MaxValue}||0", "unit3");
+        Messages.Send(receiver, prefix + dice.OneOf(messages), text);
     }
 
     /// <summary>Successive presses use different places, so that a row tells which of them it is about.</summary>

@@ -39,19 +39,48 @@ public sealed class AdPlacesTests : IDisposable
 
         void Check(string control, AdKind expected)
         {
-            player.ReachThroughAds(control);
-            player.Run(1);
-            var cards = AdCards();
-            Assert.Equal(allAds, cards.Count > 0);
-            var isShown = player.Sees($"· {expected} ·") || Market.InlineAds.Any(ad => ad.Label.Kind == expected);
-            Assert.Equal(allAds, isShown);
-            Assert.Empty(player.OverflowingTexts);
-
-            cards.ForEach(card => card.Object.Active = false);
-            var controls = Ui.Current.Touchable().Select(spot => spot.Control.Require<UiRect>()).ToList();
-            cards.ForEach(card => card.Object.Active = true);
-            Assert.DoesNotContain(controls, rect => cards.Exists(card => Overlap(card, rect)));
+            Reach(control);
+            Assert.Equal((allAds, allAds), (AdCards().Count > 0, Shows(expected)));
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheRidesAdMakesWayForEveryPopupAndComesBackAndTheBannerCoversNoneOfTheirControls(int width, int height)
+    {
+        LaunchWithAllAds(width, height).SkipTo("Free");
+        Reach("Pause");
+        AdsControl.instance!.CallShowBN();
+        var ui = UiManager.instance!;
+        Action[] popups =
+        [
+            ui.ShowPause, ui.ShowPopupSetting, ui.ShowPopupMap, ui.ShowRWTryPlayer, ui.ShowEnterParkour,
+            ui.ClickUnlockPolice, ui.ClickUnlockParkour, () => Money.instance!.SpendMoney(float.MaxValue),
+        ];
+        foreach (var open in popups)
+        {
+            open();
+            Reach("Close");
+            Assert.Equal((false, true), (Shows(AdKind.Immersive), Shows(AdKind.NativeBanner)));
+
+            player.Click("Close");
+            Reach("Pause");
+            Assert.True(Shows(AdKind.Immersive), $"No ad after {open.Method.Name}.");
+        }
+    }
+
+    [Fact]
+    public void TheParkourResultHasItsHolderInPlaceOfTheRidesAd()
+    {
+        LaunchWithAllAds(1280, 720);
+        StraightLevels.Install();
+        player.SkipTo("Parkour");
+        Reach("Wheelie");
+        player.LoopOut();
+        Reach("Retry");
+
+        Assert.Equal((true, false), (Shows(AdKind.MenuPanel), Shows(AdKind.Immersive)));
     }
 
     private static bool Overlap(UiRect one, UiRect other) => !one.ScreenArea.Intersect(other.ScreenArea).IsEmpty;
@@ -66,4 +95,31 @@ public sealed class AdPlacesTests : IDisposable
             .Where(holder => holder is { IsRunning: true, IsFilled: true })
             .Select(holder => holder.Object.Require<UiRect>()),
     ];
+
+    private Player LaunchWithAllAds(int width, int height)
+    {
+        player.Launch(outside =>
+        {
+            Player.Seasoned();
+            Player.ServeAllAds(outside);
+        });
+        player.Runtime.ScreenSize = new(width, height);
+        return player;
+    }
+
+    private bool Shows(AdKind kind) => player.Sees($"· {kind} ·") || Market.InlineAds.Any(ad => ad.Label.Kind == kind);
+
+    /// <summary>Waits for a screen and its ads, none of which may lie over a control.</summary>
+    private void Reach(string control)
+    {
+        player.ReachThroughAds(control);
+        player.Run(1);
+        Assert.Empty(player.OverflowingTexts);
+
+        var cards = AdCards();
+        cards.ForEach(card => card.Object.Active = false);
+        var controls = Ui.Current.Touchable().Select(spot => spot.Control).ToList();
+        cards.ForEach(card => card.Object.Active = true);
+        Assert.DoesNotContain(controls, control => cards.Exists(card => Overlap(card, control.Require<UiRect>())));
+    }
 }

@@ -81,6 +81,17 @@ public sealed class AdsInPlayTests : IDisposable
         Assert.Equal(player.Touchable.Except(["Visit"]), besideBanner);
     }
 
+    [Fact]
+    public void TheExampleConfigurationHasARuleForEveryPlacementButTheRewardButtons()
+    {
+        player.Launch(Player.ServeAllAds).WaitForStartUp();
+        var switchedOn = AdsManager.instance!.structAds.StructAds!.Where(rule => rule.Value!.IsShow);
+
+        Assert.Equal(
+            Enum.GetNames<AdsPos>().Where(name => !name.StartsWith("rw", StringComparison.Ordinal)).Order(),
+            switchedOn.Select(rule => rule.Key).Order());
+    }
+
     private Player Launch(Action<OutsideServices>? prepare = null) => player.Launch(outside =>
     {
         Player.Seasoned();

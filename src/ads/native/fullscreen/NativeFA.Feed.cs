@@ -119,6 +119,11 @@ public sealed partial class NativeFA
     private void EndLoad()
     {
         isLoadingNativeFAAdmob = false;
+        ConsumeFARefeed();
+    }
+
+    private void ConsumeFARefeed()
+    {
         if (faRefeed)
         {
             faRefeed = false;

@@ -170,11 +170,16 @@ public sealed class NativeBanner(NativeAdManager manager) : NativeOverlay(manage
         if (IsBannerSource && Ads.isShowingBN && !bnMaxFallbackActive && Ads.Banner.IsMaxBannerCreated())
         {
             bnMaxFallbackActive = true;
-            TakeDown();
-            Ads.Banner.SetBannerHeight();
+            HideBannerOverlay();
             Ads.Banner.ShowMaxBannerFallback();
             log.Info("chưa có ad native -> fallback Max banner");
         }
+    }
+
+    private void HideBannerOverlay()
+    {
+        TakeDown();
+        Ads.Banner.SetBannerHeight();
     }
 
     private void EndMaxFallback()

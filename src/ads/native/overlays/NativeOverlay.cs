@@ -35,6 +35,7 @@ public abstract partial class NativeOverlay : Component
 
     private OverlayCalls? Calls => field ??= core.Bridge is { } bridge ? format.Calls(bridge) : null;
 
+    /// <summary>The messages bear the pool's name: OnNativeLoaded, OnBannerLoaded, OnImmersiveLoaded.</summary>
     protected override void OnCreate()
     {
         var on = $"On{format.Pool}";

@@ -32,9 +32,11 @@ public sealed class AdsNaSlot(AdsControl ads) : Component
 
     private bool NaSlotMrecConfigured => ads.Config.DataAdmobID.DataAdmobAutoFloorMR is not null;
 
-    private bool IsEitherConfigured => NaSlotMrecConfigured || Native.IsConfigured;
+    private bool NaSlotNativeConfigured => Native.IsConfigured;
 
-    private bool NaSlotPreferMrec => (MrecGoesFirst && NaSlotMrecConfigured) || !Native.IsConfigured;
+    private bool IsEitherConfigured => NaSlotMrecConfigured || NaSlotNativeConfigured;
+
+    private bool NaSlotPreferMrec => (MrecGoesFirst && NaSlotMrecConfigured) || !NaSlotNativeConfigured;
 
     /// <summary>Opens the slot.</summary>
     public void CallShowNativeAdmob(string? json, string? placement)
@@ -199,7 +201,7 @@ public sealed class AdsNaSlot(AdsControl ads) : Component
     {
         MissNaSlot(NaSlotPreferMrec);
         var otherIsLacking = NaSlotPreferMrec
-            ? Native.IsConfigured && !Native.CheckNativeAdmobAvalable()
+            ? NaSlotNativeConfigured && !Native.CheckNativeAdmobAvalable()
             : NaSlotMrecConfigured && !Mrec.CheckMrecAvalable();
         if (otherIsLacking)
         {

@@ -99,7 +99,7 @@ public sealed class AdmobBanner(AdmobManager core)
 
     private protected override void OnPaid(IAdmobAd ad, AdValue value)
     {
-        FirebaseManager.instance?.LogEventECPMBN(AdmobSlot.RevenueOf(value), slot.Platform);
+        FirebaseManager.instance?.LogEventECPMBN(value.Amount, slot.Platform);
         base.OnPaid(ad, value);
     }
 

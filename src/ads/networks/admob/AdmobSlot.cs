@@ -9,7 +9,6 @@ internal class AdmobSlot(AdmobManager core, string tag, AdFormatAdjust format, A
     public const float SettleSeconds = 0.3f;
 
     private const float AfterDestroySeconds = 0.1f;
-    private const double MicrosPerUnit = 1_000_000;
     private const int NoErrorCode = -1;
 
     private bool isLoading;
@@ -24,8 +23,6 @@ internal class AdmobSlot(AdmobManager core, string tag, AdFormatAdjust format, A
     public AdPlatform Platform => platform;
 
     public bool CanLoad => core.IsInit && !isLoading;
-
-    public static double RevenueOf(AdValue value) => value.Value / MicrosPerUnit;
 
     /// <summary>
     /// Throws the old ad away and loads anew, unless a load is under way. Then <paramref name="load"/> never runs.
@@ -69,9 +66,8 @@ internal class AdmobSlot(AdmobManager core, string tag, AdFormatAdjust format, A
     public void TrackPaid(IAdmobAd ad, AdValue value, string placement)
     {
         const AdRevenueSourceAdjust source = AdRevenueSourceAdjust.admob_sdk;
-        var revenue = RevenueOf(value);
-        FirebaseManager.instance?.LogEventAdsImpresstion(source, "", "", $"{format}", revenue, $"{source}");
-        core.TrackImpression(Served(ad), placement, revenue);
+        FirebaseManager.instance?.LogEventAdsImpresstion(source, "", "", $"{format}", value.Amount, $"{source}");
+        core.TrackImpression(Served(ad), placement, value.Amount);
         FirebaseManager.instance?.LogEventAdRevenueTikTok(value, ad.ResponseInfo, ad.UnitId, format);
     }
 

@@ -63,7 +63,7 @@ internal sealed class FullScreenSlot(AdmobManager core, FullScreenOutcome outcom
 
     private void OnPaid(IAdmobAd ad, AdValue value)
     {
-        outcome.OnPaid(RevenueOf(value), Platform);
+        outcome.OnPaid(value.Amount, Platform);
         TrackPaid(ad, value, Ads.fullscreenPlacement);
         if (outcome.Kind == AdKind.AppOpen)
         {

@@ -18,6 +18,8 @@ public abstract class MaxFullScreen : Component
 
     private protected AdLog Log { get; }
 
+    private protected string Tag => outcome.Tag;
+
     private protected AdsControl Ads => core.Ads;
 
     private protected IMaxFullScreenAds Sdk => MaxSDKManager.Sdk.FullScreen(outcome.Kind);
@@ -25,9 +27,6 @@ public abstract class MaxFullScreen : Component
     private protected abstract string? UnitId { get; }
 
     private protected bool IsReady => core.IsInitDone && Sdk.IsReady(UnitId ?? "");
-
-    /// <summary>The revenue, in dollars, that the ad last loaded will pay.</summary>
-    private protected double LoadedRevenue { get; private set; }
 
     public virtual void RegisterCallbacks()
     {
@@ -52,44 +51,36 @@ public abstract class MaxFullScreen : Component
     {
         if (!Ads.isShowingAds && IsReady)
         {
-            Log.Info($"Show {outcome.Tag}");
+            Log.Info($"Show {Tag}");
             outcome.OnShow(AdPlatform.max_sdk);
             Sdk.Show(UnitId ?? "");
         }
     }
 
-    /// <summary>
-    /// Logs the usual way, and lets the AdMob waterfall of the same format try to outbid each loaded ad.
-    /// </summary>
-    private protected void RegisterBidder(Action<double> outbid)
-    {
-        Sdk.LoadFailed += (_, error) => Log.Info($"failed to load with error code: {error.Message}");
-        Sdk.DisplayFailed += (_, error) => Log.Info($"failed to display with error code: {error.Message}");
-        Sdk.Hidden += (_, _) => Log.Info("dismissed");
-        Sdk.Loaded += (_, info) =>
-        {
-            Log.Info($"loaded with rev: {info.Revenue}");
-            if (Ads.Game.IsUseAdmobWaterfall == 1)
-            {
-                Log.Info($"Call load {outcome.Tag} Admob");
-                outbid(info.Revenue);
-            }
-        };
-    }
-
-    private ServedAd Served(string id, AdInfo? info = null) => MaxSDKManager.Served(outcome.Format, id, info);
-
-    private void OnLoaded(string id, AdInfo info)
+    private protected virtual void OnLoaded(string id, AdInfo info)
     {
         core.TrackRequest(Served(id, info));
         backoff.Reset();
-        LoadedRevenue = info.Revenue;
     }
 
-    private void OnLoadFailed(string id, AdError error)
+    private protected virtual void OnLoadFailed(string id, AdError error)
     {
         core.TrackRequestFailed(Served(id), error);
         CallLater(Load, backoff.NextSeconds());
+    }
+
+    private protected virtual void OnDisplayFailed(string id, AdError error)
+    {
+        core.TrackShowFailed(Served(id), error);
+        outcome.OnFailed();
+        Load();
+    }
+
+    private protected virtual void OnHidden(string id, AdInfo info)
+    {
+        core.TrackComplete(Served(id, info), outcome.EndType);
+        outcome.OnClosed();
+        Load();
     }
 
     private void OnPaid(string id, AdInfo info)
@@ -98,17 +89,5 @@ public abstract class MaxFullScreen : Component
         core.TrackPaid(outcome.Format, id, info, Ads.fullscreenPlacement);
     }
 
-    private void OnDisplayFailed(string id, AdError error)
-    {
-        core.TrackShowFailed(Served(id), error);
-        outcome.OnFailed();
-        Load();
-    }
-
-    private void OnHidden(string id, AdInfo info)
-    {
-        core.TrackComplete(Served(id, info), outcome.EndType);
-        outcome.OnClosed();
-        Load();
-    }
+    private ServedAd Served(string id, AdInfo? info = null) => MaxSDKManager.Served(outcome.Format, id, info);
 }

@@ -5,23 +5,29 @@ public sealed class MaxOpenAd(MaxSDKManager core) : MaxFullScreen(core, FullScre
 {
     private protected override string? UnitId => Ads.Config.DataMaxID.IdOA;
 
-    public override void RegisterCallbacks()
-    {
-        Sdk.Loaded += (_, _) => OnLoadEnded("loaded");
-        Sdk.LoadFailed += (_, _) => OnLoadEnded("load failed");
-        Sdk.DisplayFailed += (_, _) => Log.Info("display failed");
-        base.RegisterCallbacks();
-    }
-
     public void LoadOpenAds() => Load();
 
     public bool CheckOpenAdsAvalable() => IsReady;
 
     public void ShowOpenAd() => Show();
 
-    private void OnLoadEnded(string result)
+    private protected override void OnLoaded(string id, AdInfo info)
     {
-        Log.Info(result);
         Ads.isLoadOpenAdsDone = true;
+        Log.Info("loaded");
+        base.OnLoaded(id, info);
+    }
+
+    private protected override void OnLoadFailed(string id, AdError error)
+    {
+        Ads.isLoadOpenAdsDone = true;
+        Log.Info("load failed");
+        base.OnLoadFailed(id, error);
+    }
+
+    private protected override void OnDisplayFailed(string id, AdError error)
+    {
+        Log.Info("display failed");
+        base.OnDisplayFailed(id, error);
     }
 }

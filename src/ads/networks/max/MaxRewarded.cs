@@ -1,7 +1,7 @@
 namespace KolvuSDK;
 
 /// <summary>MAX rewarded ads.</summary>
-public sealed class MaxRewarded(MaxSDKManager core) : MaxFullScreen(core, new RewardedOutcome(core.Ads))
+public sealed class MaxRewarded(MaxSDKManager core) : MaxBidder(core, new RewardedOutcome(core.Ads))
 {
     public double RwValueMax => LoadedRevenue;
 
@@ -9,7 +9,6 @@ public sealed class MaxRewarded(MaxSDKManager core) : MaxFullScreen(core, new Re
 
     public override void RegisterCallbacks()
     {
-        RegisterBidder(revenue => Ads.admobManager.Rewarded.LoadRewardedAdAdmob(revenue, withBenchmark: false));
         Sdk.Displayed += (_, _) => Log.Info("displayed");
         Sdk.Clicked += (_, _) => Log.Info("clicked");
         base.RegisterCallbacks();
@@ -20,6 +19,9 @@ public sealed class MaxRewarded(MaxSDKManager core) : MaxFullScreen(core, new Re
     public bool CheckRewardAvalable() => IsReady;
 
     public void ShowRewarded() => Show();
+
+    private protected override void LoadAdmobAbove(double revenue) =>
+        Ads.admobManager.Rewarded.LoadRewardedAdAdmob(revenue, withBenchmark: false);
 
     /// <summary>The rewarded orchestrator asks for reloads too, so the gate is tested here.</summary>
     private protected override void Load()

@@ -19,12 +19,14 @@ public static class AdPlaces
         }
 
         /// <summary>
-        /// An immersive ad: a tile from 200 by 84, a card with a picture from 200 high. It lies over the scene's
-        /// popups, so switch it off under any that reaches it.
+        /// An immersive ad: a tile from 200 by 84, a card with a picture from 200 high. It is gone while a popup of its
+        /// canvas is open.
         /// </summary>
         public ImmersiveAdNativeAdmob ImmersiveAd(string name, UiRect at)
         {
-            var place = parent.Node($"Immersive_{name}", at);
+            var uncovered = parent.Node("Uncovered");
+            parent.Add(new HiddenUnderPopups(uncovered));
+            var place = uncovered.Node($"Immersive_{name}", at);
             return place.Add(new ImmersiveAdNativeAdmob(name, AdTemplate.Build(place, "immersive")));
         }
 

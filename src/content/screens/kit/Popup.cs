@@ -6,6 +6,8 @@ namespace Pelorix.Content;
 /// </summary>
 public sealed class Popup
 {
+    public const string DimmerTag = "Dimmer";
+
     private const float RibbonHeight = 64;
 
     public Popup(SceneObject parent, string name, float width, float height, string? titleId, Tone? tone = null)
@@ -27,6 +29,7 @@ public sealed class Popup
     public static SceneObject Dimmer(SceneObject parent, string name, float darkness = 0.72f)
     {
         var sheet = parent.Box(name, At.Fill(), Theme.Ink.WithAlpha(darkness)).Object;
+        sheet.Tag = DimmerTag;
         sheet.Add(new UiBlocker());
         sheet.Add(new UiTransition { Seconds = 0.2f });
         return sheet.Hidden();

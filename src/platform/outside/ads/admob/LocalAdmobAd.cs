@@ -5,9 +5,6 @@ internal abstract class LocalAdmobAd(LocalAdmob sdk, AdKind kind, string unitId)
 {
     public const string Source = "AdMob Network";
 
-    private const double MicrosPerDollar = 1_000_000;
-    private const int PrecisionEstimated = 1;
-
     public event Action<AdValue>? OnAdPaid;
 
     public event Action? OnAdImpressionRecorded;
@@ -31,8 +28,7 @@ internal abstract class LocalAdmobAd(LocalAdmob sdk, AdKind kind, string unitId)
     protected void RaiseImpression() => sdk.Raise(() =>
     {
         OnAdImpressionRecorded?.Invoke();
-        var micros = (long)Math.Round(sdk.Market[unitId].Revenue * MicrosPerDollar);
-        OnAdPaid?.Invoke(new AdValue(micros, "USD", PrecisionEstimated));
+        OnAdPaid?.Invoke(AdValue.Estimated(sdk.Market[unitId].Revenue));
     });
 
     protected void RaiseClicked() => sdk.Raise(() => OnAdClicked?.Invoke());

@@ -34,8 +34,8 @@ public sealed record Creative(string Name, string Slogan, string CallToAction, C
                 stroke: "")),
     ];
 
-    /// <summary>The advertiser that a unit usually shows.</summary>
-    public static Creative For(string unitId) => All[unitId.Sum(letter => letter) % All.Count];
+    /// <summary>The advertisers take turns in a unit or a pool, beginning with one that its name picks.</summary>
+    public static Creative For(string name, int turn = 0) => All[(name.Sum(letter => letter) + turn) % All.Count];
 
     private static VectorIcon Drawn(string fill, string stroke) =>
         new(new IconLayer { Fill = fill, Stroke = stroke, Width = 1.6f, Round = 0.3f }) { Detail = 8 };

@@ -165,9 +165,7 @@ internal class NativePool(AdMarket market, FailLimit failLimit, string name)
         if (failure is null)
         {
             var revenue = Math.Max(market[unit].Revenue, floors.GetValueOrDefault(unit) / ImpressionsPerFloor);
-
-            // The advertisers take turns, so that ads which are shown side by side differ.
-            var creative = Creative.All[fills++ % Creative.All.Count];
+            var creative = Creative.For(name, fills++);
             var rank = ads.Count(ad => ad.Revenue >= revenue);
             ads.Insert(rank, new NativeAd(unit, NetworkOf(unit), revenue, Time.RealNow, creative));
             Send(LoadedMessage, unit);
