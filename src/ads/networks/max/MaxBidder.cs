@@ -1,6 +1,8 @@
 namespace KolvuSDK;
 
-/// <summary>A MAX format whose every loaded ad is a bid, which the AdMob waterfall of that format tries to beat.</summary>
+/// <summary>
+/// A MAX format whose every loaded ad is a bid, which the AdMob waterfall of that format tries to beat.
+/// </summary>
 public abstract class MaxBidder : MaxFullScreen
 {
     private protected MaxBidder(MaxSDKManager core, FullScreenOutcome outcome)

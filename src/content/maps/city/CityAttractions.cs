@@ -36,8 +36,8 @@ internal static class CityAttractions
         new(new(-178, 0, -26), -45),
         new(new(443, 0, -325), 90),
         new(new(190, 0, -443), 230),
-        new(new(490, 0, 155), 70),
-        new(new(490, 0, -155), 110),
+        new(new(490, 0, 146), 70),
+        new(new(490, 0, -146), 110),
         new(new(-484, 0, -200), -70),
     ];
 

@@ -1,7 +1,8 @@
 namespace Pelorix.Content;
 
 /// <summary>
-/// Switches a child off while any other popup of its canvas is open. The bridge draws its ads over the whole canvas, so a
+/// Switches a child off while any other popup of its canvas is open. The bridge draws its ads over the whole canvas, so
+/// a
 /// popup's dimmer cannot cover them.
 /// </summary>
 internal sealed class HiddenUnderPopups(SceneObject child) : Component

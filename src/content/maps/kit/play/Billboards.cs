@@ -5,7 +5,7 @@ public static class Billboards
 {
     private const float Width = 13;
     private const float Height = 5.5f;
-    private const float Clearance = 8.5f;
+    private const float Clearance = 10.5f;
 
     private static readonly Vector3 Center = new(0, Clearance + (Height / 2), 0);
 
