@@ -60,14 +60,13 @@ public static class TaichiTracker
 
     private static string ReadRaw()
     {
-        string stored = Prefs.GetString(PREF_CONFIG);
-        if (FirebaseManager.instance?.dataTaichi is not { Length: > 0 } remote || remote == stored)
+        // A text too long to be read would only weigh down every later save of the player's progress.
+        if (FirebaseManager.instance?.dataTaichi is { Length: > 0 and <= Json.MaxLength } remote)
         {
-            return stored;
+            Prefs.SetString(PREF_CONFIG, remote);
         }
 
-        Prefs.SetString(PREF_CONFIG, remote);
-        return remote;
+        return Prefs.GetString(PREF_CONFIG);
     }
 
     /// <summary>A new rule measures the whole lifetime's revenue, but a changed one starts again from here.</summary>

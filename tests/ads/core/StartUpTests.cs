@@ -29,6 +29,27 @@ public sealed class StartUpTests : IDisposable
         Assert.InRange(game.RunUntil(() => game.Init.InitDone, 70), seconds, seconds + 0.25);
     }
 
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("isWaitLoadNAFA: true", 2.4)]
+    [InlineData("isWaitLoadNAFA: true, isWaitLoadNA: true", 3.5)]
+    public void TheTwoWaitsForNativeAdsShareOneBudget(string wishes, double seconds)
+    {
+        game.Remote["my_mediation"] = """
+            { DataAdmobNAID: {
+                DataAdmobNAFA: { DataAdmob: { ListAdmobNAID: [{ IdAll: 'page' }] }, Short: { Layout: 1 } },
+                DataAdmobNA: { DataAdmob: { ListAdmobNAID: [{ IdAll: 'slot' }] } } } }
+            """;
+        game.Remote["scriptSegment"] = $"{{ default: {{ {wishes} }} }}";
+        game.Start(local =>
+        {
+            local.AdMarket.Units["page"] = new() { LoadSeconds = 2 };
+            local.AdMarket.Units["slot"] = AdUnit.Empty;
+        });
+
+        Assert.InRange(game.RunUntil(() => game.Init.InitDone), seconds, seconds + 0.25);
+    }
+
     [Fact]
     public void WithoutFirebaseTheGameStartsAfterFiveSecondsAndWithoutAds()
     {

@@ -33,6 +33,18 @@ public abstract class FrontEndTest : IDisposable
         prepare?.Invoke(outside);
     }).StartRide();
 
+    /// <summary>Takes the main button of every screen and closes every ad, until a control is free to touch.</summary>
+    protected void PressEnterUntil(string control)
+    {
+        var deadline = Time.RealNow + 600;
+        while (!Player.CanTouch(control) || AdsControl.instance!.IsFullScreenBusy)
+        {
+            Assert.True(Time.RealNow < deadline, $"Stuck at: {string.Join(", ", Player.Touchable)}");
+            Player.Tap(Key.Enter);
+            Player.Run(1);
+        }
+    }
+
     protected void OpenFromPause(string button)
     {
         Player.Click("Pause");

@@ -26,6 +26,7 @@ public sealed class RateTests : FrontEndTest
         Player.Click("StoreCard/Done");
         Player.WaitToTouch("Wheelie");
         Assert.Equal((1f, 1), (Time.Scale, Prefs.GetInt("rate")));
+        Assert.Single(Events, "Rate");
     }
 
     [Fact]
@@ -36,6 +37,7 @@ public sealed class RateTests : FrontEndTest
         Popup.Pop();
         Player.Click("Rate/Close");
         Assert.Equal((1f, false), (Time.Scale, Prefs.HasKey("rate")));
+        Assert.Single(Events, "Rate");
 
         AdsManager.instance!.countFA = 3;
         Popup.Pop();

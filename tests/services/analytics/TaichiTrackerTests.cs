@@ -63,6 +63,15 @@ public sealed class TaichiTrackerTests : IDisposable
         Assert.Equal([0], Earn(1));
     }
 
+    [Fact]
+    public void RulesTooLongToReadAreKeptOutOfThePreferences()
+    {
+        game.Start().Firebase.dataTaichi = new string('x', Json.MaxLength + 1);
+        TaichiTracker.TrackRevenue(1);
+
+        Assert.False(Prefs.HasKey("taichi_config"));
+    }
+
     private static string Rule(double threshold, int strategy) =>
         Json.Write(new[] { new { eventName = "E", threshold, STRATEGY = strategy } });
 
