@@ -68,7 +68,7 @@ public sealed partial class GameManager
             return false;
         }
 
-        pendingPopup?.Kill();
+        ForgetLoss();
         isStop = false;
         isChasing = false;
         return true;

@@ -15,7 +15,7 @@ public sealed partial class GameManager
     {
         if (EndRun())
         {
-            ShowAfter(LossPopupDelay, () => ShowLoss(DiedReason.CRASH));
+            AfterLoss(() => ShowLoss(DiedReason.CRASH));
         }
     }
 
@@ -23,7 +23,7 @@ public sealed partial class GameManager
     {
         if (EndRun())
         {
-            ShowAfter(LossPopupDelay, () => uiManager.PopupDied(DiedReason.FINED));
+            AfterLoss(() => uiManager.PopupDied(DiedReason.FINED));
         }
     }
 
@@ -36,7 +36,7 @@ public sealed partial class GameManager
 
         if (mode == GameMode.Parkour)
         {
-            ShowAfter(LossPopupDelay, () => ShowLoss(DiedReason.STUCK));
+            AfterLoss(() => ShowLoss(DiedReason.STUCK));
         }
         else
         {
@@ -50,7 +50,7 @@ public sealed partial class GameManager
         {
             MotoInstance.instance?.SlowDownAndStop();
             FirebaseAnalyticsControl.Instance?.LogEventParkour(parkour_event.end, currentParkourLevel);
-            ShowAfter(WinPopupDelay, AdvanceLevel);
+            Tween.Delay(Object, WinPopupDelay, AdvanceLevel);
         }
     }
 
@@ -70,7 +70,14 @@ public sealed partial class GameManager
         return true;
     }
 
-    private void ShowAfter(float seconds, Action show) => pendingPopup = Tween.Delay(Object, seconds, show);
+    private void AfterLoss(Action show) => pendingPopup = Tween.Delay(Object, LossPopupDelay, show);
+
+    /// <summary>The bike rolls on behind the mode chooser, and may have crashed there.</summary>
+    private void ForgetLoss()
+    {
+        pendingPopup?.Kill();
+        uiManager.popupDied.Hide();
+    }
 
     private void ShowLoss(DiedReason reason)
     {

@@ -107,6 +107,22 @@ public sealed class RunEndTests : RideTest
     }
 
     [Fact]
+    public void ACrashBehindTheModeChooserLeavesNoPopupOverTheNextRun()
+    {
+        Launch();
+        Ride(() => Obstacles.Wall(70));
+        Player.RideTo(new Vector3(0, 0, 50), speed: 20);
+        Player.Click("Pause");
+        Player.Click("Paused/Modes");
+        Player.RunUntil(() => Overlay.popupDied.IsRunning);
+
+        Player.Click("Modes/Close");
+
+        Player.WaitToTouch("Wheelie");
+        Assert.False(Player.Ride.isStop);
+    }
+
+    [Fact]
     public void AHundredRetriesLeaveNothingBehind()
     {
         Launch(("IndexPartner", 1), ("Partner0", 1));

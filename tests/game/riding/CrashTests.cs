@@ -56,6 +56,27 @@ public sealed class CrashTests(ITestOutputHelper output) : RidingTest(output)
         Assert.Equal(DiedReason.STUCK, Status.reason);
     }
 
+    [Theory]
+    [InlineData(Tags.Jump, false)]
+    [InlineData("", true)]
+    public void AHardBlowIsACrashUnlessItComesFromARamp(string tag, bool crashes)
+    {
+        Start(new(), Wall);
+        Player.Press(Key.W);
+
+        Player.RunUntil(() => Position.Z > 58);
+        Player.Run(1);
+
+        Assert.Equal(crashes, Status.dislodged);
+
+        SceneObject Wall()
+        {
+            var wall = Obstacles.Wall(60);
+            wall.Tag = tag;
+            return wall;
+        }
+    }
+
     [Fact]
     public void FallingOutOfTheWorldIsACrash()
     {
