@@ -89,6 +89,8 @@ internal static class RidingShots
         player.Press(Key.D);
         player.Run(1.5);
         shoot.Snap("scrape");
+        var bike = player.Bike.target.Position;
+        shoot.Snap("scrape-from-ahead", Viewpoint.Looking(bike + new Vector3(0, 1, 4), bike));
     }
 
     [Shot("crash")]

@@ -40,10 +40,11 @@ internal static class BikeEffects
         return skid;
     }
 
-    public static Spark Sparks(BikeAssembly bike)
+    public static Spark Sparks(BikeAssembly bike, float kneeReach)
     {
+        var flank = MathF.Max(kneeReach, bike.Box.Size.X / 2);
         var flanks = bike.Root.AddChild("Flanks", bike.Box.Center);
-        flanks.Add(new BoxCollider { Size = bike.Box.Size + new Vector3(0.24f, 0, 0), IsTrigger = true });
+        flanks.Add(new BoxCollider { Size = bike.Box.Size with { X = 2 * flank + 0.24f }, IsTrigger = true });
         var sparks = flanks.AddChild("Sparks", new(0, 0.1f, -0.1f));
         sparks.Active = false;
         sparks.Add(Spray(bike, carry: 0.7f, lift: 3));
@@ -52,7 +53,7 @@ internal static class BikeEffects
             Shape = ParticleShape.Spark, Rate = 260, PlayOnEnable = true, Lifetime = 0.45f, Size = (0.05f, 0.02f),
             Scatter = 2.6f, Gravity = Physics.Gravity, Colors = [Color.Hex(0xFFD060), Color.Hex(0xFF8A1E)],
         });
-        return flanks.Add(new Spark { particle = sparks, flankDistance = bike.Box.Size.X / 2 });
+        return flanks.Add(new Spark { particle = sparks, flankDistance = flank });
     }
 
     private static SceneObject Skid(

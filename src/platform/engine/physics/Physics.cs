@@ -22,10 +22,4 @@ public static class Physics
     public static bool SphereCast(
         Vector3 origin, float radius, Vector3 direction, out RayHit hit, float reach, LayerMask? layers = null) =>
         Runtime.Current.Physics.Colliders.Cast(origin, radius, direction, reach, layers ?? LayerMask.All, out hit);
-
-    /// <summary>
-    /// Lets the colliders of two layers pass through each other, unnoticed, for the rest of the game.
-    /// </summary>
-    public static void IgnoreCollisions(int layer, int otherLayer) =>
-        Runtime.Current.Physics.Colliders.Ignore(layer, otherLayer);
 }

@@ -110,8 +110,7 @@ public sealed class PhysicsTests : IDisposable
     {
         Scenery(new BoxCollider { Center = new(0, -0.5f, 0) });
         var zone = Scenery(new BoxCollider { Center = new(0, 3, 0), IsTrigger = true }).Add(new Listener());
-        Scenery(new BoxCollider { Center = new(0, 2, 0) }).Layer = 4;
-        Physics.IgnoreCollisions(0, 4);
+        Scenery(new BoxCollider { Center = new(0, 2, 0), Meets = LayerMask.Of(4) });
         var ball = Body(Shape("sphere"), new(0, 5.1f, 0)).Object.Add(new Listener());
 
         game.Run(2);

@@ -15,6 +15,9 @@ public abstract class Collider : Component
 
     public bool IsTrigger { get; init; }
 
+    /// <summary>The layers that it touches; it passes through the others, unnoticed.</summary>
+    public LayerMask Meets { get; init; } = LayerMask.All;
+
     public PhysicsMaterial? Material { get; init; }
 
     /// <summary>The body that the collider moves with, known once it is enabled; none for scenery.</summary>

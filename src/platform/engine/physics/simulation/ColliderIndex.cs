@@ -17,7 +17,6 @@ internal sealed class ColliderIndex
     private readonly Dictionary<Collider, Leaf> leaves = [];
     private readonly List<Leaf> displaced = [];
     private readonly List<Collider> carried = [];
-    private readonly int[] ignored = new int[32];
     private readonly List<Collider> nearby = [];
     private readonly List<int> pieces = [];
     private uint lastId;
@@ -65,15 +64,6 @@ internal sealed class ColliderIndex
         hasChanged = false;
         return changed;
     }
-
-    public void Ignore(int layer, int otherLayer)
-    {
-        ignored[layer] |= 1 << otherLayer;
-        ignored[otherLayer] |= 1 << layer;
-    }
-
-    public bool AreIgnored(Collider first, Collider second) =>
-        new LayerMask(ignored[first.Object.Layer]).Contains(second.Object.Layer);
 
     /// <summary>Fills a list with the scenery that overlaps a box.</summary>
     public void FindScenery(in Bounds box, List<Collider> found)

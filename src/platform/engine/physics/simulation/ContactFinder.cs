@@ -124,7 +124,8 @@ internal sealed class ContactFinder(World world, ColliderIndex index, ContactEve
 
     private void Pair(ConvexCollider own, Collider other)
     {
-        if (!(own.IsTrigger && other.IsTrigger) && !index.AreIgnored(own, other))
+        if (!(own.IsTrigger && other.IsTrigger)
+            && own.Meets.Contains(other.Object.Layer) && other.Meets.Contains(own.Object.Layer))
         {
             pairs.Add((own, other));
         }
