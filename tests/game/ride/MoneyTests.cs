@@ -31,7 +31,8 @@ public sealed class MoneyTests : RideTest
     [InlineData(GameMode.Parkour, 0)]
     public void AFlipPays25BesideItsAirTime(GameMode mode, float perSecond)
     {
-        Launch().StartRide(mode, ProvingGround.With(() => Obstacles.Ramp(120, 25, 8)));
+        Launch().Runtime.Catalog.Content.Remove(GameManager.ParkourPath(0));
+        Player.StartRide(mode, ProvingGround.With(() => Obstacles.Ramp(120, 25, 8)));
 
         Player.Backflip();
         Assert.Equal("1", Player.TextOf("FlipCount"));

@@ -24,7 +24,7 @@ internal static class BikeShots
             var player = shoot.Launch(_ =>
             {
                 Player.Seasoned();
-                Prefs.SetInt("IndexMoto", index);
+                Player.Equip(bike: index);
             });
             player.StartRide(GameMode.Career, ProvingGround.With()).LoopOut();
             player.Run(6);
