@@ -1,3 +1,5 @@
+using Pelorix.Content.Maps;
+
 namespace Pelorix.Driver;
 
 // Riding to places with the keys. Call these before each frame.
@@ -12,6 +14,9 @@ public sealed partial class Player
     /// <summary>The brake is used when the bike is this much too fast, in m/s.</summary>
     private const float SpeedSlack = 2;
 
+    /// <summary>Metres along a line to the point that is steered for.</summary>
+    private const float LookAhead = 20;
+
     public void HoldSpeed(float speed)
     {
         SetKey(Key.W, Bike.currentSpeed < speed);
@@ -25,6 +30,14 @@ public sealed partial class Player
             - Bike.rb.AngularVelocity.Y * Maths.RadiansToDegrees * TurnOnSeconds;
         SetKey(Key.D, error > AheadDegrees);
         SetKey(Key.A, error < -AheadDegrees);
+    }
+
+    /// <summary>Keeps to a closed, level line.</summary>
+    public void Follow(Course loop, float speed)
+    {
+        var along = loop.Nearest(Bike.Transform.Position.Flat).Along;
+        HoldSpeed(speed);
+        SteerToward(loop.At(Maths.Repeat(along + LookAhead, loop.Length)).Position);
     }
 
     /// <summary>

@@ -11,6 +11,7 @@ internal static class MapShots
     public static void City(Shoot shoot) => Tour(
         shoot,
         FreeRideCity.Plan,
+        Level,
         ("spawn", 2, -425, 0),
         ("gardens", 0, -400, -50),
         ("shops", 6, -400, 50),
@@ -39,6 +40,7 @@ internal static class MapShots
     public static void Dusk(Shoot shoot) => Tour(
         shoot,
         DuskCity.Plan,
+        Level,
         ("spawn", 140, -47, 270),
         ("behind", 150, -47, 90),
         ("plaza", 70, -50, 305),
@@ -50,7 +52,12 @@ internal static class MapShots
         ("shore", -357, -130, -20),
         ("ring-bend", 290, 246, 110));
 
-    private static void Tour(Shoot shoot, MapPlan plan, params (string Label, float X, float Z, float Heading)[] stops)
+    /// <param name="ground">Gives the point of the ground at an X and a Z.</param>
+    public static void Tour(
+        Shoot shoot,
+        MapPlan plan,
+        Func<float, float, Vector3> ground,
+        params (string Label, float X, float Z, float Heading)[] stops)
     {
         var map = new SceneObject("Map");
         map.Add(plan.Lighting());
@@ -62,11 +69,14 @@ internal static class MapShots
 
         foreach (var (label, x, z, heading) in stops)
         {
-            shoot.Snap(label, map, new Viewpoint(new(x, EyeHeight, z), Quaternion.Euler(4, heading, 0), 60));
+            var eye = ground(x, z) + (Vector3.Up * EyeHeight);
+            shoot.Snap(label, map, new Viewpoint(eye, Quaternion.Euler(4, heading, 0), 60));
         }
 
         var overSpawn = plan.Spawn.TransformPoint(new(-30, 50, -10));
         shoot.Snap("roofs", map, Viewpoint.Looking(overSpawn, plan.Spawn.TransformPoint(new(10, 0, 90)), 55));
         shoot.Snap("air", map, Viewpoint.Looking(new(-150, 420, -760), new(30, 0, -100), 55) with { Near = 20 });
     }
+
+    private static Vector3 Level(float x, float z) => new(x, 0, z);
 }

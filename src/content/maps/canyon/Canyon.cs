@@ -1,16 +1,106 @@
 namespace Pelorix.Content.Maps;
 
-/// <summary>The dirt map.</summary>
+/// <summary>
+/// The dirt map: a red rock canyon at the golden hour. From the paddock a level strip runs north under a stone arch.
+/// The motocross track lies to the west, the jump park and the lake to the east, and cliffs close it all round.
+/// </summary>
 public static class Canyon
 {
+    private const int FirstCoin = 150;
+
     public static MapPlan Plan { get; } = new()
     {
-        Lighting = () => new Lighting(),
-        Spawn = Pose.Identity,
+        Lighting = GoldenHour,
+        Spawn = new Pose(new(-6, 0, -258)),
+        BotSpawn = new Pose(new(170, 0, -330), 270),
+        Routes = [Route(Valley.LakeRoad), Route(Valley.RimRoad)],
         Parts =
         [
-            Site.Part("Floor", 1, site =>
-                site.Block(Vector3.Down, new(4000, 1, 4000), Hues.Sand.With(Pattern.Dirt))),
+            Site.Part("Valley", 1, LayGround),
+            Site.Part("Rocks", 2, Wilds.Rocks),
+            Site.Part("Life", 3, Wilds.Life),
+            Site.Part("Motocross", 4, Motocross.Build),
+            Site.Part("JumpPark", 5, JumpPark.Build),
+            Site.Part("Paddock", 6, Paddock.Build),
+            Site.Part("Attractions", 7, PlaceAttractions),
         ],
+        Billboards = () => Billboards.Faces(BillboardPlaces),
     };
+
+    private static Pose[] BillboardPlaces =>
+    [
+        new(Valley.Ground(40, -110), 20),
+        new(Valley.Ground(-70, -95), -15),
+        new(Valley.Ground(40, 170), 15),
+        new(Valley.Ground(-14, -350), 180),
+        new(Valley.Ground(-4, 350)),
+    ];
+
+    // The sun stands low behind the rider's left shoulder, so that the arch and the far cliffs glow.
+    public static Lighting GoldenHour() => new()
+    {
+        SunDirection = new(-0.72f, 0.46f, -0.55f),
+        SunColor = new(1, 0.85f, 0.64f),
+        SunIntensity = 2.5f,
+        SkyAmbient = new(0.68f, 0.72f, 0.88f),
+        GroundAmbient = new(0.74f, 0.62f, 0.56f),
+        Zenith = new(0.2f, 0.45f, 0.82f),
+        Horizon = new(1, 0.83f, 0.66f),
+        Clouds = 0.3f,
+        FogStart = 80,
+        FogHalfDistance = 1300,
+    };
+
+    private static Vector3[] Route(Course road) =>
+        [.. road.Every(12).Select(place => place.Position with { Y = Valley.Swell(place.Position) })];
+
+    private static void LayGround(Site site)
+    {
+        Valley.Terrain.Build(site);
+        foreach (float right in (float[])[-5, 0, 5])
+        {
+            Ruts(site, Valley.RimRoad.Offset(right));
+        }
+
+        foreach (float right in (float[])[-17, -12, -7.5f, -3, 2, 8])
+        {
+            Ruts(site, Valley.Strip.Line.Offset(right));
+        }
+
+        Ruts(site, Valley.LakeRoad.Between(0, 800));
+    }
+
+    // A pair of wheel marks that wander along a line, and fade in and out.
+    private static void Ruts(Site site, Course line)
+    {
+        const float Gauge = 1.5f;
+        const float HalfWidth = 0.3f;
+        var places = line.Every(7).ToArray();
+        int seed = site.Dice.Between(0, 999);
+        foreach (float wheel in (float[])[0, Gauge])
+        {
+            site.Markings.Add(Lattice.Stitch(3, places.Length, (column, row) =>
+            {
+                float right = wheel + ((column - 1) * HalfWidth) + (3 * (Noise.At(row / 7f, 0, seed) - 0.7f));
+                var point = Valley.Ground(places[row].TransformPoint(Vector3.Right * right));
+                float depth = column == 1 ? 0.24f * Noise.At(row / 3f, wheel, seed) : 0;
+                var paint = Valley.ColorAt(point).Darker(depth).With(Pattern.Dirt);
+                return new Vertex(point + (Vector3.Up * SceneryShapes.Lift), Vector3.Up, paint);
+            }));
+        }
+    }
+
+    private static void PlaceAttractions(Site site)
+    {
+        Billboards.Frames(site, BillboardPlaces);
+        Coins.Place(
+            site,
+            FirstCoin,
+            [
+                .. JumpPark.Jumps.Select(jump => jump.Summit),
+                .. Motocross.CoinPlaces,
+                .. Enumerable.Range(0, 6).Select(i => Coins.Over(-6, -120 + (75 * i))),
+                .. Enumerable.Range(-1, 3).Select(i => Valley.Lake + Coins.Over(0, 22 * i)),
+            ]);
+    }
 }

@@ -56,14 +56,18 @@ public sealed class Course
         At(to).Position,
     ]);
 
-    public float DistanceTo(Vector3 point)
+    public float DistanceTo(Vector3 point) => Nearest(point).Away;
+
+    /// <summary>How far along it the place nearest to a point lies, and how far the point is from there.</summary>
+    public (float Along, float Away) Nearest(Vector3 point)
     {
-        float nearest = float.MaxValue;
+        var nearest = (Along: 0f, Away: float.MaxValue);
         for (int leg = 0; leg < points.Length - 1; leg++)
         {
             var along = Direction(leg);
             float reach = Math.Clamp(Vector3.Dot(point - points[leg], along), 0, distances[leg + 1] - distances[leg]);
-            nearest = MathF.Min(nearest, Vector3.Distance(point, points[leg] + (along * reach)));
+            float away = Vector3.Distance(point, points[leg] + (along * reach));
+            nearest = away < nearest.Away ? (distances[leg] + reach, away) : nearest;
         }
 
         return nearest;
