@@ -50,6 +50,26 @@ public sealed partial class Player
         Run(0.6);
     }
 
+    /// <summary>Lets go of the keys, and starts the ride again from another place.</summary>
+    public void RestartAt(Pose place)
+    {
+        foreach (var key in (Key[])[Key.W, Key.A, Key.S, Key.D, Key.Space])
+        {
+            SetKey(key, false);
+        }
+
+        if (Ride.isStop)
+        {
+            WaitToTouch("Retry");
+            Click("Retry");
+            WaitForRide();
+        }
+
+        Ride.posSpawn!.Pose = place;
+        Ride.ResetMoto();
+        Run(0.6);
+    }
+
     /// <summary>Holds a key down or lets it go.</summary>
     public void SetKey(Key key, bool down)
     {

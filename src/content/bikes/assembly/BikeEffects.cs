@@ -13,28 +13,32 @@ internal static class BikeEffects
             Rate = 70, Lifetime = 0.9f, Size = (0.25f, 1.3f), Scatter = 0.7f, Gravity = -0.6f, Drag = 3.5f,
             Colors = [Color.Hex(0xF2F2F0, 0.4f), Color.Hex(0xD5D8DC, 0.35f)],
         };
-        return Skid(bike, underWheel, new Trail(), smoke, slideSpeed: 0.9f);
+        var skid = Skid(bike, underWheel, new Trail(), smoke, slideSpeed: 0.9f);
+        skid.Add(Spray(bike, carry: 0.45f, lift: 1.1f));
+        return skid;
     }
 
     public static SceneObject Dirt(BikeAssembly bike, SceneObject underWheel)
     {
         var dust = new ParticleEmitter
         {
-            Rate = 36, Lifetime = 1, Size = (0.25f, 1.5f), Scatter = 0.6f, Gravity = -0.3f, Drag = 3,
-            Colors = [Color.Hex(0xD2AE7E, 0.3f), Color.Hex(0xBE9666, 0.25f)],
+            Rate = 60, Lifetime = 0.7f, Size = (0.4f, 2), Scatter = 0.9f, Gravity = -0.5f, Drag = 0.9f,
+            Colors = [Color.Hex(0xF3D9B4, 0.6f), Color.Hex(0xE2BC8E, 0.5f)],
         };
 
-        // Soft ground takes a track whether the wheel slides or not.
-        var skid = Skid(bike, underWheel, new Trail { Color = Color.Hex(0x3B2514, 0.45f) }, dust, slideSpeed: -1);
+        // Soft ground takes a track whether the wheel slides or not. The camera follows closely, so dust and clods
+        // must nearly keep up with the bike to be seen at all.
+        var skid = Skid(bike, underWheel, new Trail { Color = Color.Hex(0x3E1E0E, 0.6f) }, dust, slideSpeed: -1);
+        skid.Add(Spray(bike, carry: 1, lift: 2.2f));
         var clods = skid.AddChild("Clods");
-        clods.Add(Spray(bike, carry: 0.75f, lift: 4));
+        clods.Add(Spray(bike, carry: 0.95f, lift: 4.5f));
         skid.Add(new SphereCollider { Radius = 0.14f, IsTrigger = true });
         skid.Add(new DetectDirt
         {
             _particleSystem = clods.Add(new ParticleEmitter
             {
-                Shape = ParticleShape.Chip, Rate = 70, Lifetime = 0.6f, Size = (0.07f, 0.04f), Scatter = 1.3f,
-                Gravity = Physics.Gravity, Colors = [Color.Hex(0x6B4526), Color.Hex(0x8A5F38), Color.Hex(0x4C301A)],
+                Shape = ParticleShape.Chip, Rate = 170, Lifetime = 0.5f, Size = (0.045f, 0.02f), Scatter = 1.3f,
+                Gravity = Physics.Gravity, Colors = [Color.Hex(0x8F5230), Color.Hex(0xB06E40), Color.Hex(0x703D22)],
             }),
         });
         return skid;
@@ -69,7 +73,6 @@ internal static class BikeEffects
             skidWidth = 0.15f,
             skidEnable = slideSpeed,
         });
-        skid.Add(Spray(bike, carry: 0.45f, lift: 1.1f));
         return skid;
     }
 

@@ -10,7 +10,8 @@ public static class Canyon
 
     public static MapPlan Plan { get; } = new()
     {
-        Lighting = GoldenHour,
+        // The sun stands low behind the rider's left shoulder, so that the arch and the far cliffs glow.
+        Lighting = () => GoldenHour(sun: new(-0.72f, 0.46f, -0.55f), shadowDistance: 170),
         Spawn = new Pose(new(-6, 0, -258)),
         BotSpawn = new Pose(new(170, 0, -330), 270),
         Routes = [Route(Valley.LakeRoad), Route(Valley.RimRoad)],
@@ -30,16 +31,15 @@ public static class Canyon
     private static Pose[] BillboardPlaces =>
     [
         new(Valley.Ground(40, -110), 20),
-        new(Valley.Ground(-70, -95), -15),
+        new(Valley.Ground(-72, -130), -15),
         new(Valley.Ground(40, 170), 15),
         new(Valley.Ground(-14, -350), 180),
         new(Valley.Ground(-4, 350)),
     ];
 
-    // The sun stands low behind the rider's left shoulder, so that the arch and the far cliffs glow.
-    public static Lighting GoldenHour() => new()
+    public static Lighting GoldenHour(Vector3 sun, float shadowDistance) => new()
     {
-        SunDirection = new(-0.72f, 0.46f, -0.55f),
+        SunDirection = sun,
         SunColor = new(1, 0.85f, 0.64f),
         SunIntensity = 2.5f,
         SkyAmbient = new(0.68f, 0.72f, 0.88f),
@@ -49,6 +49,7 @@ public static class Canyon
         Clouds = 0.3f,
         FogStart = 80,
         FogHalfDistance = 1300,
+        ShadowDistance = shadowDistance,
     };
 
     private static Vector3[] Route(Course road) =>
@@ -93,6 +94,13 @@ public static class Canyon
     private static void PlaceAttractions(Site site)
     {
         Billboards.Frames(site, BillboardPlaces);
+        var verge = Valley.RimRoad.Offset(-(Valley.RoadWidth / 2) - 6);
+        Ranch.Telegraph(site, Valley.Draped(verge, spacing: 42));
+        foreach (float from in (float[])[120, 620, 1150, 1560])
+        {
+            Ranch.Fence(site, Valley.Draped(verge.Offset(-2).Between(from, from + 130), spacing: 4));
+        }
+
         Coins.Place(
             site,
             FirstCoin,

@@ -3,9 +3,14 @@ namespace Pelorix.Content.Maps;
 /// <summary>A big jump on a straight lane of its own, which runs north over level ground.</summary>
 public sealed class DirtJump
 {
-    /// <summary>Metres of lane before its foot, and of clear ground beyond its lip for the fastest bike.</summary>
+    /// <summary>Metres of clear ground before its foot, in which the first bike gets up to speed.</summary>
+    public const float Approach = 100;
+
+    /// <summary>Metres of groomed lane before its foot.</summary>
     public const float RunUp = 45;
-    private const float RunOut = 190;
+
+    /// <summary>Metres of clear ground beyond its lip, for the fastest bike.</summary>
+    private const float RunOut = 210;
 
     private const float Width = 13;
 
@@ -33,8 +38,11 @@ public sealed class DirtJump
     /// <summary>A point that the first bike flies through at full speed.</summary>
     public Vector3 Summit => Lip + (Flips == 1 ? new Vector3(0, 7.4f, 23) : new Vector3(0, 14, 27));
 
+    /// <summary>The beaten earth on which its earthwork lies.</summary>
+    public Way Lane => Way.Between(Ahead(-Approach - 20), Ahead(hump.Length + 50), Width);
+
     /// <summary>The ground that is levelled and kept clear for it.</summary>
-    public Way Ground => Way.Between(Ahead(-2 * RunUp), Lip.Flat + (Vector3.Forward * RunOut), Width + 16);
+    public Way Ground => Way.Between(Ahead(-Approach), Lip.Flat + (Vector3.Forward * RunOut), Width + 16);
 
     private Vector3 Ahead(float metres) => Foot + (Vector3.Forward * metres);
 }

@@ -11,7 +11,7 @@ public static class Motocross
 
     private static readonly Hump Table = Hump.Tabletop(height: 2.4f, angle: 12.5f, deck: 20, landing: 24);
     private static readonly Hump HighTable = Hump.Tabletop(height: 3.6f, angle: 12.5f, deck: 24, landing: 30);
-    private static readonly Hump Whoops = Hump.Waves(count: 7, length: 8, height: 0.4f);
+    private static readonly Hump Whoops = Hump.Waves(count: 6, length: 9, height: 0.4f);
     private static readonly Hump Rollers = Hump.Waves(count: 3, length: 30, height: 1.2f);
 
     private static readonly Course Line = new(
@@ -28,8 +28,8 @@ public static class Motocross
     public static Earthwork Track { get; } = new(
         new Way(Line, Width),
         Valley.Swell,
-        (new(-100, 0, -165), Table),
-        (new(-100, 0, -75), Whoops),
+        (new(-100, 0, -150), Table),
+        (new(-100, 0, -68), Whoops),
         (new(-100, 0, 5), HighTable),
         (new(-100, 0, 112), Rollers),
         (new(-262, 0, 212), Table),
@@ -37,10 +37,14 @@ public static class Motocross
         (new(-262, 0, -142), Whoops));
 
     /// <summary>How far along the track its start line lies.</summary>
-    public static float Start { get; } = Line.Nearest(new(-100, 0, -190)).Along;
+    public static float Start { get; } = Line.Nearest(new(-100, 0, -210)).Along;
 
     /// <summary>The ground that is levelled for the track and its berms.</summary>
     public static Way Ground => new(Line, Width + 14);
+
+    /// <summary>The road from the strip onto the track.</summary>
+    public static Way Approach =>
+        Way.Through(12, new(-10, 0, -205), new(-40, 0, -200), new(-75, 0, -190), new(-95, 0, -170));
 
     public static IEnumerable<Vector3> CoinPlaces =>
     [
@@ -53,28 +57,43 @@ public static class Motocross
     public static void Build(Site site)
     {
         Track.Build(site, Valley.ColorAt);
-        using (site.At(Track.At(Start)))
-        {
-            using var sunk = site.At(Vector3.Down * 0.4f);
-            Zones.Portal(site, "CANYON MX", Width + 4, 7.5f, Hues.Red);
-        }
+        JumpPark.MarkLips(site, Track, Hues.Red);
+        MarkEdge(site, -Width / 2, Hues.Yellow);
+        MarkEdge(site, Width / 2, Hues.Blue);
+        LineBerms(site);
+        using var start = site.At(Track.At(Start));
+        RaceDay.StartLine(site, Width);
+        site.With(Vector3.Down * 0.4f, 0, _ => Zones.Portal(site, "CANYON MX", Width + 4, 7.5f, Hues.Red));
+    }
 
-        for (float along = 0; along < Track.Length; along += 4.5f)
+    // A chalk line shows every rise and dip of the track from far ahead.
+    private static void MarkEdge(Site site, float right, Color pennants)
+    {
+        const float PennantSpacing = 20;
+        Vector3 Chalked(int metre, float aside) =>
+            Track.At(metre, (right * 0.94f) + aside).Position + (Vector3.Up * 0.04f);
+
+        var metres = Enumerable.Range(0, (int)Track.Length + 2);
+        site.Markings.Sheet(
+            [.. metres.Select(metre => new[] { Chalked(metre, -0.15f), Chalked(metre, 0.15f) })],
+            (_, _) => RaceDay.Chalk);
+        for (float along = 2; along < Track.Length; along += PennantSpacing)
+        {
+            site.Put(RaceDay.Pennants[Hues.Bright.IndexOf(pennants)], Track.At(along, right).Position);
+        }
+    }
+
+    private static void LineBerms(Site site)
+    {
+        const float BaleSpacing = 3.5f;
+        for (float along = 0; along < Track.Length; along += BaleSpacing)
         {
             float berm = Track.BermAt(along);
             if (MathF.Abs(berm) > 0.9f)
             {
                 using var placed = site.At(Track.At(along, MathF.Sign(berm) * Width / 2));
-                site.Put(Trackside.Bale);
+                site.Put(RaceDay.Bale);
             }
         }
-
-        for (float along = 0; along < Track.Length; along += 20)
-        {
-            site.Put(Trackside.Pennants[2], Track.At(along + 2, -Width / 2).Position);
-            site.Put(Trackside.Pennants[3], Track.At(along + 2, Width / 2).Position);
-        }
-
-        JumpPark.MarkLips(site, Track, Hues.Bright.IndexOf(Hues.Red));
     }
 }

@@ -21,51 +21,48 @@ public static class Paddock
         for (int i = 0; i < 12; i++)
         {
             var (name, color) = Sponsors[i % Sponsors.Length];
-            site.With(new(Edge, 0, -225 + (8 * i)), 90, _ => Trackside.Board(site, name, color));
+            site.With(new(Edge, 0, -225 + (8 * i)), 90, _ => RaceDay.Board(site, name, color));
         }
 
-        for (int i = 0; i < 16; i++)
+        for (int i = 0; i < 12; i++)
         {
             var banner = Arena.Banners[i % Arena.Banners.Length];
-            site.Put(banner, Valley.Ground(Edge + 1.5f, -215 + (30 * i)));
-            site.Put(banner, Valley.Ground(7 - Edge, -215 + (30 * i)), heading: 180);
+            site.Put(banner, Valley.Ground(Edge + 1.5f, -120 + (36 * i)));
+            site.Put(banner, Valley.Ground(7 - Edge, -170 + (36 * i)), heading: 180);
         }
 
-        site.With(new(-66, 0, -236), 270, Arena.Grandstand);
-        site.With(new(58, 0, -130), 20, _ => Trackside.WaterTower(site, "DRY GULCH"));
-        StreetFurniture.Signpost(site, new(new(26, 0, -120)), "< MOTOCROSS", "JUMP PARK >", "LAKE >");
+        site.With(new(-62, 0, -238), 270, Arena.Grandstand);
+        site.With(new(58, 0, -130), 20, _ => Ranch.WaterTower(site, "DRY GULCH"));
+        StreetFurniture.Signpost(site, new(new(-58, 0, -186), -50), "MOTOCROSS");
+        StreetFurniture.Signpost(site, new(new(34, 0, -276), 120), "JUMP PARK");
+        StreetFurniture.Signpost(site, new(new(33, 0, 162)), "LAKE >", "JUMP PARK >");
     }
 
     private static void StartGate(Site site)
     {
         const float Width = 2 * Edge;
-        using var placed = site.At(new Vector3(0, 0, -244));
+        using var placed = site.At(new Vector3(0, 0, -252));
         Zones.Portal(site, "RED ROCK CANYON", Width, 9.5f, Hues.Navy);
         StreetFurniture.Bunting(site, new(-Edge, 9.3f, -0.7f), new(0, 9.3f, -0.7f));
         StreetFurniture.Bunting(site, new(0, 9.3f, -0.7f), new(Edge, 9.3f, -0.7f));
-        for (int square = 0; square < Valley.StripWidth; square++)
-        {
-            var center = new Vector3(square + 0.5f - (Valley.StripWidth / 2), 0.035f, (square % 2) - 8);
-            site.Markings.Patch(center, 1, 1, Hues.Cream.With(Pattern.Dirt));
-        }
+        RaceDay.StartLine(site, Valley.StripWidth);
     }
 
     private static void Camp(Site site)
     {
         for (int i = 0; i < 9; i++)
         {
-            site.Put(Trackside.Tents[i % Trackside.Tents.Length], new(40, 0, -240 + (9.5f * i)), heading: 90);
+            site.Put(RaceDay.Tents[i % RaceDay.Tents.Length], new(40, 0, -240 + (9.5f * i)), heading: 90);
             site.Put(site.Dice.Pick(Vehicles.Cars), new(76, 0, -236 + (7.5f * i)), 270 + site.Dice.Range(-8, 8));
         }
 
         for (int i = 0; i < 5; i++)
         {
-            site.Put(Trackside.Lorries[i % Trackside.Lorries.Length], new(56, 0, -238 + (17 * i)), heading: 60);
-            site.Put(Trackside.Tents[^(i + 1)], new(-60, 0, -300 + (9 * i)), heading: 270);
-            site.Put(Trackside.Bale, new(-24, 0, -276 + (5 * i)), site.Dice.Range(-8, 8));
-            site.Put(Trackside.Bale, new(-24, 0, -274 + (5 * i)), site.Dice.Range(-8, 8));
+            site.Put(RaceDay.Lorries[i % RaceDay.Lorries.Length], new(56, 0, -238 + (17 * i)), heading: 60);
+            site.Put(RaceDay.Tents[^(i + 1)], new(-60, 0, -300 + (9 * i)), heading: 270);
+            site.Put(RaceDay.Bale, new(32, 0, -262 + (3 * i)), site.Dice.Range(-8, 8));
         }
 
-        Trackside.Fence(site, new Course([.. Enumerable.Range(0, 22).Select(i => Valley.Ground(84, -240 + (4 * i)))]));
+        Ranch.Fence(site, Valley.Draped(new Course([new(84, 0, -244), new(84, 0, -156)]), spacing: 4));
     }
 }

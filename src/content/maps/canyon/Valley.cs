@@ -18,8 +18,9 @@ public static class Valley
 
     private const float RimRadius = 150;
 
+    public static readonly Color Sand = Color.Hex(0xBF8A58);
+
     private static readonly Vector2 RimCorner = new(368, 388);
-    private static readonly Color Sand = Color.Hex(0xBF8A58);
     private static readonly Color Clay = Color.Hex(0xA45F3A);
     private static readonly Color Sage = Color.Hex(0x7E7B48);
     private static readonly Color Lush = Color.Hex(0x587B3B);
@@ -31,7 +32,7 @@ public static class Valley
     private static readonly Lazy<Terrain> Land = new(() => new Terrain(Heights.Value, ColorAt));
 
     /// <summary>The middle of the lake's surface.</summary>
-    public static Vector3 Lake { get; } = new(165, -0.6f, 175);
+    public static Vector3 Lake { get; } = new(178, -0.6f, 215);
 
     /// <summary>The dead level straight from south to north.</summary>
     public static Way Strip { get; } = Way.Between(new(0, 0, -310), new(0, 0, 310), StripWidth);
@@ -51,6 +52,10 @@ public static class Valley
     public static Vector3 Ground(Vector3 place) => place with { Y = Heights.Value.At(place) };
 
     public static Vector3 Ground(float x, float z) => Ground(new(x, 0, z));
+
+    /// <summary>A line laid on the ground, with a corner about every so many metres.</summary>
+    public static Course Draped(Course line, float spacing) =>
+        new([.. line.Every(spacing).Select(place => Ground(place.Position))]);
 
     /// <summary>Metres to the nearest ground that is kept clear for riding; negative on it.</summary>
     public static float Clearance(Vector3 place) => ToWay.Value.At(place);
@@ -89,7 +94,8 @@ public static class Valley
 
     private static Field NewField() => new(Cells, CellMetres);
 
-    private static Way[] Roads() => [Strip, new(RimRoad, RoadWidth), new(LakeRoad, RoadWidth)];
+    private static Way[] Roads() =>
+        [Strip, new(RimRoad, RoadWidth), new(LakeRoad, RoadWidth), Motocross.Approach, .. JumpPark.Approaches];
 
     private static Way[] Grounds() => [Motocross.Ground, .. JumpPark.Grounds, .. Paddock.Grounds];
 

@@ -12,7 +12,7 @@ public static class Wilds
     [
         (new(84, 0, 70), new(26, 45, 36)),
         (new(70, 0, 250), new(16, 29, 20)),
-        (new(-180, 0, 180), new(64, 44, 84)),
+        (new(-190, 0, 180), new(60, 29, 84)),
         (new(-180, 0, -190), new(44, 28, 58)),
         (new(-250, 0, -5), new(40, 60, 46)),
         (new(88, 0, -72), new(11, 26, 13)),
@@ -37,7 +37,7 @@ public static class Wilds
     public static void Life(Site site)
     {
         site.Ground.Disc(Valley.Lake, Valley.LakeRadius * 1.3f, Color.Hex(0x1F8F9E).With(Pattern.Water));
-        site.With(Valley.Ground(105, 120), 30, Trackside.WindPump);
+        site.With(Valley.Ground(100, 190), 30, Ranch.WindPump);
         Scatter(site, 2000, 1.5f, place => site.Plant(DesertPlants.Scrub, place, site.Dice.Range(0.8f, 1.7f)));
         Scatter(site, 900, 6, place => site.Plant(TallPlantAt(place), place));
         Scatter(site, 330, 7, place => site.Plant(Sandstone.Boulders, place, site.Dice.Range(0.7f, 2.4f)));

@@ -5,23 +5,15 @@ namespace Pelorix.Content;
 /// <summary>The postcards from off the road.</summary>
 internal static class WildCards
 {
-    private static readonly Color Earth = Color.Hex(0xC27B45);
-
     public static Postcard Dirt { get; } = new()
     {
         Set = LayDirt,
-        Lighting = () => new Lighting
-        {
-            SunDirection = new(0.6f, 0.5f, -0.6f),
-            SunColor = new(1, 0.86f, 0.66f),
-            Horizon = new(0.98f, 0.88f, 0.76f),
-            ShadowDistance = 50,
-        },
+        Lighting = () => Canyon.GoldenHour(sun: new(0.7f, 0.42f, -0.55f), shadowDistance: 50),
         Bike = 3,
         Rider = 3,
         Pose = 2,
         Attitude = (18, 14),
-        Place = new(0, 2.1f, 0),
+        Place = new(0, 2.9f, 0),
         Camera = new(2.9f, 0.6f, -4.3f),
         Aim = new(0.1f, 0.7f, -0.45f),
         Cant = -4,
@@ -43,37 +35,28 @@ internal static class WildCards
 
     private static void LayDirt(Site site)
     {
-        var soil = Earth.With(Pattern.Dirt);
-        site.Ground.Patch(Vector3.Zero, 3000, 3000, Earth.Lighter(0.18f).With(Pattern.Dirt));
-        for (var jump = 0; jump < 4; jump++)
+        site.Ground.Patch(Vector3.Zero, 4000, 4000, Valley.Sand.With(Pattern.Dirt));
+        var lane = Way.Between(new(0, 0, 44), new(0, 0, -20), width: 7);
+        var jump = new Earthwork(lane, _ => 0, (new(0, 0, 18), Hump.Tabletop(2.2f, angle: 25, deck: 3, landing: 9)));
+        jump.Build(site, _ => Valley.Sand);
+        JumpPark.MarkLips(site, jump, Hues.Teal);
+        for (var clod = 0; clod < 60; clod++)
         {
-            var top = new Vector3(-5 * jump * jump, -0.2f, 6.5f + 19 * jump);
-            site.Mass.Blob(top, new(3.6f, 2.3f, 5), soil, seed: jump, detail: 2, jitter: 0.04f);
-            Pennant(site, top + new Vector3(-3.4f, 0, -1), Hues.Bright[jump]);
+            var behind = site.Dice.Range(0.5f, 4);
+            var stray = new Vector3(site.Dice.Range(-1, 1), site.Dice.Range(-1.6f, 0.4f), 0) * behind * 0.2f;
+            var size = new Vector3(site.Dice.Range(0.02f, 0.06f));
+            site.Fine.Blob(new Vector3(0, 3.1f, behind) + stray, size, Sandstone.Red, clod, detail: 0);
         }
 
-        for (var clod = 0; clod < 46; clod++)
+        Prop[][] scatter = [DesertPlants.Cacti, DesertPlants.Scrub, DesertPlants.Scrub, Sandstone.Boulders];
+        for (var i = 0; i < 220; i++)
         {
-            var behind = site.Dice.Range(0.5f, 3.4f);
-            var stray = new Vector3(site.Dice.Range(-1, 1), site.Dice.Range(-1, 1), 0) * behind * 0.2f;
-            var size = new Vector3(site.Dice.Range(0.02f, 0.07f));
-            site.Fine.Blob(new Vector3(0, 2.3f, behind) + stray, size, Earth.Darker(0.15f), clod, detail: 0);
+            site.Plant(scatter[i % scatter.Length], new(site.Dice.Range(-170, -12), 0, site.Dice.Range(0, 170)));
         }
 
-        for (var tree = 0; tree < 70; tree++)
-        {
-            site.Plant(Plants.Pines, new(site.Dice.Range(-130, -22), 0, site.Dice.Range(10, 120)));
-        }
-
-        var skyline = new Course([new(250, 0, 330), new(-450, 0, -80)]);
-        Surroundings.Hills(site, skyline, distance: 120, height: 62, Earth.Darker(0.1f), Hues.Sand);
-    }
-
-    private static void Pennant(Site site, Vector3 foot, Color color)
-    {
-        var top = foot + Vector3.Up * 4.2f;
-        site.Trim.Cylinder(foot, top, 0.04f, Hues.White);
-        site.Trim.Leaf(top, top + new Vector3(-0.9f, -0.35f, -0.7f), top + Vector3.Down * 0.7f, color);
+        site.With(new(-165, 0, 125), -50, _ => Sandstone.Arch(site, span: 96, height: 40));
+        Sandstone.Butte(site.Mass, new(-20, 0, 330), new(70, 58, 70));
+        Wilds.Horizon(site);
     }
 
     private static void LayParkour(Site site)

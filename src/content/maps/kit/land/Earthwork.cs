@@ -23,9 +23,9 @@ public sealed class Earthwork
     private const int FlankColumns = 3;
     private const float FarFrom = 60;
 
-    private static readonly Color Loam = Color.Hex(0x936244);
-    private static readonly Color Rut = Color.Hex(0x66412E);
-    private static readonly Color Crust = Color.Hex(0xB47F52);
+    private static readonly Color Loam = Color.Hex(0x80583F);
+    private static readonly Color Rut = Color.Hex(0x4E3428);
+    private static readonly Color Crust = Color.Hex(0x9C6340);
 
     private readonly Func<Vector3, float> groundAt;
     private readonly (float From, Hump Hump)[] humps;
@@ -76,7 +76,7 @@ public sealed class Earthwork
             var far = Thinned(rows, stride: 3);
             var piece = site.Put(new SceneObject("Earthwork"));
             piece.Add(Lattice.Renderer(
-                [new(0, Skin(near, 24, colorAt)), new(FarFrom, Skin(far, 6, colorAt))], ShadowMode.On));
+                [new(0, Skin(near, 32, colorAt)), new(FarFrom, Skin(far, 6, colorAt))], ShadowMode.On));
             piece.Add(new MeshCollider
             {
                 Mesh = Lattice.Solid(Columns(8), near.Length, (column, row) => Point(near[row], Across(column, 8))),
@@ -145,8 +145,8 @@ public sealed class Earthwork
             var forwards = Vector3.Cross(section.Right, Vector3.Up) + (Vector3.Up * section.Slope * onTop);
 
             // Ruts are only shaded and coloured in, so that no tyre catches in them.
-            float rut = Noise.At(across * 13, section.Along / 22) * Maths.SmoothStep(1, 0.7f, MathF.Abs(across));
-            var normal = Vector3.Cross(forwards, sideways).Normalized + (section.Right * (rut - 0.4f) * 0.2f);
+            float rut = Noise.At(across * 16, section.Along / 22) * Maths.SmoothStep(1, 0.7f, MathF.Abs(across));
+            var normal = Vector3.Cross(forwards, sideways).Normalized + (section.Right * (rut - 0.4f) * 0.3f);
             var soil = Color.Lerp(Loam, Rut, rut * rut);
 
             // What faces the rider has dried out, which shows the shape of a jump in any light.

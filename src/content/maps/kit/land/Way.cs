@@ -4,4 +4,7 @@ namespace Pelorix.Content.Maps;
 public readonly record struct Way(Course Line, float Width)
 {
     public static Way Between(Vector3 from, Vector3 to, float width) => new(new Course([from, to]), width);
+
+    /// <summary>One that winds through some points.</summary>
+    public static Way Through(float width, params Vector3[] points) => new(new Course(Paths.Through(points)), width);
 }

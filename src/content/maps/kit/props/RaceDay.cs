@@ -1,8 +1,10 @@
 namespace Pelorix.Content.Maps;
 
 /// <summary>What a race meeting in the country brings along. Each piece faces −Z.</summary>
-public static class Trackside
+public static class RaceDay
 {
+    public static readonly Paint Chalk = Hues.Cream.Darker(0.08f).With(Pattern.Dirt);
+
     private static readonly Color Straw = Color.Hex(0xD8B04E);
 
     public static Prop Bale { get; } = new("Hay bale", DrawBale, 45, 220) { Solid = new(0.9f, 0.75f, 1.8f) };
@@ -19,24 +21,13 @@ public static class Trackside
     public static Prop[] Lorries { get; } =
         [Lorry("GRIPPO", Hues.Teal), Lorry("FIZZ UP", Hues.Red), Lorry("PELORIX", Hues.Navy)];
 
-    /// <summary>A fence of posts and two rails, to scrape along.</summary>
-    public static void Fence(Site site, Course line)
+    /// <summary>A chequered line along X, built where the site stands.</summary>
+    public static void StartLine(Site site, float width)
     {
-        var wood = Hues.Timber.Darker(0.25f);
-        foreach (var leg in line.Legs)
+        for (int square = 0; square < width; square++)
         {
-            var (from, to) = (leg.Points[0], leg.Points[1]);
-            site.Trim.Stand(from + (Vector3.Down * 0.2f), new(0.2f, 1.6f, 0.2f), wood.Darker(0.2f));
-            foreach (float y in (float[])[0.55f, 1.1f])
-            {
-                site.Trim.Beam(from + (Vector3.Up * y), to + (Vector3.Up * y), 0.08f, 0.18f, wood);
-            }
-
-            using var placed = site.At(leg.At(leg.Length / 2));
-            site.Solid(new(0, 0.6f, 0), new(0.2f, 1.2f, leg.Length), Surface.Rail);
+            site.Markings.Patch(new(square + 0.5f - (width / 2), 0.035f, square % 2), 1, 1, Chalk);
         }
-
-        site.Trim.Stand(line.Points[^1] + (Vector3.Down * 0.2f), new(0.2f, 1.6f, 0.2f), wood.Darker(0.2f));
     }
 
     /// <summary>A sponsor's low board along X that reads from both sides, built where the site stands.</summary>
@@ -49,59 +40,6 @@ public static class Trackside
         {
             using var face = site.At(Vector3.Zero, heading);
             site.Fine.Write(text, new(0, 0.62f, -0.12f), 0.7f, Hues.White, 0.24f);
-        }
-    }
-
-    /// <summary>A wind pump on a lattice tower, built where the site stands.</summary>
-    public static void WindPump(Site site)
-    {
-        const float Height = 17;
-        Trestle(site, Height, foot: 2.2f, top: 0.3f);
-        site.Mass.Beam(new(0, Height, -1), new(0, Height, 4), 0.2f, 0.2f, Hues.Iron);
-        site.Mass.Leaf(new(0, Height, 2), new(0, Height + 1.3f, 5.2f), new(0, Height - 1.3f, 5.2f), Hues.Red);
-        var wheel = site.Put(new SceneObject("Wind pump"), new(0, Height, -1)).AddChild("Wheel");
-        wheel.Add(new RotateGameObject { rot_speed_z = 70 });
-        wheel.Add(new MeshRenderer { Mesh = MeshBuilder.Make(DrawVanes), Shadows = ShadowMode.Off });
-    }
-
-    /// <summary>A wooden tank on stilts, built where the site stands.</summary>
-    public static void WaterTower(Site site, string name)
-    {
-        const float Height = 11;
-        Trestle(site, Height, foot: 3.6f, top: 2.7f);
-        using var placed = site.At(Vector3.Up * Height);
-        site.Shape(site.Mass, model => model.Lathe(
-            [(0, 0), (4.2f, 0), (4.2f, 6), (4.8f, 6), (0, 8.4f)],
-            (band, _) => band == 1 ? Hues.Timber.With(Pattern.Ribs) : Hues.Terracotta));
-        site.Mass.Block(new(0, 3, -4.2f), new(7, 2.2f, 0.2f), Hues.Cream);
-        site.Trim.Write(name, new(0, 3, -4.35f), 6 / Lettering.Width(name, 1), Hues.Red, 0.24f);
-    }
-
-    private static void Trestle(Site site, float height, float foot, float top) => site.Shape(site.Mass, model =>
-    {
-        const int Storeys = 4;
-        Vector3 Leg(int storey, int side) =>
-            new Vector3(side, 0, 1) * float.Lerp(foot, top, storey / (float)Storeys)
-            + (Vector3.Up * float.Lerp(-0.5f, height, storey / (float)Storeys));
-
-        for (int face = 0; face < 4; face++)
-        {
-            using var turned = model.At(Vector3.Zero, new(0, 90 * face, 0));
-            model.Cylinder(Leg(0, 1), Leg(Storeys, 1), 0.2f, Hues.Bark, 4);
-            for (int storey = 0; storey < Storeys; storey++)
-            {
-                int side = storey % 2 == 0 ? 1 : -1;
-                model.Cylinder(Leg(storey, side), Leg(storey + 1, -side), 0.11f, Hues.Bark, 3);
-            }
-        }
-    });
-
-    private static void DrawVanes(MeshBuilder model)
-    {
-        for (int vane = 0; vane < 14; vane++)
-        {
-            using var turned = model.At(Vector3.Zero, new(0, 0, vane * 360 / 14f));
-            model.Leaf(Vector3.Zero, new(-0.6f, 3.6f, -0.2f), new(0.6f, 3.6f, 0.2f), Hues.White);
         }
     }
 
