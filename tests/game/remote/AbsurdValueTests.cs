@@ -37,7 +37,7 @@ public sealed class AbsurdValueTests : FrontEndTest
     public void AsAHugeAndEndlesslyNestedText() => AsTheValueOfEveryKey($"\"{new string('[', 400_000)}\"");
 
     [Theory]
-    [InlineData("^time", "2147483647")]
+    [InlineData("^time(?!Show$)", "2147483647")] // Such a cooldown would keep every ad away.
     [InlineData("^time", "-2147483648")]
     [InlineData("count|^max|^min|sets|height|value|dayindex", "2147483647")]
     [InlineData("count|^max|^min|sets|height|value|dayindex", "-2147483648")]

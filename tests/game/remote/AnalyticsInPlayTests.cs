@@ -23,7 +23,7 @@ public sealed class AnalyticsInPlayTests : FrontEndTest
 
     private static readonly string[] FirstRide =
     [
-        "career_start", "tut_step_1", "tut_step_2", "tut_step_3", "stunt_01",
+        "Claim_Daily_1", "career_start", "tut_step_1", "tut_step_2", "tut_step_3", "stunt_01",
         "Camera_type camera_first_person=1", "first_died",
     ];
 
