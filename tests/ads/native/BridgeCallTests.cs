@@ -24,7 +24,8 @@ public sealed class BridgeCallTests : IDisposable
 
     private NativeFA Pages => game.Ads.nativeAdManager.FA;
 
-    private IEnumerable<string> Commands => spy.Calls.Where(call => call is not (['g', 'e', 't', ..] or ['i', 's', ..]));
+    private IEnumerable<string> Commands =>
+        spy.Calls.Where(call => call is not (['g', 'e', 't', ..] or ['i', 's', ..]));
 
     public void Dispose() => game.Dispose();
 

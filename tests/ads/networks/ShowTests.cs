@@ -36,7 +36,9 @@ public sealed class ShowTests : IDisposable
     public void TheAdmobAppOpenAdRetriesAtAFixedPaceAndWaitsOutARest()
     {
         game.Ready(
-            "{ DataAdGame: { TimeDelayReload: 10, MaxReloadFail: 3, TimeRestReload: 25 }, DataAdmobID: { IdOA: 'ad' } }",
+            """
+            { DataAdGame: { TimeDelayReload: 10, MaxReloadFail: 3, TimeRestReload: 25 }, DataAdmobID: { IdOA: 'ad' } }
+            """,
             local => local.AdMarket.Default = new() { LoadFailure = AdFailure.InternalError, LoadSeconds = 0 });
         game.RunUntil(() => game.Loads.Count == 4, 60);
 

@@ -71,6 +71,24 @@ public sealed class AdPlacesTests : IDisposable
     }
 
     [Fact]
+    public void TheMediumRectangleFitsTheSlotsWhenItIsPreferred()
+    {
+        player.Launch(outside =>
+        {
+            Player.ServeAllAds(outside);
+            var path = outside.Local.RemoteConfig.ServedPath;
+            File.WriteAllText(path, File.ReadAllText(path).Replace("\"TypeNA\": 0", "\"TypeNA\": 1"));
+        });
+        Reach("English");
+        Assert.Equal((true, false), (Shows(AdKind.MediumRectangle), Shows(AdKind.NativeSlot)));
+
+        player.Run(1);
+        LoadingUi.Instance!.Show(true);
+        Reach("Continue");
+        Assert.True(Shows(AdKind.MediumRectangle));
+    }
+
+    [Fact]
     public void TheParkourResultHasItsHolderInPlaceOfTheRidesAd()
     {
         LaunchWithAllAds(1280, 720);
@@ -83,17 +101,40 @@ public sealed class AdPlacesTests : IDisposable
         Assert.Equal((true, false), (Shows(AdKind.MenuPanel), Shows(AdKind.Immersive)));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheGaragesPagesHaveAHolderWhichItsDealsAndSettingsHide(int width, int height)
+    {
+        LaunchWithAllAds(width, height).SkipTo("Gara");
+        AdsControl.instance!.CallShowBN();
+        Press("FirstBike/Claim", "Day1/Claim");
+        Assert.All(Press("Bikes", "Ixandra", "Buy"), Assert.True);
+        Assert.Equal([false, true], Press("No", "Back"));
+        Assert.All(Press("Crew", "Back", "OpenSettings"), Assert.True);
+        Assert.Equal([false, true], Press("Done", "Ride"));
+
+        // Whether a holder showed before each press.
+        List<bool> Press(params string[] controls) => [.. controls.Select(control =>
+        {
+            Reach(control);
+            var isShown = Shows(AdKind.MenuPanel);
+            player.Click(control);
+            return isShown;
+        })];
+    }
+
     private static bool Overlap(UiRect one, UiRect other) => !one.ScreenArea.Intersect(other.ScreenArea).IsEmpty;
 
-    /// <summary>The rectangles of the ads that are laid over the screens, and of the holders that have one.</summary>
+    /// <summary>The rectangles of the ads that are laid over the screens, and of the uncovered holders.</summary>
     private static List<UiRect> AdCards() =>
     [
         .. Scenes.All<UiCanvas>()
             .Where(canvas => canvas.Object.Name.StartsWith("Test", StringComparison.Ordinal))
             .Select(canvas => canvas.Object.GetInChildren<UiRect>()!),
-        .. Scenes.All<LocalNativeAdHolder>()
-            .Where(holder => holder is { IsRunning: true, IsFilled: true })
-            .Select(holder => holder.Object.Require<UiRect>()),
+        .. Ui.Current.Touchable()
+            .Select(spot => spot.Control.GetInParents<LocalNativeAdHolder>()?.Object.Require<UiRect>())
+            .OfType<UiRect>(),
     ];
 
     private Player LaunchWithAllAds(int width, int height)
@@ -120,6 +161,9 @@ public sealed class AdPlacesTests : IDisposable
         cards.ForEach(card => card.Object.Active = false);
         var controls = Ui.Current.Touchable().Select(spot => spot.Control).ToList();
         cards.ForEach(card => card.Object.Active = true);
+
+        // The whole garage floor turns the bike when it is dragged.
+        controls.RemoveAll(control => control.Name == "Showroom");
         Assert.DoesNotContain(controls, control => cards.Exists(card => Overlap(card, control.Require<UiRect>())));
     }
 }

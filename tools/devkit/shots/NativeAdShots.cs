@@ -45,7 +45,7 @@ internal static class NativeAdShots
         AdsControl.instance!.CallShowBN();
         SnapAfter(shoot, 1, "ride");
         var board = Scenes.All<LocalBillboard>().ElementAt(3).Transform;
-        var face = board.Position + (Vector3.UnitY * 10);
+        var face = board.Position + (Vector3.UnitY * 12);
         var saddle = board.Position - (board.Forward * 26) + (Vector3.UnitY * 2);
         shoot.Snap("billboard", Viewpoint.Looking(saddle, face, 45));
 
@@ -61,17 +61,26 @@ internal static class NativeAdShots
         LoadingUi.Instance.Show(true);
         player.WaitToTouch("Continue");
         SnapAfter(shoot, 1, "tips");
+
+        player = Launch(shoot, "Gara", "FirstBike/Claim");
+        player.Click("FirstBike/Claim");
+        player.ReachThroughAds("Day1/Claim");
+        player.Click("Day1/Claim");
+        player.ReachThroughAds("Ride");
+        SnapAfter(shoot, 3, "garage");
     }
 
-    private static Player Ride(Shoot shoot)
+    private static Player Ride(Shoot shoot) => Launch(shoot, "Free", "Pause");
+
+    private static Player Launch(Shoot shoot, string scene, string firstControl)
     {
         var player = shoot.Launch(outside =>
         {
             Player.Seasoned();
             Player.ServeAllAds(outside);
         });
-        player.SkipTo("Free");
-        player.ReachThroughAds("Pause");
+        player.SkipTo(scene);
+        player.ReachThroughAds(firstControl);
         player.Run(3);
         return player;
     }
