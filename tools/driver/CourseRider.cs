@@ -35,22 +35,25 @@ public sealed class CourseRider
     /// <summary>The last waypoint that the bike has passed.</summary>
     public int Metre { get; private set; }
 
-    /// <summary>Never brakes or lets go of the throttle, as a beginner would not.</summary>
-    public bool IsReckless { get; init; }
-
     /// <summary>Gives the input for the next frame.</summary>
     public void Ride()
     {
         Array.ForEach(watches, static watch => watch.Look());
-        float progress = FindPlace();
+        Steer();
+        float progress = Metre + Beyond(line[Metre].Pose, player.Bike.Transform.Position);
         float speed = player.Bike.rb.LocalVelocity.Z;
-        float wanted = IsReckless ? float.MaxValue : MathF.Min(PaceAt(progress), WaitingPace(progress, speed));
-        bool isCoasting = player.Bike.isAirborne && !IsReckless;
+        float wanted = MathF.Min(PaceAt(progress), WaitingPace(progress, speed));
+        bool isCoasting = player.Bike.isAirborne;
         player.SetKey(Key.W, !isCoasting && speed < wanted - 0.3f);
         player.SetKey(Key.S, !isCoasting && speed > (wanted * 1.06f) + 0.15f);
+    }
 
+    /// <summary>Gives the steering alone.</summary>
+    public void Steer()
+    {
+        FindPlace();
         var here = line[Metre];
-        var ahead = line[Math.Min(Metre + 4 + (int)(0.45f * MathF.Abs(speed)), line.Count - 1)];
+        var ahead = line[Math.Min(Metre + 4 + (int)(0.45f * player.Bike.currentSpeed), line.Count - 1)];
         player.SteerToward(here.IsAdrift
             ? player.Bike.Transform.Position + (here.Pose.Rotation * Vector3.Forward)
             : ahead.Pose.Position);
@@ -64,8 +67,13 @@ public sealed class CourseRider
         double seconds = player.RunUntil(
             () =>
             {
-                Ride();
-                return done() || player.Ride.isStop;
+                bool isOver = done() || player.Ride.isStop;
+                if (!isOver)
+                {
+                    Ride();
+                }
+
+                return isOver;
             },
             timeout: 180,
             "the end of the ride");
@@ -75,8 +83,8 @@ public sealed class CourseRider
 
     public double RideToTheEnd() => RideUntil(() => false);
 
-    /// <summary>Returns the metres along the line. A new bike is looked for all along it.</summary>
-    private float FindPlace()
+    /// <summary>A new bike is looked for all along the line.</summary>
+    private void FindPlace()
     {
         var position = player.Bike.Transform.Position;
         if (bike != player.Bike)
@@ -89,8 +97,6 @@ public sealed class CourseRider
         {
             Metre++;
         }
-
-        return Metre + Beyond(line[Metre].Pose, position);
     }
 
     private int Nearest(Vector3 position) =>

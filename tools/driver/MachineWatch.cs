@@ -11,12 +11,16 @@ internal sealed class MachineWatch(Crossing crossing, List<Waypoint> line)
     /// <summary>The beats by which the bike may be early or late.</summary>
     private const int Slack = 3;
 
+    /// <summary>A platform that moves faster than this, in m/s, would snatch the wheels away.</summary>
+    private const float Steady = 3;
+
     /// <summary>The room that bike and rider take, each way from their middle.</summary>
     private static readonly Vector3 Bulk = new(1);
 
     /// <summary>How far inside a platform's box the wheels must be. They may be a little over its ends.</summary>
     private static readonly Vector3 Footing = new(0.7f, -0.1f, -0.6f);
 
+    private readonly RigidBody body = crossing.Machine.Require<RigidBody>();
     private readonly BoxCollider[] boxes = [.. crossing.Machine.AllInChildren<BoxCollider>()];
     private readonly bool[,] wasOpen = new bool[crossing.To - crossing.From + 1, (int)(crossing.Period / Beat)];
 
@@ -30,7 +34,7 @@ internal sealed class MachineWatch(Crossing crossing, List<Waypoint> line)
         {
             var place = line[metre].Pose.Position;
             wasOpen[metre - crossing.From, BeatIn(0)] =
-                crossing.Carries ? Touches(place, -Footing) : !Touches(place + Vector3.Up, Bulk);
+                crossing.Carries ? CanBoard(place) : !Touches(place + Vector3.Up, Bulk);
         }
     }
 
@@ -48,6 +52,8 @@ internal sealed class MachineWatch(Crossing crossing, List<Waypoint> line)
     }
 
     private int BeatIn(float seconds) => (int)((Time.Now + seconds) / crossing.Period * Beats) % Beats;
+
+    private bool CanBoard(Vector3 place) => Touches(place, -Footing) && body.VelocityAt(place).Length() < Steady;
 
     private bool Touches(Vector3 point, Vector3 margin)
     {

@@ -92,7 +92,6 @@ public sealed class AdPlacesTests : IDisposable
     public void TheParkourResultHasItsHolderInPlaceOfTheRidesAd()
     {
         LaunchWithAllAds(1280, 720);
-        StraightLevels.Install();
         player.SkipTo("Parkour");
         Reach("Wheelie");
         player.LoopOut();

@@ -1,7 +1,8 @@
 namespace Pelorix.Devkit;
 
 /// <summary>
-/// How the benchmark plays a scene: a ride at full throttle with a wheelie now and then, or a look round.
+/// How the benchmark plays a scene: a ride at full throttle with a wheelie now and then, a ride along a parkour
+/// course, or a look round.
 /// </summary>
 internal sealed class BenchVisit(Player player, string scene)
 {
@@ -9,6 +10,10 @@ internal sealed class BenchVisit(Player player, string scene)
     private const int WheelieEveryFrames = 240;
     private const int WheelieFrames = 50;
 
+    /// <summary>The busiest of the parkour levels.</summary>
+    private const int ParkourLevel = 10;
+
+    private CourseRider? courseRider;
     private int frame;
 
     public static string[] SceneNames => ["Free", "Dirt", "City", "Parkour", "Gara"];
@@ -16,7 +21,11 @@ internal sealed class BenchVisit(Player player, string scene)
     /// <summary>Starts the game as somebody who has done the tutorial.</summary>
     public void Launch()
     {
-        player.Launch(_ => Player.Seasoned());
+        player.Launch(_ =>
+        {
+            Player.Seasoned();
+            Prefs.SetInt("ParkourLevel", ParkourLevel);
+        });
         player.WaitForStartUp();
     }
 
@@ -42,6 +51,13 @@ internal sealed class BenchVisit(Player player, string scene)
     {
         if (GameManager.Instance is not { } ride)
         {
+            return;
+        }
+
+        if (ride.mode == GameMode.Parkour)
+        {
+            courseRider ??= new CourseRider(player);
+            courseRider.Ride();
             return;
         }
 

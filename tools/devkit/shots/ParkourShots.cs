@@ -38,7 +38,7 @@ internal static class ParkourShots
         shoot.Snap("passed");
 
         player.LetGoOfKeys();
-        player.Run(0.6, () => player.SetKey(Key.A, true));
+        player.SetKey(Key.A, true);
         player.RunUntil(() => player.Ride.isStop);
         player.Run(0.5);
         shoot.Snap("splash");
@@ -59,6 +59,23 @@ internal static class ParkourShots
         shoot.Snap("claimed");
     }
 
+    [Shot("machines")]
+    public static void Machines(Shoot shoot)
+    {
+        var seen = new HashSet<string>();
+        foreach (int level in (int[])[3, 4, 6, 8, 9])
+        {
+            var player = Enter(shoot, level);
+            var rider = new CourseRider(player);
+            var crossings = player.Ride.currentParkourObj!.GetInChildren<RacingLine>()!.Crossings;
+            foreach (var crossing in crossings.Where(crossing => seen.Add(crossing.Machine.Name)))
+            {
+                rider.RideUntil(() => rider.Metre >= crossing.From - 16);
+                shoot.Snap(crossing.Machine.Name);
+            }
+        }
+    }
+
     private static Player Enter(Shoot shoot, int level) => shoot.Launch(_ =>
     {
         Player.Seasoned();
@@ -66,5 +83,5 @@ internal static class ParkourShots
     }).StartRide("Parkour");
 
     private static Viewpoint Overview(List<Waypoint> line) => Viewpoint.Looking(
-        line[line.Count / 8].Pose.TransformPoint(new(38, 34, -42)), line[line.Count / 3].Pose.Position, 55);
+        line[line.Count / 8].Pose.TransformPoint(new(15, 30, -40)), line[line.Count / 3].Pose.Position, 55);
 }

@@ -106,21 +106,6 @@ internal static class RideShots
         SnapSettled(shoot, "out-of-money");
     }
 
-    [Shot("popup-parkour")]
-    public static void ParkourResults(Shoot shoot)
-    {
-        var player = shoot.Launch();
-        StraightLevels.Install();
-        player.StartRide("Parkour").LoopOut();
-        SnapSettled(shoot, "lost");
-        player.Click("Retry");
-        player.RideTo(Vector3.Forward * StraightLevels.FinishLine, within: 1);
-        player.WaitToTouch("Claim");
-        SnapSettled(shoot, "won");
-        player.Click("Claim");
-        SnapSettled(shoot, "claimed");
-    }
-
     [Shot("overlay-chase")]
     public static void Chase(Shoot shoot)
     {

@@ -9,15 +9,15 @@ internal static class Celebrations
     {
         var effect = new SceneObject("Checkpoint passed");
         effect.Add(new Fanfare { Clip = Sounds.Stunts[^1] });
-        Cannons(effect, z: 6, x: 3.8f);
+        Cannons(effect, z: 8, x: 4, aim: 1, burst: 70);
         return effect;
     }
 
     public static SceneObject Finish()
     {
         var effect = new SceneObject("Finish passed");
-        Cannons(effect, z: 6, x: 6);
-        Cannons(effect, z: 18, x: 6);
+        Cannons(effect, z: 8, x: 6, aim: -5, burst: 140);
+        Cannons(effect, z: 18, x: 6, aim: -5, burst: 140);
         var rockets = Hues.Neon.Select((color, i) =>
             effect.AddChild("Rocket", new((i * 2 % 5 * 8) - 24, 9 + (i % 3 * 2.5f), 52)).Add(new ParticleEmitter
             {
@@ -34,7 +34,8 @@ internal static class Celebrations
         return effect;
     }
 
-    private static void Cannons(SceneObject effect, float z, float x)
+    /// <param name="aim">The m/s outwards. Mid-course, confetti must keep out of the rider's way.</param>
+    private static void Cannons(SceneObject effect, float z, float x, float aim, int burst)
     {
         foreach (float side in (float[])[-1, 1])
         {
@@ -42,13 +43,13 @@ internal static class Celebrations
             {
                 Shape = ParticleShape.Chip,
                 PlayOnEnable = true,
-                Burst = 130,
+                Burst = burst,
                 Lifetime = 3,
-                Velocity = new(-side * x, 11, 20),
+                Velocity = new(side * aim, 11, 20),
                 Scatter = 6,
                 Drag = 1.8f,
                 Gravity = 3.5f,
-                Size = (0.22f, 0.22f),
+                Size = (0.15f, 0.15f),
                 Colors = Confetti,
             });
         }

@@ -6,7 +6,7 @@ public static class Marker
     private static readonly Color Signal = Color.Hex(0xFFC928);
 
     /// <summary>Where it sets out from: over the start, in the rider's view.</summary>
-    public static Pose Start { get; } = new(Lagoon.Start.TransformPoint(new(-5, 2, 14)));
+    public static Pose Start { get; } = new(Lagoon.Start.TransformPoint(new(-7, 5, 30)));
 
     public static SceneObject Build()
     {
@@ -16,7 +16,6 @@ public static class Marker
         drone.Add(new FaceCamera());
         drone.AddChild("Banner").Add(Drawn(Banner));
         drone.Add(Drawn(Body));
-        drone.AddChild("Light", Vector3.Up * 2).Add(new Lamp { Color = Signal, Range = 0, Halo = 6 });
         foreach (var corner in Ring.Level(Vector3.Up * 2.3f, 3.4f, 3.4f, 4))
         {
             var rotor = drone.AddChild("Rotor", corner);

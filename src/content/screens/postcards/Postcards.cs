@@ -8,7 +8,7 @@ public static class Postcards
 {
     // In the order of the modes.
     private static readonly Picture[] Modes =
-        [StreetCards.OldTown.Take(), WildCards.Dirt.Take(), StreetCards.Chase.Take(), WildCards.Parkour.Take()];
+        [StreetCards.OldTown.Take(), WildCards.Dirt.Take(), StreetCards.Chase.Take(), LagoonCard.Parkour.Take()];
 
     /// <summary>Its left half is kept quiet, for the logo.</summary>
     public static Picture Title { get; } = StreetCards.Promenade.Take();

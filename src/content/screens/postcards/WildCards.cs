@@ -19,20 +19,6 @@ internal static class WildCards
         Cant = -4,
     };
 
-    public static Postcard Parkour { get; } = new()
-    {
-        Set = LayParkour,
-        Lighting = Postcard.Daylight(sun: new(-0.5f, 0.65f, -0.55f)),
-        Bike = 4,
-        Rider = 0,
-        Pose = 5,
-        Attitude = (14, 0),
-        Place = new(-1.3f, 43.4f, 0),
-        Camera = new(-2.3f, 1.75f, -4.7f),
-        Aim = new(0, 0.95f, -0.6f),
-        Cant = 7,
-    };
-
     private static void LayDirt(Site site)
     {
         site.Ground.Patch(Vector3.Zero, 4000, 4000, Valley.Sand.With(Pattern.Dirt));
@@ -57,21 +43,5 @@ internal static class WildCards
         site.With(new(-165, 0, 125), -50, _ => Sandstone.Arch(site, span: 96, height: 40));
         Sandstone.Butte(site.Mass, new(-20, 0, 330), new(70, 58, 70));
         Wilds.Horizon(site);
-    }
-
-    private static void LayParkour(Site site)
-    {
-        const float Deck = 40;
-        site.Ground.Patch(Vector3.Zero, 5000, 5000, Hues.Sea.With(Pattern.Water));
-        new Ramp(new Pose(new(0, Deck, 15), 180), Length: 8, Height: 1.9f, Width: 4).Build(site);
-        for (var step = 0; step < 9; step++)
-        {
-            var along = new Vector3(step * step * 1.7f, step * 0.5f - Industry.Container.Y, 13 + 13.5f * step);
-            Industry.Containers(site, Vector3.Up * Deck + along, heading: 11 * step, rows: 2, highest: 1);
-        }
-
-        site.With(new(6.8f, Deck + 1, 40), 22, _ => Zones.Portal(site, "GO", 4.6f, 4, Hues.Violet));
-        Monuments.Balloon(site, new(120, Deck - 12, 110), Hues.Orange);
-        Monuments.Balloon(site, new(-14, Deck - 8, 190), Hues.Pink);
     }
 }

@@ -24,7 +24,8 @@ internal static class Cargo
             foreach (float end in (float[])[-1, 1])
             {
                 model.Block(new(x, end * (half.Y - (Frame / 2)), 0), new(Frame, Frame, size.Z), frame);
-                model.Block(new(x, 0, end * (half.Z - (Frame / 2))), new(Frame, size.Y - 0.3f, Frame), frame, Faces.Walls);
+                var post = new Vector3(x, 0, end * (half.Z - (Frame / 2)));
+                model.Block(post, new(Frame, size.Y - 0.3f, Frame), frame, Faces.Walls);
             }
 
             model.Panel(new(0.35f, 0, -half.Z), 0.07f, size.Y - 0.2f, Hues.Steel);
@@ -44,8 +45,7 @@ internal static class Cargo
             site.Mass.Block(middle with { Y = -1.5f * size.Y }, size, site.Dice.Pick(Hues.Bright).With(Pattern.Ribs));
         }
 
-        site.Solid(Vector3.Down * 0.5f, new(width, 1, size.Z), Surface.Jump);
-        site.Solid(Vector3.Down * (size.Y + Deck.Skin), new(width, 2 * size.Y, size.Z));
+        site.Solid(Vector3.Down * size.Y, new(width, 2 * size.Y, size.Z));
         using var beneath = site.At(Vector3.Down * ((2 * size.Y) - 0.55f));
         Steelwork.Pylon(site, width / 2, steel);
     }

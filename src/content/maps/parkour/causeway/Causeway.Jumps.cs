@@ -27,7 +27,7 @@ public sealed partial class Causeway
             _ => Lagoon.Shoal(site, gap));
         CoinPlaces.Add(here.TransformPoint(new(0, 2.6f, 10)));
         Advance(gap, FlatOut, rise: t => (Slope - Height - drop - 0.6f) * t);
-        return Land(Advance(34, FlatOut, rise: t => -Slope * t * (2 - t)));
+        return Land(Advance(32 + (int)(3 * drop), FlatOut, rise: t => -Slope * t * (2 - t)));
     }
 
     /// <summary>A flight of steps down, each low enough to be ridden off at any speed.</summary>

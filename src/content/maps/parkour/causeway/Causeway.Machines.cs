@@ -37,7 +37,9 @@ public sealed partial class Causeway
         const int Length = 10;
         var mover = new PlatformMover
         {
-            moveDistance = here.Rotation * Vector3.Right * (int)from * (width + 3), movingTime = 1, delayTime = seconds,
+            moveDistance = here.Rotation * Vector3.Right * (int)from * (width + 2),
+            movingTime = 1.5f,
+            delayTime = seconds,
         };
         var slider = Platforms.Shuttle(site, Dock(Length), new(width, Length), mover, livery.Steel);
         return Ride(slider, Length, 2 * (mover.movingTime + mover.delayTime));

@@ -19,12 +19,6 @@ internal readonly record struct Station(Pose Pose, float HalfWidth)
 /// <summary>One piece of the way, through a station for each metre, with all that carries and fences it.</summary>
 internal sealed record Deck(Station[] Stations, Decking Kind, bool IsRailed)
 {
-    /// <summary>
-    /// No landing on the top of a deck is too hard. This many metres beneath it lies a plain core, which throws a rider
-    /// who comes down head first, or short against the end.
-    /// </summary>
-    public const float Skin = 0.25f;
-
     private const float Thickness = 0.55f;
     private const float TrussDepth = 1.9f;
     private const float RailHeight = 0.7f;
@@ -33,15 +27,21 @@ internal sealed record Deck(Station[] Stations, Decking Kind, bool IsRailed)
 
     private static readonly float[] Sides = [-1, 1];
 
+    private bool IsJump => Kind is Decking.Ramp or Decking.Landing;
+
     public void Build(Site site, Livery livery, Func<Vector3, bool> hasRoomForPylon)
     {
-        var stations = Every(Kind == Decking.Planks ? 1 : 2);
+        var stations = Every(2);
         site.Mass.Loft([.. stations.Select(Section)], (band, side) => PaintOf(band, side, livery));
-        MakeSolid(site, Every(2));
+        MakeSolid(site, stations);
         Truss(site, livery.Steel);
-        if (Kind is Decking.Ramp or Decking.Landing)
+        if (IsJump)
         {
             Chevrons(site);
+        }
+        else if (Kind == Decking.Planks)
+        {
+            Boards(site);
         }
 
         if (IsRailed)
@@ -57,7 +57,7 @@ internal sealed record Deck(Station[] Stations, Decking Kind, bool IsRailed)
             {
                 using var placed = site.At(station.Pose);
                 Steelwork.Pylon(site, station.HalfWidth, livery.Steel);
-                if (Kind is Decking.Road or Decking.Planks)
+                if (!IsJump)
                 {
                     Trackside.Banner(site, station.HalfWidth, site.Dice.Pick(Hues.Bright));
                 }
@@ -65,10 +65,16 @@ internal sealed record Deck(Station[] Stations, Decking Kind, bool IsRailed)
         }
     }
 
-    private static void MakeSolid(Site site, Station[] stations)
+    /// <summary>
+    /// No touchdown on a ramp or a landing is too hard. Just beneath the top lies a plain core, which throws a rider
+    /// who comes down head first, or short against the end.
+    /// </summary>
+    private void MakeSolid(Site site, Station[] stations)
     {
+        const float Skin = 0.15f;
         Vector3[][] top = [.. stations.Select(at => new[] { at.Edge(-1), at.Edge(1) })];
-        site.SolidAs(MeshBuilder.Make(model => model.Sheet(top, (_, _) => default)), Surface.Jump);
+        var sheet = MeshBuilder.Make(model => model.Sheet(top, (_, _) => default));
+        site.SolidAs(sheet, IsJump ? Surface.Jump : Surface.Plain);
         site.SolidAs(MeshBuilder.Make(model =>
             model.Loft([.. stations.Select(at => Bar(at, (-1, 0), (1, 0), -TrussDepth, -Skin))], default(Paint))));
     }
@@ -102,14 +108,14 @@ internal sealed record Deck(Station[] Stations, Decking Kind, bool IsRailed)
         {
             (_, 6) => Hues.Slate,
             (Decking.Planks, 0 or 4) => Hues.White.NightGlow(),
-            (Decking.Planks, _) => Hues.Timber.Darker(0.05f * (band * band % 7 % 4)).With(Pattern.Dirt),
+            (Decking.Planks, _) => Hues.Timber.Darker(0.35f),
             (_, 5 or 7) => livery.Trim,
             (Decking.Ramp, 0 or 4) => isEven ? Hues.Iron : Hues.Yellow.NightGlow(),
             (Decking.Ramp, _) => Hues.Orange.With(Pattern.Asphalt),
             (_, 0 or 4) => (isEven ? Hues.White : livery.Trim).NightGlow(),
             (Decking.Landing, _) => Hues.Green.With(Pattern.Asphalt),
             (_, 2) when band % 3 == 0 => Hues.White,
-            _ => livery.Deck.With(Pattern.Asphalt),
+            _ => livery.Deck.Darker(band / 3 % 2 * 0.07f).With(Pattern.Asphalt),
         };
     }
 
@@ -118,8 +124,25 @@ internal sealed record Deck(Station[] Stations, Decking Kind, bool IsRailed)
         for (int i = 3; i < Stations.Length - 2; i += Bay)
         {
             var (behind, at, ahead) = (Stations[i - 1].Pose, Stations[i].Pose, Stations[i + 1].Pose);
-            using var placed = site.At(at with { Rotation = Quaternion.LookRotation(ahead.Position - behind.Position) });
+            var uphill = Quaternion.LookRotation(ahead.Position - behind.Position);
+            using var placed = site.At(at with { Rotation = uphill });
             site.Markings.Chevron(Vector3.Up * 0.05f, 2.6f, Hues.White.NightGlow());
+        }
+    }
+
+    /// <summary>Two to the metre, each of a shade of its own.</summary>
+    private void Boards(Site site)
+    {
+        foreach (var (near, far) in Stations.Zip(Stations.Skip(1)))
+        {
+            Vector3 Corner(float side, float along) =>
+                Vector3.Lerp(near.Edge(side, -0.16f, 0.02f), far.Edge(side, -0.16f, 0.02f), along);
+            foreach (float from in (float[])[0, 0.5f])
+            {
+                float to = from + 0.45f;
+                var shade = Hues.Timber.Darker(site.Dice.Range(0, 0.22f));
+                site.Markings.Quad(Corner(-1, from), Corner(-1, to), Corner(1, to), Corner(1, from), shade);
+            }
         }
     }
 

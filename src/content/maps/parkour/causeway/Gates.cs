@@ -3,16 +3,18 @@ namespace Pelorix.Content.Maps;
 /// <summary>The gates of a course and what dresses its two ends. Each is built where the site stands.</summary>
 internal static class Gates
 {
-    private const float Clearance = 5.5f;
+    private const float Clearance = 4.6f;
 
-    /// <summary>Metres above the deck at which the marker hovers.</summary>
-    private const float MarkerHeight = 11.5f;
+    // Metres above the deck at which the marker hovers, just clear of the board.
+    private const float OverCheckpoint = 10;
+    private const float OverFinish = 11.5f;
 
     public static void Start(Site site, string number, string name, float width, Color color)
     {
-        site.Markings.WriteOnGround(number, new(0, 0.03f, 8), 1.5f, Hues.White.NightGlow());
-        using var placed = site.At(Vector3.Forward * 22);
-        Arch(site, name, width, color);
+        // On the left and turned inwards, since a standing bike is filmed from its right.
+        site.With(new(-(width / 2) - 3.2f, 0, 7), -52, _ => Title(site, number, name, color));
+        using var placed = site.At(Vector3.Forward * 24);
+        Arch(site, "GO GO GO", width, color);
         Chequers(site, width);
     }
 
@@ -20,7 +22,7 @@ internal static class Gates
     {
         Arch(site, "CHECKPOINT", width, color);
         site.Markings.Patch(Vector3.Up * 0.03f, width - 0.9f, 1.2f, Hues.White.NightGlow());
-        return Trigger(site, width, Celebrations.Checkpoint);
+        return Trigger(site, width, OverCheckpoint, Celebrations.Checkpoint);
     }
 
     public static ParkourCheckpoint Finish(Site site, float width, Color color)
@@ -32,7 +34,7 @@ internal static class Gates
             Bunting(site, width, z: 10 * i);
         }
 
-        var finish = Trigger(site, width, Celebrations.Finish);
+        var finish = Trigger(site, width, OverFinish, Celebrations.Finish);
         finish.isFinish = true;
         return finish;
     }
@@ -66,11 +68,22 @@ internal static class Gates
             Mesh = MeshBuilder.Make(model =>
             {
                 using var smooth = model.Smooth();
-                model.Lathe([(1.2f, 0), (1, 0.3f), (0.25f, 0.7f), (0.3f, 1.6f), (1.3f, 2.4f), (1.7f, 4.4f), (0, 3.9f)], gold);
-                model.BothSides(() =>
-                    model.Tube(Paths.Arc(new(1.5f, 3.2f, 0), Vector3.Up * 0.8f, Vector3.Right, 0, 195, 7), 0.15f, gold));
+                model.Lathe(
+                    [(1.2f, 0), (1, 0.3f), (0.25f, 0.7f), (0.3f, 1.6f), (1.3f, 2.4f), (1.7f, 4.4f), (0, 3.9f)], gold);
+                var handle = Paths.Arc(new(1.5f, 3.2f, 0), Vector3.Up * 0.8f, Vector3.Right, 0, 195, 7);
+                model.BothSides(() => model.Tube(handle, 0.15f, gold));
             }),
         });
+    }
+
+    private static void Title(Site site, string number, string name, Color color)
+    {
+        var (middle, size) = (Vector3.Up * 3.5f, new Vector3(7.4f, 2.7f, 0.3f));
+        site.Mass.BevelledBlock(middle, size + new Vector3(0.4f, 0.4f, 0), 0.1f, color.Gloss());
+        site.Trim.Panel(middle with { Z = -0.17f }, size.X, size.Y, Hues.Navy.Glow());
+        site.Trim.Write(number, new(0, 4, -0.2f), 1, Hues.Yellow.Glow());
+        site.Trim.Write(name, new(0, 2.8f, -0.2f), 0.55f, Hues.White.Glow());
+        Steelwork.Mast(site, middle with { Z = 0.6f }, Hues.White, half: 0.45f);
     }
 
     private static void Arch(Site site, string text, float width, Color color)
@@ -81,11 +94,11 @@ internal static class Gates
     }
 
     /// <summary>So wide and tall that nobody gets past it, even in the air.</summary>
-    private static ParkourCheckpoint Trigger(Site site, float width, Template effect)
+    private static ParkourCheckpoint Trigger(Site site, float width, float markerHeight, Template effect)
     {
         var gate = site.Put(new SceneObject("Gate") { Tag = Tags.Ignore });
         gate.Add(new BoxCollider { Center = Vector3.Up * 4, Size = new(width + 1, 8, 1.5f), IsTrigger = true });
-        var markerPlace = gate.AddChild("Marker place", Vector3.Up * MarkerHeight).Transform;
+        var markerPlace = gate.AddChild("Marker place", Vector3.Up * markerHeight).Transform;
         return gate.Add(new ParkourCheckpoint { visualPos = markerPlace, passEffect = effect });
     }
 

@@ -5,13 +5,13 @@ namespace Pelorix.Content.Maps;
 /// </summary>
 internal static class Trackside
 {
-    /// <summary>A yellow board on the left, where the camera looks.</summary>
+    /// <summary>A yellow board on the right, where the rider does not hide it, and above the camera's path.</summary>
     public static void Board(Site site, string text, float halfWidth)
     {
         const float Letters = 0.62f;
         var size = new Vector3(Lettering.Width(text, Letters) + 0.9f, 1.3f, 0.16f);
-        var middle = new Vector3(-halfWidth - 0.4f - (size.X / 2), 2.5f, 0);
-        Bracket(site, -halfWidth, middle with { Z = 0.15f });
+        var middle = new Vector3(halfWidth + 0.4f + (size.X / 2), 3.1f, 0);
+        Bracket(site, halfWidth, middle with { Z = 0.15f });
         site.Trim.BevelledBlock(middle, size + new Vector3(0.2f, 0.2f, 0), 0.06f, Hues.Iron);
         site.Trim.Panel(middle with { Z = -0.1f }, size.X, size.Y, Hues.Yellow.Darker(0.2f).Glow());
         site.Trim.Write(text, middle with { Z = -0.13f }, Letters, Hues.Iron);
@@ -47,7 +47,7 @@ internal static class Trackside
     /// <summary>Stripes on the deck as far as a machine reaches, and a line to wait at.</summary>
     public static void DangerZone(Site site, float width, int reach)
     {
-        const float Lift = 2 * SceneryShapes.Lift;
+        const float Lift = 3 * SceneryShapes.Lift;
         for (int i = -reach; i <= reach; i++)
         {
             site.Markings.Patch(new(0, Lift, i), width - 0.9f, 0.5f, Hues.Yellow.NightGlow());

@@ -11,7 +11,7 @@ internal static class BigAir
         Name = "BIG AIR",
         Sky = Skies.Noon,
         Livery = new(Deck: Color.Hex(0x39445E), Trim: Hues.Yellow.Darker(0.1f), Steel: Hues.Orange),
-        Sights = [Balloon, Balloon, Balloon, Stacks, Stacks, Cay, Yacht, Freighter],
+        Sights = [Balloon, Balloon, Stacks, Stacks, Cay, Yacht, Freighter],
         Course = way => way
             .Road(8).Straight(10).Sign("GOING UP").Straight(8).Lift(7).Left(70, radius: 50, climb: 6).Climb(60, 6)
             .Checkpoint()

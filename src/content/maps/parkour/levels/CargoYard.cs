@@ -13,7 +13,8 @@ internal static class CargoYard
         Livery = new(Deck: Color.Hex(0x56606E), Trim: Hues.Orange, Steel: Hues.Yellow),
         Sights = [Terminal, Terminal, Freighter, Crane, Crane, Crane, Yacht, Reef],
         Course = way => way
-            .Road(7).Straight(10).Containers(2, abreast: 2).Sign("TIME IT").Shunter(2.6f).Coin().Shunter(2.2f, Side.Right)
+            .Road(7).Straight(10).Containers(2, abreast: 2).Sign("TIME IT").Shunter(2.6f).Coin()
+            .Shunter(2.2f, Side.Right)
             .Left(70, radius: 35).Road(9).Slalom(3, spacing: 23)
             .Checkpoint()
             .Road(6).Stamper(1.8f).Coin().Stamper(1.5f).Sign("NARROW").Straight(10).Containers(3, abreast: 1).Coin()

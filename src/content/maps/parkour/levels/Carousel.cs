@@ -10,7 +10,7 @@ internal static class Carousel
     {
         Name = "CAROUSEL",
         Sky = Skies.Golden,
-        Livery = new(Deck: Color.Hex(0x2F9C95), Trim: Hues.Pink, Steel: Hues.Violet),
+        Livery = new(Deck: Color.Hex(0x23807F), Trim: Hues.Pink, Steel: Hues.Violet),
         Sights = [Balloon, Balloon, Cay, Cay, Stacks, Yacht, Reef],
         Course = way => way
             .Road(8).Straight(15).Sign("HOLD YOUR LINE").Straight(10).Turntable(-10).Coin().Turntable(14)

@@ -10,7 +10,7 @@ internal static class HammerAlley
     {
         Name = "HAMMER ALLEY",
         Sky = Skies.Noon,
-        Livery = new(Deck: Color.Hex(0x7B62C0), Trim: Hues.Pink, Steel: Hues.Yellow),
+        Livery = new(Deck: Color.Hex(0x5B479C), Trim: Hues.Pink, Steel: Hues.Yellow),
         Sights = [Stacks, Stacks, Cay, Reef, Balloon, Crane],
         Course = way => way
             .Road(8).Straight(15).Sign("TIME IT").Straight(15).Hammer(2.4f).Coin()

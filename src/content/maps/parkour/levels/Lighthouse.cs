@@ -10,7 +10,7 @@ internal static class Lighthouse
     {
         Name = "LIGHTHOUSE",
         Sky = Skies.Sunset,
-        Livery = new(Deck: Color.Hex(0x3F5FA8), Trim: Hues.Red, Steel: Hues.White),
+        Livery = new(Deck: Color.Hex(0x4F6A94), Trim: Hues.Red, Steel: Hues.White),
         Sights = [Stacks, Stacks, Reef, Reef, Cay, Yacht],
         Course = way => way
             .Road(8).Straight(30).Hop(6).Straight(25).Coin()

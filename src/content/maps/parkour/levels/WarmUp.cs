@@ -10,7 +10,7 @@ internal static class WarmUp
     {
         Name = "WARM UP",
         Sky = Skies.Noon,
-        Livery = new(Deck: Color.Hex(0x5A78B8), Trim: Hues.Red, Steel: Hues.Yellow),
+        Livery = new(Deck: Color.Hex(0x44629F), Trim: Hues.Red, Steel: Hues.Yellow),
         Sights = [Cay, Cay, Stacks, Reef, Yacht, Yacht, Balloon],
         Course = way => way
             .Road(11, railed: true).Straight(30).Coin()

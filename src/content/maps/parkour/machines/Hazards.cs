@@ -78,9 +78,10 @@ internal static class Hazards
 
         void Draw(MeshBuilder model)
         {
-            model.BevelledBlock(middle + (Vector3.Up * 0.2f), size - new Vector3(0.1f, 0.4f, 0.1f), 0.25f, Hues.Red.Gloss());
+            model.BevelledBlock(middle, size - new Vector3(0.1f), 0.25f, Hues.Red.Gloss());
             model.Striped(Vector3.Up * 0.35f, size with { Y = 0.7f }, Hues.Yellow, Hues.Iron);
-            model.BothSides(() => model.Cylinder(new(width / 4, 2, 0), new(width / 4, 8.6f, 0), 0.3f, Hues.Steel.Metal()));
+            var ram = new Vector3(width / 4, size.Y / 2, 0);
+            model.BothSides(() => model.Cylinder(ram, ram with { Y = 8.6f }, 0.3f, Hues.Steel.Metal()));
         }
     }
 
@@ -112,10 +113,10 @@ internal static class Hazards
         }
     }
 
-    /// <summary>Its arms come towards the rider from behind, so that the way through is to follow one.</summary>
+    /// <summary>Its arms sweep the way the rider goes, at chest height: the way through is to follow one.</summary>
     public static SceneObject Sweeper(Site site, float seconds, Side side, float width)
     {
-        var hub = new Vector3((int)side * ((width / 2) + 1), 1, 0);
+        var hub = new Vector3((int)side * ((width / 2) + 1), 1.4f, 0);
         var bar = new Vector3(2 * (width + 1), 0.7f, 0.7f);
         site.Mass.Cylinder(hub with { Y = -site.Depth }, hub, 0.6f, Hues.White);
         Steelwork.Footing(site, hub with { Y = -site.Depth }, 1.6f);

@@ -10,7 +10,7 @@ internal static class Platforms
     /// <summary>Metres by which a turning platform rides over the deck.</summary>
     private const float Proud = 0.04f;
 
-    private static readonly Paint Plating = Hues.Steel.Darker(0.12f).With(Pattern.Tiles);
+    private static readonly Paint Plating = Hues.Steel.Darker(0.25f).With(Pattern.Tiles);
 
     /// <summary>A platform on a ram if it moves upwards, and on a pair of girders if it moves sideways.</summary>
     public static SceneObject Shuttle(Site site, Pose gap, Vector2 size, PlatformMover mover, Color steel)
@@ -64,7 +64,7 @@ internal static class Platforms
     {
         using var placed = site.At(gap);
         Column(site, radius: 2.2f, steel);
-        return Machine.Put(site, "Swing bridge", Vector3.Up * Proud, Draw, Box(bar), Box(new(bar.Y, bar.X)))
+        return Machine.Put(site, "Cross", Vector3.Up * Proud, Draw, Box(bar), Box(new(bar.Y, bar.X)))
             .Turning(Vector3.Up * degreesPerSecond);
 
         void Draw(MeshBuilder model)
@@ -81,7 +81,8 @@ internal static class Platforms
         }
     }
 
-    private static (Vector3, Vector3) Box(Vector2 size) => (Vector3.Down * Thickness / 2, new(size.X, Thickness, size.Y));
+    private static (Vector3, Vector3) Box(Vector2 size) =>
+        (Vector3.Down * Thickness / 2, new(size.X, Thickness, size.Y));
 
     /// <summary>
     /// Steel plates between striped edges, with a pennant at each corner by which it is seen from afar.
@@ -96,7 +97,8 @@ internal static class Platforms
             {
                 var top = new Vector3((size.X - Edge) / 2, 1.7f, z);
                 model.Strut(top with { Y = 0 }, top, 0.06f, Hues.White);
-                model.Leaf(top, top + new Vector3(0.9f, -0.3f, 0), top + (Vector3.Down * 0.6f), Hues.Yellow.NightGlow());
+                var tip = top + new Vector3(0.9f, -0.3f, 0);
+                model.Leaf(top, tip, top + (Vector3.Down * 0.6f), Hues.Yellow.NightGlow());
             }
 
             using var along = model.At(new((size.X - Edge) / 2, -Thickness / 2, 0), new(0, 90, 0));

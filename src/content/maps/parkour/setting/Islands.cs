@@ -5,7 +5,7 @@ internal static class Islands
 {
     private static readonly Color Beach = Color.Hex(0xEBD6A0);
     private static readonly Color Jungle = Color.Hex(0x3F9440);
-    private static readonly Color Limestone = Color.Hex(0xB39B82);
+    private static readonly Color Limestone = Color.Hex(0x9C8772);
 
     /// <summary>A sandy islet with palms, and a hut on stilts.</summary>
     public static Sight Cay { get; } = new(26, site =>
@@ -49,7 +49,7 @@ internal static class Islands
             site.Ground.Blob(
                 new(130 * i, -8, site.Dice.Range(-40, 40)),
                 new(130, peak, 110),
-                direction => Color.Lerp(Jungle.Darker(0.2f), Jungle.Lighter(0.1f), direction.Y),
+                direction => Color.Lerp(Jungle.Darker(0.45f), Jungle.Darker(0.1f), direction.Y),
                 site.Dice.Between(0, 999),
                 jitter: 0.22f);
         }
@@ -93,7 +93,8 @@ internal static class Islands
     private static void Pillar(Site site, Vector3 foot, float radius, float height)
     {
         var dice = site.Dice;
-        (float Girth, float Up)[] profile = [(1.1f, 0), (0.72f, 0.1f), (0.9f, 0.35f), (1, 0.6f), (0.95f, 0.82f), (0.75f, 1)];
+        (float Girth, float Up)[] profile =
+            [(1.1f, 0), (0.72f, 0.1f), (0.9f, 0.35f), (1, 0.6f), (0.95f, 0.82f), (0.75f, 1)];
         Vector3[][] rings =
         [
             .. profile.Select(at => Array.ConvertAll(
@@ -116,7 +117,8 @@ internal static class Islands
     private static void Hut(Site site)
     {
         site.Mass.Block(new(0, 1.8f, 2), new(6, 0.3f, 10), Hues.Timber.With(Pattern.Planks));
-        site.Mass.Stand(Vector3.Up * 1.9f, new(4, 2.6f, 4), site.Dice.Pick(Hues.Bright).Lighter(0.2f).With(Pattern.Planks));
+        var walls = site.Dice.Pick(Hues.Bright).Lighter(0.2f);
+        site.Mass.Stand(Vector3.Up * 1.9f, new(4, 2.6f, 4), walls.With(Pattern.Planks));
         site.Trim.Panel(new(0, 3.3f, -2.03f), 1.6f, 1, Hues.Lamplight.NightGlow());
         foreach (var stilt in Ring.Level(new(0, 0, 2), 5, 9, 4, squareness: 1))
         {

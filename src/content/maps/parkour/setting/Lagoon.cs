@@ -6,15 +6,16 @@ public sealed record Sight(float Radius, Action<Site> Build);
 /// <summary>The tropical sea over which all parkour levels stand.</summary>
 public static class Lagoon
 {
-    /// <summary>Just above the height at which a fall ends the run, so that the splash is the end.</summary>
-    public const float SeaLevel = -19.4f;
+    /// <summary>Just below the height at which a fall ends the run, so that the splash is the end.</summary>
+    public const float SeaLevel = -20.1f;
 
     internal static readonly Color Shallows = Color.Hex(0x4FD6C8);
     internal static readonly Paint Foam = Color.Hex(0xCFF3EE);
 
     private const float Reach = 6000;
+    private const float Deep = 60;
 
-    private static readonly Color Water = Color.Hex(0x0AA3B8);
+    private static readonly Color Turquoise = Color.Hex(0x0894B0);
 
     /// <summary>Where every level begins.</summary>
     public static Pose Start { get; } = new(new Vector3(0, -10, 0));
@@ -30,10 +31,10 @@ public static class Lagoon
     public static void Sea(Site site)
     {
         using var placed = site.At(Vector3.Up * SeaLevel);
-        site.Ground.Patch(Vector3.Zero, Reach, Reach, Water.With(Pattern.Water));
-        var surface = site.Put(new SceneObject("Surface") { Tag = Tags.Ignore });
-        surface.Add(new BoxCollider { Center = Vector3.Down * 2, Size = new(Reach, 4, Reach), IsTrigger = true });
-        surface.Add(new Splash(surface.AddChild("Spray")));
+        site.Ground.Patch(Vector3.Zero, Reach, Reach, Turquoise.With(Pattern.Water));
+        var water = site.Put(new SceneObject("Water") { Tag = Tags.Ignore });
+        water.Add(new BoxCollider { Center = Vector3.Down * Deep / 2, Size = new(Reach, Deep, Reach), IsTrigger = true });
+        water.Add(new SeaWater(water.AddChild("Spray")));
         foreach (var place in Ring.Level(Vector3.Forward * 250, 2700, 2700, 13))
         {
             site.With(place * site.Dice.Range(0.9f, 1.1f), site.Dice.Range(0, 360), Islands.Mountains);
@@ -67,31 +68,6 @@ public static class Lagoon
                     site.With(place with { Y = SeaLevel }, site.Dice.Range(0, 360), sight.Build);
                     break;
                 }
-            }
-        }
-    }
-
-    /// <summary>Throws up spray where the bike goes in.</summary>
-    private sealed class Splash(SceneObject place) : Component, ITriggerEnter
-    {
-        private readonly ParticleEmitter spray = place.Add(new ParticleEmitter
-        {
-            Shape = ParticleShape.Puff,
-            Burst = 60,
-            Lifetime = 1.5f,
-            Velocity = Vector3.Up * 11,
-            Scatter = 4,
-            Gravity = 11,
-            Size = (0.7f, 1.8f),
-            Colors = [Color.White, Foam.Color],
-        });
-
-        public void OnTriggerEnter(Collider other)
-        {
-            if (other.Object.Tag == Tags.Player)
-            {
-                spray.Transform.Position = other.Transform.Position with { Y = SeaLevel };
-                spray.Play();
             }
         }
     }

@@ -7,8 +7,8 @@ internal static class Offshore
 
     public static Sight Freighter { get; } = new(62, Harbour.Freighter);
 
-    public static Sight Balloon { get; } = new(14, site =>
-        Monuments.Balloon(site, Vector3.Up * site.Dice.Range(16, 48), site.Dice.Pick([.. Hues.Bright, Hues.Pink])));
+    public static Sight Balloon { get; } = new(42, site =>
+        Monuments.Balloon(site, Vector3.Up * site.Dice.Range(18, 60), site.Dice.Pick([.. Hues.Bright, Hues.Pink])));
 
     /// <summary>A quay with a crane and piles of containers.</summary>
     public static Sight Terminal { get; } = new(52, site =>
@@ -43,7 +43,8 @@ internal static class Offshore
         load.Add(Drawn(model =>
         {
             model.Strut(Vector3.Zero, Vector3.Down * 11, 0.1f, Hues.Iron);
-            model.Block(Vector3.Down * 12, Industry.Container with { Z = 6 }, site.Dice.Pick(Hues.Bright).With(Pattern.Ribs));
+            var paint = site.Dice.Pick(Hues.Bright).With(Pattern.Ribs);
+            model.Block(Vector3.Down * 12, Industry.Container with { Z = 6 }, paint);
         }));
     });
 
@@ -60,7 +61,8 @@ internal static class Offshore
             for (int blade = 0; blade < 3; blade++)
             {
                 using var turned = model.At(Vector3.Zero, new(0, 0, 120 * blade), new(1, 1, 0.35f));
-                model.Lathe([(0.6f, 0), (1.3f, 4), (0.6f, 17), (0, 21)], (band, _) => band == 2 ? Hues.Red : Hues.White, 4);
+                model.Lathe(
+                    [(0.6f, 0), (1.3f, 4), (0.6f, 17), (0, 21)], (band, _) => band == 2 ? Hues.Red : Hues.White, 4);
             }
         }));
     });

@@ -3,7 +3,7 @@ namespace Pelorix.Content.Maps;
 /// <summary>The hours of a day over the lagoon.</summary>
 internal static class Skies
 {
-    private const float ClearAir = 1150;
+    private const float ClearAir = 1400;
 
     public static Lighting Morning() => new()
     {
@@ -12,7 +12,8 @@ internal static class Skies
         SkyAmbient = new(0.76f, 0.82f, 0.92f),
         GroundAmbient = new(0.58f, 0.74f, 0.76f),
         Zenith = new(0.25f, 0.58f, 0.95f),
-        Horizon = new(0.9f, 0.93f, 0.96f),
+        Horizon = new(0.82f, 0.9f, 0.97f),
+        Exposure = 0.62f,
         Clouds = 0.5f,
         FogHalfDistance = ClearAir,
     };
@@ -26,6 +27,7 @@ internal static class Skies
         Zenith = new(0.1f, 0.48f, 0.95f),
         Horizon = new(0.72f, 0.91f, 1),
         Clouds = 0.36f,
+        Exposure = 0.6f,
         FogHalfDistance = ClearAir,
     };
 

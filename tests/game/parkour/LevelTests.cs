@@ -1,0 +1,96 @@
+using Pelorix.Content.Maps;
+
+namespace Pelorix.Tests;
+
+/// <summary>The levels, ridden on the first bike with the keys alone.</summary>
+public sealed class LevelTests : RideTest
+{
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, GameManager.ParkourLevelCount)];
+
+    private static ParkourCheckpoint[] Gates => CheckPointKeeper.Instance!.checkpoints;
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void ALevelIsFinishedInOneRunWithoutTakingTooLong(int level)
+    {
+        var rider = Enter(level);
+
+        double seconds = rider.RideToTheEnd();
+
+        AssertFinished(rider);
+        Assert.InRange(seconds, 30, 100);
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void EveryCheckpointIsSafeToStandOnAndToGoOnFrom(int level)
+    {
+        var rider = Enter(level);
+        foreach (var gate in Gates.SkipLast(1))
+        {
+            rider.RideUntil(() => gate.triggered);
+            Assert.True(gate.triggered, $"fell after {rider.Metre} m");
+
+            Player.Ride.ParkourRetry();
+            Player.Run(4);
+
+            Assert.False(Player.Ride.isStop);
+            Assert.Equal(0, Vector3.Distance(gate.Transform.Position, Player.Bike.Transform.Position), 0.5f);
+        }
+
+        rider.RideToTheEnd();
+        AssertFinished(rider);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheFirstLevelsAreFinishedByABeginnerWhoNeverLetsGoOfTheThrottle(int level)
+    {
+        var rider = Enter(level);
+
+        Player.Press(Key.W);
+        Player.RunUntil(
+            () =>
+            {
+                rider.Steer();
+                return Player.Ride.isStop;
+            },
+            timeout: 90);
+
+        AssertFinished(rider);
+    }
+
+    [Theory]
+    [InlineData(3, "Hammer")]
+    [InlineData(6, "Sweeper")]
+    [InlineData(8, "Shunter")]
+    [InlineData(8, "Stamper")]
+    [InlineData(9, "Windmill")]
+    public void AMachineKnocksOffARiderWhoStandsInItsWay(int level, string machine)
+    {
+        Enter(level);
+        var line = Scenes.All<RacingLine>().Single();
+        var crossing = line.Crossings.First(crossing => crossing.Machine.Name == machine);
+
+        Player.Bike.Transform.Pose = line.Waypoints[(crossing.From + crossing.To) / 2].Pose;
+
+        Player.RunUntil(() => Player.Ride.isStop, timeout: crossing.Period + 0.5);
+    }
+
+    [Fact]
+    public void EveryLevelHasCoinsWhoseIdsNoOtherMapUses()
+    {
+        var coins = ParkourLevels.All.Select((level, i) => level.Build(i).AllInChildren<CoinCollect>()).ToList();
+        int[] ids = [.. coins.SelectMany(ofLevel => ofLevel.Select(coin => coin.id))];
+
+        Assert.Equal(GameManager.ParkourLevelCount, coins.Count(ofLevel => ofLevel.Any()));
+        Assert.Distinct(ids);
+        Assert.All(ids, id => Assert.InRange(id, 200, 599));
+    }
+
+    private static void AssertFinished(CourseRider rider) =>
+        Assert.True(Gates.All(gate => gate.triggered), $"fell after {rider.Metre} m");
+
+    private CourseRider Enter(int level) => new(Launch(("ParkourLevel", level)).StartRide("Parkour"));
+}

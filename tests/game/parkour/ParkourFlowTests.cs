@@ -1,0 +1,143 @@
+using Pelorix.Content.Maps;
+
+namespace Pelorix.Tests;
+
+/// <summary>The way through the levels: losing, winning and moving on.</summary>
+public sealed class ParkourFlowTests : RideTest
+{
+    private static CheckPointKeeper Keeper => CheckPointKeeper.Instance!;
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(10, 10)]
+    [InlineData(11, 0)]
+    public void AStoredLevelThatDoesNotExistIsTheFirst(int stored, int played)
+    {
+        Enter(stored);
+
+        Assert.Equal(($"Level {played}", played), (Player.Ride.currentParkourObj!.Name, Prefs.GetInt("ParkourLevel")));
+    }
+
+    [Fact]
+    public void ALossPaysNothingAndRetriesFromTheLastCheckpoint()
+    {
+        Enter(1);
+        AssertBikeAt(Keeper.startPoint);
+        PassFirstGate();
+
+        Player.LoopOut();
+        float earned = Banked;
+        Player.Click("ParkourResult/Retry");
+        AssertBikeAt(Keeper.checkpoints[0].Transform);
+        Player.Run(1);
+        Assert.False(Player.CanTouch("Pose1"));
+
+        RideIntoTheSea();
+        Player.Click("GiveUp");
+        Player.WaitForScene("Gara");
+        Assert.Equal((earned, 1), (Banked, Prefs.GetInt("ParkourLevel")));
+        Assert.Equal(["start_game 1", "retry 1", "give_up 1"], Reported());
+    }
+
+    [Fact]
+    public void TheMarkerTravelsFromGateToGateAndVanishesAfterTheFinish()
+    {
+        Enter(0);
+        var marker = Player.Ride.checkPointVisual!.Transform;
+        var band = marker.Object.Children[0].Children[0].Transform;
+        var gates = Keeper.checkpoints;
+
+        Player.Run(3.6);
+        Assert.Equal((gates[0].visualPos.Position, 4.5f), (marker.Position, band.LocalScale.X));
+        PassFirstGate();
+        Player.Run(0.6);
+        Assert.Equal(0, band.LocalScale.X);
+        Assert.Contains(gates[0].Object.AllInChildren<ParticleEmitter>(), confetti => confetti.Particles.Length > 0);
+        Win();
+        Assert.Equal((gates[^1].visualPos.Position, Vector3.Zero), (marker.Position, marker.LocalScale));
+
+        Player.Click("Claim");
+        Player.Click("ParkourResult/Next");
+        Player.WaitForRide();
+        Player.Run(3.6);
+        Assert.Equal((Keeper.checkpoints[0].visualPos.Position, Vector3.One), (marker.Position, marker.LocalScale));
+    }
+
+    [Theory]
+    [InlineData(3, 4, "Claim", 500)]
+    [InlineData(10, 0, "ClaimDouble", 1000)]
+    public void AWinIsClaimedOnceAndLeadsToTheNextLevel(int level, int next, string claim, float reward)
+    {
+        Enter(level);
+        Win();
+        float earned = Banked;
+        Assert.Equal(next, Prefs.GetInt("ParkourLevel"));
+
+        Player.Click(claim);
+        if (claim == "ClaimDouble")
+        {
+            Player.WatchAd();
+        }
+
+        Player.Click("ParkourResult/Next");
+        Player.WaitForRide();
+
+        Assert.Equal((reward, $"Level {next}"), (Banked - earned, Player.Ride.currentParkourObj!.Name));
+        Assert.Single(Scenes.All<CheckPointKeeper>());
+        AssertBikeAt(Keeper.startPoint);
+        Assert.Equal([$"start_game {level}", $"end {level}", $"claim {next - 1}", $"next {next - 1}"], Reported());
+    }
+
+    [Fact]
+    public void AChallengeIsEnteredFromTheCityGoesOnByAnAdAndReturnsToTheCity()
+    {
+        Launch().StartRide();
+        var gate = Scenes.All<TriggerParkour>().Single().Transform;
+        Player.RideTo(gate.TransformPoint(new(0, 0, -22)));
+        Player.RideTo(gate.Position, within: 1.5f);
+
+        Player.Click("Enter");
+        Player.WaitForScene("Parkour");
+        Player.WaitForRide();
+        Win();
+        Player.Click("Claim");
+        Player.WaitForRewardedAd();
+        Player.Click("ParkourResult/Next");
+        Player.WatchAd();
+        Player.WaitForRide();
+        Win();
+        Player.Click("Claim");
+        Player.Click("ParkourResult/Back");
+
+        Player.WaitForScene("Free");
+        Assert.Equal(["claim_challenge 0", "next 0", "end 1", "claim_challenge 1", "home 1"], Reported().TakeLast(5));
+    }
+
+    private void Enter(int storedLevel) => Launch(("ParkourLevel", storedLevel)).StartRide("Parkour");
+
+    private void AssertBikeAt(Transform place) =>
+        Assert.Equal(0, Vector3.Distance(place.Position, Player.Bike.Transform.Position), 0.2f);
+
+    private void PassFirstGate() => new CourseRider(Player).RideUntil(() => Keeper.checkpoints[0].triggered);
+
+    private void RideIntoTheSea()
+    {
+        Player.SetKey(Key.W, true);
+        Player.Run(2);
+        Player.SetKey(Key.A, true);
+        Player.RunUntil(() => Player.Ride.isStop, timeout: 5);
+        Player.LetGoOfKeys();
+        Player.Run(3);
+        Assert.InRange(Camera.Main!.Transform.Position.Y - Lagoon.SeaLevel, 0.2f, 4);
+    }
+
+    private void Win()
+    {
+        new CourseRider(Player).RideToTheEnd();
+        Player.WaitToTouch("Claim");
+    }
+
+    private IEnumerable<string> Reported() => Events
+        .Where(record => record.Name.StartsWith("parkour_"))
+        .Select(record => $"{record.Name["parkour_".Length..]} {record["level"]}");
+}
