@@ -71,7 +71,6 @@ public sealed class AnalyticsInPlayTests : FrontEndTest
     public void TheOffersAlongTheRoadReportWhatBecameOfThem()
     {
         Launch(prepare: _ => Player.Seasoned()).WaitForStartUp();
-        StraightLevels.Install();
         Player.StartRide(GameMode.Career, ProvingGround.With(
             () => ProvingGround.Zone(10, 12, new TriggerParkour()),
             () => ProvingGround.Zone(30, 32, new TriggerRW()),
