@@ -58,6 +58,7 @@ public sealed partial class Player
             SetKey(key, false);
         }
 
+        Ride.posSpawn!.Pose = place;
         if (Ride.isStop)
         {
             WaitToTouch("Retry");
@@ -65,7 +66,6 @@ public sealed partial class Player
             WaitForRide();
         }
 
-        Ride.posSpawn!.Pose = place;
         Ride.ResetMoto();
         Run(0.6);
     }

@@ -84,6 +84,17 @@ public class CanyonTests : RideTest
     }
 
     [Fact]
+    public void GoingOverBackwardsIsACrashOnTheTrackAsOnOpenGround()
+    {
+        StartAt(Canyon.Plan.Spawn, FirstBike);
+        Player.LoopOut();
+        Restart(Motocross.Track.At(Motocross.Start - 10));
+        Player.LoopOut();
+
+        Assert.Equal(DiedReason.CRASH, Bike.Object.Require<MotoStatus>().reason);
+    }
+
+    [Fact]
     public void RidingFlatOutAtTheCliffsEndsInsideThem()
     {
         StartAt(Canyon.Plan.Spawn, FastestBike);
@@ -132,8 +143,10 @@ public class CanyonTests : RideTest
 
     private void StartAt(Pose place, int bike)
     {
-        Launch(("rate", 1), ("IndexMoto", bike));
+        Launch(("rate", 1));
+        Player.Equip(bike);
         Player.StartRide(GameMode.Dirt, Canyon.Plan with { Spawn = place, Routes = [] });
+        Assert.Equal(Bikes.Tunings[bike].TopSpeed, Bike.engineSettings.topSpeed);
 
         // As after a first wheelie: the throttle spins the bike in the air.
         Bike.freestyle = true;

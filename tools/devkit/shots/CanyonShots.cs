@@ -16,13 +16,13 @@ internal static class CanyonShots
         ("first-jump", -36, -215, -5),
         ("arch", -6, -110, 0),
         ("north", 0, 150, 10),
-        ("track-start", -101, -228, 0),
+        ("track-start", -101, -222, 0),
         ("whoops", -96, -80, 0),
         ("berm", -100, 222, -25),
         ("esses", -258, 112, 140),
         ("jump-park", 150, -250, 20),
         ("double", 215, -175, -30),
-        ("lake", 165, 160, 10),
+        ("lake", 180, 160, 0),
         ("rim-west", -312, -100, 0),
         ("rim-east", 312, 60, 190),
         ("cliff", 100, 340, 40));
@@ -46,7 +46,7 @@ internal static class CanyonShots
 
         var track = Motocross.Track;
         player.RestartAt(track.At(Motocross.Start - 30));
-        foreach (var (label, seconds) in new[] { ("6-table", 6.8), ("7-whoops", 2.6), ("8-berm", 12.6) })
+        foreach (var (label, seconds) in new[] { ("6-table", 6.3), ("7-whoops", 2.6), ("8-berm", 12.6) })
         {
             player.Run(seconds, () => player.Follow(track.Way.Line, speed: 25));
             shoot.Snap(label);

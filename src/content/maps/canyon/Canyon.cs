@@ -14,10 +14,11 @@ public static class Canyon
         Lighting = () => GoldenHour(sun: new(-0.72f, 0.46f, -0.55f), shadowDistance: 170),
         Spawn = new Pose(new(-6, 0, -258)),
         BotSpawn = new Pose(new(170, 0, -330), 270),
-        Routes = [Route(Valley.LakeRoad), Route(Valley.RimRoad)],
+        Routes = [DirtRoads.Route(Valley.LakeRoad), DirtRoads.Route(Valley.RimRoad)],
         Parts =
         [
-            Site.Part("Valley", 1, LayGround),
+            Site.Part("Valley", 1, site => Valley.Terrain.Build(site)),
+            Site.Part("Roads", 8, DirtRoads.Build),
             Site.Part("Rocks", 2, Wilds.Rocks),
             Site.Part("Life", 3, Wilds.Life),
             Site.Part("Motocross", 4, Motocross.Build),
@@ -52,55 +53,9 @@ public static class Canyon
         ShadowDistance = shadowDistance,
     };
 
-    private static Vector3[] Route(Course road) =>
-        [.. road.Every(12).Select(place => place.Position with { Y = Valley.Swell(place.Position) })];
-
-    private static void LayGround(Site site)
-    {
-        Valley.Terrain.Build(site);
-        foreach (float right in (float[])[-5, 0, 5])
-        {
-            Ruts(site, Valley.RimRoad.Offset(right));
-        }
-
-        foreach (float right in (float[])[-17, -12, -7.5f, -3, 2, 8])
-        {
-            Ruts(site, Valley.Strip.Line.Offset(right));
-        }
-
-        Ruts(site, Valley.LakeRoad.Between(0, 800));
-    }
-
-    // A pair of wheel marks that wander along a line, and fade in and out.
-    private static void Ruts(Site site, Course line)
-    {
-        const float Gauge = 1.5f;
-        const float HalfWidth = 0.3f;
-        var places = line.Every(7).ToArray();
-        int seed = site.Dice.Between(0, 999);
-        foreach (float wheel in (float[])[0, Gauge])
-        {
-            site.Markings.Add(Lattice.Stitch(3, places.Length, (column, row) =>
-            {
-                float right = wheel + ((column - 1) * HalfWidth) + (3 * (Noise.At(row / 7f, 0, seed) - 0.7f));
-                var point = Valley.Ground(places[row].TransformPoint(Vector3.Right * right));
-                float depth = column == 1 ? 0.24f * Noise.At(row / 3f, wheel, seed) : 0;
-                var paint = Valley.ColorAt(point).Darker(depth).With(Pattern.Dirt);
-                return new Vertex(point + (Vector3.Up * SceneryShapes.Lift), Vector3.Up, paint);
-            }));
-        }
-    }
-
     private static void PlaceAttractions(Site site)
     {
         Billboards.Frames(site, BillboardPlaces);
-        var verge = Valley.RimRoad.Offset(-(Valley.RoadWidth / 2) - 6);
-        Ranch.Telegraph(site, Valley.Draped(verge, spacing: 42));
-        foreach (float from in (float[])[120, 620, 1150, 1560])
-        {
-            Ranch.Fence(site, Valley.Draped(verge.Offset(-2).Between(from, from + 130), spacing: 4));
-        }
-
         Coins.Place(
             site,
             FirstCoin,

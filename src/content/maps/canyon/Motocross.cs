@@ -37,7 +37,7 @@ public static class Motocross
         (new(-262, 0, -142), Whoops));
 
     /// <summary>How far along the track its start line lies.</summary>
-    public static float Start { get; } = Line.Nearest(new(-100, 0, -210)).Along;
+    public static float Start { get; } = Line.Nearest(new(-100, 0, -196)).Along;
 
     /// <summary>The ground that is levelled for the track and its berms.</summary>
     public static Way Ground => new(Line, Width + 14);
@@ -70,13 +70,9 @@ public static class Motocross
     private static void MarkEdge(Site site, float right, Color pennants)
     {
         const float PennantSpacing = 20;
-        Vector3 Chalked(int metre, float aside) =>
-            Track.At(metre, (right * 0.94f) + aside).Position + (Vector3.Up * 0.04f);
-
-        var metres = Enumerable.Range(0, (int)Track.Length + 2);
-        site.Markings.Sheet(
-            [.. metres.Select(metre => new[] { Chalked(metre, -0.15f), Chalked(metre, 0.15f) })],
-            (_, _) => RaceDay.Chalk);
+        var metres = Enumerable.Range(0, (int)Track.Length);
+        var edge = new Course([.. metres.Select(metre => Track.At(metre, right * 0.94f).Position)], closed: true);
+        site.Markings.Band(edge, right: 0, width: 0.3f, y: 0.06f, RaceDay.Chalk);
         for (float along = 2; along < Track.Length; along += PennantSpacing)
         {
             site.Put(RaceDay.Pennants[Hues.Bright.IndexOf(pennants)], Track.At(along, right).Position);

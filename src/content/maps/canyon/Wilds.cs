@@ -41,7 +41,7 @@ public static class Wilds
         Scatter(site, 2000, 1.5f, place => site.Plant(DesertPlants.Scrub, place, site.Dice.Range(0.8f, 1.7f)));
         Scatter(site, 900, 6, place => site.Plant(TallPlantAt(place), place));
         Scatter(site, 330, 7, place => site.Plant(Sandstone.Boulders, place, site.Dice.Range(0.7f, 2.4f)));
-        Scatter(site, 7000, -3, place => Litter(site, place));
+        Scatter(site, 5500, -3, place => Litter(site, place));
         foreach (var place in Valley.Rim.Every(17))
         {
             var foot = Valley.Ground(place.TransformPoint(Vector3.Right * site.Dice.Range(-12, 6)));
@@ -93,7 +93,7 @@ public static class Wilds
         Vector3 Near(float metres) =>
             Valley.Ground(place + (new Vector3(site.Dice.Range(-1, 1), 0, site.Dice.Range(-1, 1)) * metres));
 
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < 2; i++)
         {
             DesertPlants.Tuft(site, Near(1.2f));
             Sandstone.Pebble(site, Near(4));

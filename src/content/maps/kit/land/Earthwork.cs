@@ -20,8 +20,13 @@ public sealed class Earthwork
     private const float FlankSpread = 1.25f;
 
     private const int PieceMetres = 36;
+    private const float FarFromMetres = 60;
+
+    // Strips of triangles across its top: close by, in the distance and in its collider. And down each flank.
+    private const int NearLanes = 32;
+    private const int FarLanes = 6;
+    private const int SolidLanes = 8;
     private const int FlankColumns = 3;
-    private const float FarFrom = 60;
 
     private static readonly Color Loam = Color.Hex(0x80583F);
     private static readonly Color Rut = Color.Hex(0x4E3428);
@@ -48,11 +53,8 @@ public sealed class Earthwork
     public IEnumerable<float> Lips => humps.Select(each => each.From + each.Hump.Lip).OfType<float>();
 
     /// <summary>A point of its top, facing along it.</summary>
-    public Pose At(float along, float right = 0)
-    {
-        var section = SectionAt(along);
-        return new Pose(Top(section, 2 * right / Way.Width), Quaternion.LookRotation(Heading(along)));
-    }
+    public Pose At(float along, float right = 0) =>
+        new(Top(SectionAt(along), 2 * right / Way.Width), Quaternion.LookRotation(Heading(along)));
 
     /// <summary>From -1 to 1: how much of a berm there is, on the left when negative.</summary>
     public float BermAt(float along)
@@ -69,18 +71,7 @@ public sealed class Earthwork
             .ToArray();
         for (int first = 0; first < sections.Length - 1; first += PieceMetres)
         {
-            var rows = sections[first..Math.Min(first + PieceMetres + 1, sections.Length)];
-
-            // Where nothing is heaped up, fewer rows make the same shape.
-            var near = Thinned(rows, stride: rows.Any(row => row.Height > 0) ? 1 : 3);
-            var far = Thinned(rows, stride: 3);
-            var piece = site.Put(new SceneObject("Earthwork"));
-            piece.Add(Lattice.Renderer(
-                [new(0, Skin(near, 32, colorAt)), new(FarFrom, Skin(far, 6, colorAt))], ShadowMode.On));
-            piece.Add(new MeshCollider
-            {
-                Mesh = Lattice.Solid(Columns(8), near.Length, (column, row) => Point(near[row], Across(column, 8))),
-            });
+            Lay(site, sections[first..Math.Min(first + PieceMetres + 1, sections.Length)], colorAt);
         }
     }
 
@@ -93,8 +84,41 @@ public sealed class Earthwork
         return (2f * lane / lanes) - 1 + ((column - FlankColumns - lane) / (float)FlankColumns);
     }
 
-    private Section[] Thinned(Section[] rows, int stride) =>
-        [.. rows.Where((row, i) => i % stride == 0 || i == rows.Length - 1 || Lips.Contains(row.Along))];
+    // Ruts are only shaded and coloured in, so that no tyre catches in them.
+    private static Vertex Groomed(
+        in Section section, float across, Vector3 point, Vector3 sideways, Func<Vector3, Color> colorAt)
+    {
+        float outwards = MathF.Abs(across);
+        float rut = Noise.At(across * 16, section.Along / 22) * Maths.SmoothStep(1, 0.7f, outwards);
+        var rise = Vector3.Up * section.Slope * Maths.SmoothStep(2.2f, 1, outwards);
+        var normal = Vector3.Cross(Vector3.Cross(section.Right, Vector3.Up) + rise, sideways).Normalized
+            + (section.Right * (rut - 0.4f) * 0.3f);
+
+        // What faces the rider has dried out, which shows the shape of a jump in any light.
+        var soil = Color.Lerp(Loam, Rut, rut * rut);
+        soil = Color.Lerp(soil, Crust, 0.7f * Maths.SmoothStep(0, 0.2f, section.Slope) * (1 - rut));
+        soil = Color.Lerp(soil, Crust, Maths.SmoothStep(0.8f, 1.25f, outwards));
+        soil = outwards > 1.5f ? Color.Lerp(soil, colorAt(point), outwards - 1) : soil;
+        return new Vertex(point, normal.Normalized, soil.With(Pattern.Dirt));
+    }
+
+    private void Lay(Site site, Section[] rows, Func<Vector3, Color> colorAt)
+    {
+        // Where nothing is heaped up, fewer rows make the same shape.
+        var far = Thinned(rows);
+        var near = rows.Any(row => row.Height > 0) ? rows : far;
+        var piece = site.Put(new SceneObject("Earthwork"));
+        piece.Add(Lattice.Renderer(
+            [new(0, Skin(near, NearLanes, colorAt)), new(FarFromMetres, Skin(far, FarLanes, colorAt))], ShadowMode.On));
+        piece.Add(new MeshCollider
+        {
+            Mesh = Lattice.Solid(
+                Columns(SolidLanes), near.Length, (column, row) => Point(near[row], Across(column, SolidLanes))),
+        });
+    }
+
+    private Section[] Thinned(Section[] rows) =>
+        [.. rows.Where((row, i) => i % 3 == 0 || i == rows.Length - 1 || Lips.Contains(row.Along))];
 
     private Vector3 OnLine(float along) => Way.Line.At(isLoop ? Maths.Repeat(along, Length) : along).Position;
 
@@ -107,8 +131,8 @@ public sealed class Earthwork
         // The ends of an open strip dive into the ground.
         float sunk = isLoop ? 0 : 2 * Bed * Maths.SmoothStep(9, 0, MathF.Min(along, Length - along));
         var right = Vector3.Cross(Vector3.Up, Heading(along));
-        float slope = HeightAt(along) - HeightAt(along - 1);
-        return new Section(along, OnLine(along), right, HeightAt(along) - sunk, slope, BermAt(along));
+        float height = HeightAt(along);
+        return new Section(along, OnLine(along), right, height - sunk, height - HeightAt(along - 1), BermAt(along));
     }
 
     private Vector3 Top(in Section section, float across)
@@ -134,27 +158,17 @@ public sealed class Earthwork
         return place with { Y = groundAt(place) + float.Lerp(height, -Bed, Maths.SmoothStep(-0.1f, 1.1f, down)) };
     }
 
-    private Mesh Skin(Section[] rows, int lanes, Func<Vector3, Color> colorAt) =>
-        Lattice.Stitch(Columns(lanes), rows.Length, (column, row) =>
+    private Mesh Skin(Section[] rows, int lanes, Func<Vector3, Color> colorAt)
+    {
+        int columns = Columns(lanes);
+        var points = Lattice.Fill(columns, rows.Length, (column, row) => Point(rows[row], Across(column, lanes)));
+        return Lattice.Stitch(columns, rows.Length, (column, row) =>
         {
-            var section = rows[row];
-            float across = Across(column, lanes);
-            var point = Point(section, across);
-            var sideways = Point(section, across + 0.1f) - Point(section, across - 0.1f);
-            float onTop = Maths.SmoothStep(2.2f, 1, MathF.Abs(across));
-            var forwards = Vector3.Cross(section.Right, Vector3.Up) + (Vector3.Up * section.Slope * onTop);
-
-            // Ruts are only shaded and coloured in, so that no tyre catches in them.
-            float rut = Noise.At(across * 16, section.Along / 22) * Maths.SmoothStep(1, 0.7f, MathF.Abs(across));
-            var normal = Vector3.Cross(forwards, sideways).Normalized + (section.Right * (rut - 0.4f) * 0.3f);
-            var soil = Color.Lerp(Loam, Rut, rut * rut);
-
-            // What faces the rider has dried out, which shows the shape of a jump in any light.
-            soil = Color.Lerp(soil, Crust, 0.7f * Maths.SmoothStep(0, 0.2f, section.Slope) * (1 - rut));
-            soil = Color.Lerp(soil, Crust, Maths.SmoothStep(0.8f, 1.25f, MathF.Abs(across)));
-            soil = MathF.Abs(across) > 1.5f ? Color.Lerp(soil, colorAt(point), MathF.Abs(across) - 1) : soil;
-            return new Vertex(point, normal.Normalized, soil.With(Pattern.Dirt));
+            var line = points.AsSpan(row * columns, columns);
+            var sideways = line[Math.Min(column + 1, columns - 1)] - line[Math.Max(column - 1, 0)];
+            return Groomed(rows[row], Across(column, lanes), line[column], sideways, colorAt);
         });
+    }
 
     private readonly record struct Section(
         float Along, Vector3 Center, Vector3 Right, float Height, float Slope, float Berm);

@@ -18,7 +18,8 @@ public static class Lattice
     public static MeshRenderer Renderer(Detail[] levels, ShadowMode shadows) =>
         new() { Mesh = levels[0].Mesh, Details = levels, IsStatic = true, Shadows = shadows };
 
-    private static T[] Fill<T>(int columns, int rows, Func<int, int, T> valueAt)
+    /// <summary>A value for each column of each row, row after row.</summary>
+    public static T[] Fill<T>(int columns, int rows, Func<int, int, T> valueAt)
     {
         var values = new T[columns * rows];
         for (int i = 0; i < values.Length; i++)
