@@ -54,7 +54,8 @@ public static class RideScene
     }
 
     /// <summary>
-    /// A free ride loads its parts one by one once it is open. Any other map is built with its scene.
+    /// A free ride loads its parts one by one once it is open. Any other map is built with its scene, all parts
+    /// at once.
     /// </summary>
     private static MapBuilding? Map(SceneObject root, GameMode mode, MapPlan plan)
     {
@@ -63,9 +64,9 @@ public static class RideScene
             return root.Add(new MapBuilding { objNames = [.. plan.Parts.Select(part => part.Name)] });
         }
 
-        foreach (var part in plan.Parts)
+        foreach (var part in plan.Parts.AsParallel().AsOrdered().Select(part => part.Template()))
         {
-            root.AddChild(part.Template());
+            root.AddChild(part);
         }
 
         return null;

@@ -11,12 +11,13 @@ public sealed class TutorialTests : RideTest
     };
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 1)]
-    [InlineData(true, 0)]
-    public void ANewPlayerFinishesItWithOneDeviceAndNeverSeesItAgain(bool byMouse, int steering)
+    [InlineData(false, 1, "Free")]
+    [InlineData(true, 1, "Free")]
+    [InlineData(true, 0, "Free")]
+    [InlineData(false, 0, "Dirt")]
+    public void ANewPlayerFinishesItWithOneDeviceAndNeverSeesItAgain(bool byMouse, int steering, string scene)
     {
-        LaunchAsIs(() => Prefs.SetInt("SteeringType", steering)).StartRide();
+        LaunchAsIs(() => Prefs.SetInt("SteeringType", steering)).StartRide(scene);
         Assert.False(Player.CanTouch("ReverseWheelie"));
 
         Follow("Hold <color=yellow>Space</color> to lift", "Wheelie", until: () => Time.Scale == 0);
