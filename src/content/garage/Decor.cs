@@ -27,11 +27,12 @@ internal static class Decor
     public static void HangPosters(SceneObject shop)
     {
         var (x, y) = (PosterSize.X / 2, PosterSize.Y / 2);
-        var sheet = MeshBuilder.Make(model => model.Quad(
-            new(-x, -y, -0.03f), new(-x, y, -0.03f), new(x, y, -0.03f), new(x, -y, -0.03f), Color.White, new(0.3f, 0), new(0.7f, 1)));
+        var (cutFrom, cutTo) = (new Vector2(0.3f, 0), new Vector2(0.7f, 1));
+        var sheet = MeshBuilder.Make(model =>
+            model.Quad(new(-x, -y, 0), new(-x, y, 0), new(x, y, 0), new(x, -y, 0), Color.White, cutFrom, cutTo));
         foreach (var (mode, place, tilt) in Posters)
         {
-            var poster = shop.AddChild("Poster", place);
+            var poster = shop.AddChild("Poster", place - Vector3.Forward * 0.03f);
             poster.Transform.LocalRotation = Quaternion.Euler(0, 0, tilt);
             poster.Add(new MeshRenderer { Mesh = sheet, Picture = Postcards.Of(mode), Shadows = ShadowMode.Off });
         }

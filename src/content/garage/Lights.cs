@@ -15,6 +15,8 @@ internal static class Lights
     {
         shop.AddChild("Bench light", new(-3.3f, 2.2f, 2.8f))
             .Add(new Lamp { Color = Hues.Lamplight, Range = 4.2f, Intensity = 2.6f });
+        shop.AddChild("Daylight", new(2.9f, 2.2f, 2.3f))
+            .Add(new Lamp { Color = Hues.White, Range = 3.6f, Intensity = 2.6f });
         foreach (var pendant in Pendants)
         {
             shop.AddChild("Bulb", pendant + new Vector3(0, -0.04f, -0.1f))
@@ -62,8 +64,8 @@ internal static class Lights
     {
         using var placed = model.At(Sign, default, new Vector3(0.86f));
         model.BevelledBlock(new(0, 0, 0.04f), new(3.3f, 0.82f, 0.06f), 0.02f, Theme.Ink.Satin());
-        Vector3[] corners = [new(-1.6f, -0.34f, -0.03f), new(-1.5f, 0.34f, -0.03f), new(1.6f, 0.34f, -0.03f), new(1.5f, -0.34f, -0.03f)];
-        var border = Paths.Rounded(corners, 0.1f, closed: true);
+        Vector3[] corners = [new(-1.6f, -0.34f, 0), new(-1.5f, 0.34f, 0), new(1.6f, 0.34f, 0), new(1.5f, -0.34f, 0)];
+        var border = Paths.Rounded(corners, 0.1f, closed: true).Moved(new(0, 0, -0.03f));
         model.Tube([.. border, border[0]], 0.014f, Theme.Cyan.Glow());
 
         using var leaning = model.Transformed(Matrix4x4.Identity with { M21 = Theme.Lean });

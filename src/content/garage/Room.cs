@@ -7,14 +7,14 @@ internal static class Room
 {
     // Metres from the turntable.
     public const float Back = 4;
-    public const float BackdropSide = 1.62f;
     public const float DoorLeft = 3.3f;
     public const float DoorRight = 6.3f;
 
     /// <summary>The height to which the shutter is raised.</summary>
-    public const float DoorGap = 2.15f;
+    private const float DoorGap = 2.15f;
 
     private const float Side = 9;
+    private const float BackdropSide = 1.62f;
     private const float Front = -6;
     private const float Height = 5.2f;
     private const float DoorHeight = 3.3f;
@@ -84,9 +84,11 @@ internal static class Room
 
     /// <summary>An upright rectangle that faces the camera, some metres before the wall.</summary>
     public static void Panel(
-        this MeshBuilder model, float left, float bottom, float right, float top, float proud, Paint paint) =>
-        model.Quad(
-            new(left, bottom, -proud), new(left, top, -proud), new(right, top, -proud), new(right, bottom, -proud), paint);
+        this MeshBuilder model, float left, float bottom, float right, float top, float proud, Paint paint)
+    {
+        var z = -proud;
+        model.Quad(new(left, bottom, z), new(left, top, z), new(right, top, z), new(right, bottom, z), paint);
+    }
 
     private static void Wall(MeshBuilder model, float left, float right)
     {
@@ -130,11 +132,12 @@ internal static class Room
         var (middle, width) = ((DoorLeft + DoorRight) / 2, DoorRight - DoorLeft);
         for (var y = DoorGap + Slat / 2; y < DoorHeight; y += Slat)
         {
-            model.BevelledBlock(new(middle, y, 0.04f), new(width, Slat, 0.06f), 0.022f, Color.Hex(0x8A97A8).Satin());
+            model.BevelledBlock(new(middle, y, 0.04f), new(width, Slat, 0.06f), 0.022f, Color.Hex(0xB4BFCE).Satin());
         }
 
         model.Block(new(middle, DoorGap, 0.02f), new(width, 0.09f, 0.1f), Hues.Yellow.Satin());
-        model.Cylinder(new(DoorLeft - 0.1f, DoorHeight + 0.1f, -0.2f), new(DoorRight + 0.1f, DoorHeight + 0.1f, -0.2f), 0.24f, Girder, 12);
+        var roll = new Vector3(DoorLeft - 0.1f, DoorHeight + 0.1f, -0.2f);
+        model.Cylinder(roll, roll with { X = DoorRight + 0.1f }, 0.24f, Girder, 12);
         foreach (var x in new[] { DoorLeft, DoorRight })
         {
             model.Block(new(x, DoorHeight / 2, 0.05f), new(0.16f, DoorHeight, 0.3f), Girder);

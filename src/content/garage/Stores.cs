@@ -64,7 +64,8 @@ internal static class Stores
         var paint = Hues.Green.Gloss();
         model.BevelledBlock(new(0, 0.2f, 0), new(0.34f, 0.4f, 0.16f), 0.035f, paint);
         model.BothSides(() => model.Cylinder(new(-0.1f, 0.08f, -0.078f), new(0.1f, 0.32f, -0.078f), 0.012f, paint, 4));
-        model.Tube([new(-0.03f, 0.39f, 0), new(0, 0.46f, 0), new(0.12f, 0.46f, 0), new(0.14f, 0.38f, 0)], 0.014f, paint);
+        Vector3[] grip = [new(-0.03f, 0.39f, 0), new(0, 0.46f, 0), new(0.12f, 0.46f, 0), new(0.14f, 0.38f, 0)];
+        model.Tube(grip, 0.014f, paint);
         model.Cylinder(new(-0.1f, 0.38f, 0), new(-0.14f, 0.46f, 0), 0.032f, Hues.Yellow.Satin());
     }
 

@@ -10,6 +10,9 @@ internal static class Workshop
     /// <summary>The heading at which the bike first stands, in degrees: its right side and its face in view.</summary>
     private const float FirstHeading = 122;
 
+    /// <summary>Bricks are sized for a street. Drawing the room larger and scaling it back makes them finer.</summary>
+    private const float Magnification = 1.6f;
+
     private static readonly Vector3 Sun = new(0.28f, 0.72f, -0.66f);
     private static readonly Lazy<Mesh> Interior = new(() => MeshBuilder.Make(DrawInterior));
     private static readonly Lazy<Mesh> Floor = new(() => MeshBuilder.Make(Room.DrawFloor));
@@ -30,7 +33,9 @@ internal static class Workshop
             GroundAmbient = new(0.52f, 0.5f, 0.54f),
             ShadowDistance = 14,
         });
-        shop.Add(new MeshRenderer { Mesh = Interior.Value, IsStatic = true });
+        var interior = shop.AddChild("Interior");
+        interior.Add(new MeshRenderer { Mesh = Interior.Value, IsStatic = true });
+        interior.Transform.LocalScale = new Vector3(1 / Magnification);
         shop.Add(new MeshRenderer { Mesh = Floor.Value, IsStatic = true, Shadows = ShadowMode.Off });
         shop.Add(new MeshRenderer { Mesh = Roof.Value, IsStatic = true, Shadows = ShadowMode.ShadowsOnly });
         shop.Add(new MeshRenderer { Mesh = Glows.Value, Shading = Shading.Additive });
@@ -47,6 +52,7 @@ internal static class Workshop
 
     private static void DrawInterior(MeshBuilder model)
     {
+        using var magnified = model.At(default, default, new Vector3(Magnification));
         Room.DrawWalls(model);
         Turntable.DrawBase(model);
         Lights.DrawFittings(model);
@@ -58,8 +64,8 @@ internal static class Workshop
         AtWall(-5.25f, Furniture.ToolChest);
         AtWall(2.35f, Furniture.TrophyShelves);
         AtWall(7.2f, Furniture.Lockers);
-        Put(-3.7f, 1.2f, 0, m => Stores.TyreStack(m, 3));
-        Put(-4.35f, 1.7f, 0, m => Stores.TyreStack(m, 4));
+        Put(-3.75f, 2.1f, 0, m => Stores.TyreStack(m, 3));
+        Put(-4.45f, 2.4f, 0, m => Stores.TyreStack(m, 4));
         Put(-2.9f, 2.8f, 0, Furniture.Stool);
         Put(5.9f, 2.3f, 0, m => Stores.Drum(m, Hues.Blue));
         Put(5.4f, 2.8f, 0, m => Stores.Drum(m, Hues.Red));

@@ -21,7 +21,6 @@ public static class GarageScene
         var calendar = CalendarScreen.Build(canvas);
         var daily = new DailyMoneyScreen(canvas);
         var money = Wallet.Build(canvas);
-        OutOfMoneyScreen.Build(canvas, money);
         home.Settings.OnClick(SettingsScreen.Build(canvas).Open);
         scene.AddChild(ShowroomCamera.Build(home.Root));
 
@@ -127,9 +126,7 @@ public static class GarageScene
             BikeModels.Of(index);
         }
 
-        scene.Add(new PicturePreload
-        {
-            Pictures = [.. bikes.Select(bike => bike.thumb!), .. CastTable.RiderPortraits, .. CastTable.PassengerPortraits],
-        });
+        var portraits = CastTable.RiderPortraits.Concat(CastTable.PassengerPortraits);
+        scene.Add(new PicturePreload { Pictures = [.. bikes.Select(bike => bike.thumb!), .. portraits] });
     }
 }

@@ -6,8 +6,6 @@ public static class BikeTable
     /// <summary>The bike that is lent for a trial ride.</summary>
     public const int TrialRow = 9;
 
-    private const float MphPerMetrePerSecond = 2.23694f;
-
     /// <summary>The price of a bike that comes by ad: selling it must pay less than an ad for money does.</summary>
     private const float AdBikeWorth = 1_000;
 
@@ -33,7 +31,7 @@ public static class BikeTable
         {
             Name = name,
             Des = $"bike_{name.ToLowerInvariant()}",
-            Speed = MathF.Round(Bikes.Tunings[index].TopSpeed * MphPerMetrePerSecond),
+            Speed = Bikes.Tunings[index].TopSpeed * UiManager.DialUnitsPerSpeed,
             price = price,
             Prefab = prefab,
             thumb = new Picture(640, 400, new Photo(prefab, view, Transparent: true)),

@@ -65,6 +65,36 @@ internal static class GarageShots
         player.Click("DailyMoney/Claim");
         player.Run(2);
         After(shoot, "Rewards", "money-paid");
+
+        player.StartRide(GameMode.Career, ProvingGround.With()).Click("Pause");
+        player.Click("Paused/Garage");
+        player.WaitToTouch("Submit");
+        Settle(shoot, "rate");
+    }
+
+    [Shot("garage-ads")]
+    public static void WithAds(Shoot shoot)
+    {
+        var player = shoot.Launch(Player.ServeAllAds);
+        player.SkipTo("Gara");
+        Pass("FirstBike/Claim");
+        Pass("Calendar/Close");
+        Pass("Bikes", "home");
+        Pass("Back", "bikes");
+        Pass("Crew");
+        Pass("Back", "crew");
+
+        void Pass(string control, string? label = null)
+        {
+            player.ReachThroughAds(control);
+            if (label is not null)
+            {
+                player.Run(1);
+                Settle(shoot, label);
+            }
+
+            player.Click(control);
+        }
     }
 
     private static Player Enter(Shoot shoot, float money)

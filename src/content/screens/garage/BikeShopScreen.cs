@@ -10,7 +10,8 @@ internal sealed class BikeShopScreen
         var bikes = BikeTable.Data.BikeList;
         Root = canvas.CatalogueScreen("BikeShop", "garage_bikes");
         Card = new BikeCard(Root, At.BottomLeft(Margin, AboveCells, InfoCard.Width, BikeCard.Height));
-        Row = new CellRow(Root, ItemType.bike, bikes, [.. bikes.Select(bike => bike.thumb)], garage => garage.motoIndex);
+        Picture?[] thumbs = [.. bikes.Select(bike => bike.thumb)];
+        Row = new CellRow(Root, ItemType.bike, bikes, thumbs, garage => garage.motoIndex);
         Ad = Root.SideAd("bikes");
         Offer = new OfferButtons(Root, garage => garage.OpenBuyConfirm(), garage => garage.BuyMotoRW());
 

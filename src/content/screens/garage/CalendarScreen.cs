@@ -5,9 +5,12 @@ internal static class CalendarScreen
 {
     private const float CellWidth = 200;
     private const float CellHeight = 196;
-    private const float Gap = 16;
+    private const float ColumnPitch = CellWidth + 16;
+    private const float RowPitch = CellHeight + 22;
     private const float Edge = 32;
     private const float Top = 88;
+
+    private static UiRect ButtonPlace => At.Bottom(0, 18, 156, 34);
 
     public static DailyRewardManager Build(SceneObject canvas)
     {
@@ -23,8 +26,8 @@ internal static class CalendarScreen
     }
 
     private static UiRect PlaceOf(int index) => index == DailyRewardManager.Days - 1
-        ? At.TopRight(Edge, Top, 308, 2 * CellHeight + Gap + 8)
-        : At.TopLeft(Edge + index % 3 * (CellWidth + Gap), Top + index / 3 * (CellHeight + Gap + 8), CellWidth, CellHeight);
+        ? At.TopRight(Edge, Top, 308, RowPitch + CellHeight)
+        : At.TopLeft(Edge + index % 3 * ColumnPitch, Top + index / 3 * RowPitch, CellWidth, CellHeight);
 
     private static ItemDayUI Cell(SceneObject card, int index, DailyRewardConfig reward)
     {
@@ -67,8 +70,6 @@ internal static class CalendarScreen
         return item;
     }
 
-    private static UiRect ButtonPlace => At.Bottom(0, 18, 156, 34);
-
     private static void Prize(SceneObject cell, DailyRewardConfig reward)
     {
         var style = TextStyle.Shout with { Size = 28 };
@@ -84,7 +85,7 @@ internal static class CalendarScreen
                 break;
             case DailyRewardType.Bike:
                 var bike = BikeTable.Data.BikeList[reward.bikeIndex];
-                cell.Exhibit(At.Centre(0, 34, 320, 220), bike.thumb, Theme.Gold);
+                cell.Exhibit(At.Centre(-4, 34, 330, 220), bike.thumb, Theme.Gold);
                 cell.Text("Prize", At.Centre(0, -100, 280, 52), style with { Size = 44 }, bike.Name);
                 break;
         }

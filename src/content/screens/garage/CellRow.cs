@@ -54,7 +54,7 @@ internal sealed class CellRow
     private void AddCell(SceneObject cell, ItemType type, int id, IWare ware, Picture? picture)
     {
         var back = cell.Panel("Back", At.Fill());
-        (back.Radius, back.Color, back.Shadow) = (12, Theme.Steel.Lighter(0.15f), null);
+        (back.Radius, back.Color, back.Shadow) = (12, Theme.Steel.Lighter(0.3f), null);
         var high = cell.Box("Highlight", At.Fill(-3), Tone.Secondary.Top, 14);
         (high.Gradient, high.Border) = (Tone.Secondary.Lip, new UiOutline(Theme.Gold, 4));
         high.Shadow = new UiShadow(Theme.Gold.WithAlpha(0.5f), Vector2.Zero, 18);
@@ -81,7 +81,7 @@ internal sealed class CellRow
             high = high.Object,
             locked = Lock(cell, ware),
             chosenMark = mark.Object,
-            lockedColor = new Color(0.78f, 0.78f, 0.82f),
+            lockedColor = new Color(0.84f, 0.84f, 0.88f),
         });
         cell.Add(new UiButton()).OnClick(item.OnClickItem);
         cells.Add(item);

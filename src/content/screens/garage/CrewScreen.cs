@@ -33,7 +33,7 @@ internal sealed class CrewScreen
 
     public INativeAdHolder Ad { get; }
 
-    private static float TopOf(int row) => 150 + row * 80;
+    private static float TopOf(int row) => 186 + row * 78;
 
     private static (SceneObject On, SceneObject Off) Handle(SceneObject screen, bool ofRiders)
     {
@@ -50,7 +50,8 @@ internal sealed class CrewScreen
         SceneObject Face(string state, Tone tone)
         {
             var face = handle.Slab(state, At.Fill(), tone).Object;
-            face.Label(textId, At.Fill(24, 4), TextStyle.Heading with { Size = 24, Align = TextAlign.Left }).Icon = icon;
+            var style = TextStyle.Heading with { Size = 24, Align = TextAlign.Left };
+            face.Label(textId, At.Fill(24, 4), style).Icon = icon;
             return face;
         }
     }

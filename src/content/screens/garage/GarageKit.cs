@@ -60,7 +60,8 @@ internal static class GarageKit
             var note = hint.Plate("Note", At.Fill());
             (note.Color, note.Border) = (Theme.Night, new UiOutline(Theme.Gold, 2.5f));
             note.Object.Label(textId, At.Fill(16, 2), TextStyle.Heading with { Size = 20 });
-            var arrow = hint.Icon(pointsLeft ? At.Left(-50, 0, 46, 46) : At.Bottom(0, -50, 46, 46), Icons.Arrow, Theme.Gold);
+            var beside = pointsLeft ? At.Left(-50, 0, 46, 46) : At.Bottom(0, -50, 46, 46);
+            var arrow = hint.Icon(beside, Icons.Arrow, Theme.Gold);
             arrow.Outline = new UiOutline(Theme.Ink, 3);
             arrow.Transform.LocalRotation = Quaternion.Euler(0, 0, pointsLeft ? 90 : 180);
             return hint;

@@ -44,7 +44,7 @@ internal sealed class HomeScreen
         var at = At.BottomRight(Margin - 4 + (2 - column) * TilePitch, TileLift, TileSize, TileSize);
         var tile = Root.Slab(name, at, tone, lean: Theme.Lean / 2).Object;
         tile.Icon(At.Top(0, 10, 50, 50), icon).Shadow = Kit.Emboss(tone);
-        tile.Label(textId, At.BottomStrip(12, 24, 6), TextStyle.Heading with { Size = 17 }).Shadow = Kit.Emboss(tone);
+        tile.Label(textId, At.BottomStrip(12, 24, 8), TextStyle.Heading with { Size = 16 }).Shadow = Kit.Emboss(tone);
         return tile.SlidesIn(120, 0, delay: 0.04f * column).Add(new UiButton()).WithKeys(Key.Digit1 + column);
     }
 }

@@ -1,6 +1,6 @@
 namespace Pelorix.Content;
 
-/// <summary>The balance in the garage's corner, and the reward that flies into it.</summary>
+/// <summary>The balance in the garage's corner, the reward that flies into it, and the offer when it falls short.</summary>
 internal static class Wallet
 {
     private const float FlightSeconds = 1.3f;
@@ -10,6 +10,9 @@ internal static class Wallet
 
     public static Money Build(SceneObject canvas)
     {
+        // The balance is built last, to stay bright over the popups in which it matters.
+        var money = canvas.Add(new Money());
+        OutOfMoneyScreen.Build(canvas, money);
         var balance = canvas.MoneyPill("Balance", At.TopRight(GarageKit.Margin, 28, 200, 48));
         var flier = canvas.Node("Reward", At.Centre(0, 0, 420, 100)).Hidden();
         flier.Glow(At.Centre(0, 0, 460, 190), Theme.Ink.WithAlpha(0.7f));
@@ -17,7 +20,8 @@ internal static class Wallet
         sum.Icon = Icons.Coin;
         var anim = flier.Add(new AnimMoney { mText = sum });
         flier.Add(new Cue { Seconds = FlightSeconds, Show = share => Fly(flier, balance, share), Ended = anim.OnDone });
-        return canvas.Add(new Money { moneyTxt = balance, anim = anim });
+        (money.moneyTxt, money.anim) = (balance, anim);
+        return money;
     }
 
     private static void Fly(SceneObject flier, UiText balance, float share)

@@ -14,6 +14,8 @@ public class HeadlessHost : IDisposable
     private readonly ConcurrentQueue<Exception> faults = new();
     private Runtime? runtime;
 
+    public event Action<LogLine>? Logged;
+
     public int Seed { get; init; } = 1;
 
     public double FrameSeconds { get; set; } = 1.0 / 60.0;
@@ -125,6 +127,7 @@ public class HeadlessHost : IDisposable
     private void Record(LogLine line)
     {
         log.Enqueue(line);
+        Logged?.Invoke(line);
         if (line.Exception is { } exception)
         {
             faults.Enqueue(exception);
