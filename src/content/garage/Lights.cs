@@ -9,7 +9,7 @@ internal static class Lights
 {
     private static readonly Vector3 Sign = new(0, 2.98f, Room.Back - 0.12f);
     private static readonly Color Neon = Color.Hex(0xFFA51F);
-    private static readonly Vector3[] Pendants = [new(-3.3f, 2.6f, 3.1f), new(-5.4f, 2.7f, 3.1f), new(7, 2.7f, 3.1f)];
+    private static readonly Vector3[] Pendants = [new(-3.3f, 2.6f, 3.1f), new(-6.4f, 2.85f, 2.9f), new(7, 2.7f, 3.1f)];
 
     public static void Place(SceneObject shop)
     {

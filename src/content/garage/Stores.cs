@@ -23,7 +23,11 @@ internal static class Stores
 
     public static void TyreRack(MeshBuilder model)
     {
-        model.BothSides(() => model.Block(new(0.95f, 1.3f, -0.35f), new(0.06f, 2.6f, 0.5f), Hues.Orange.Satin()));
+        model.BothSides(() =>
+        {
+            model.Block(new(0.95f, 1.3f, -0.58f), new(0.05f, 2.6f, 0.05f), Hues.Iron.Satin());
+            model.Block(new(0.95f, 1.3f, -0.12f), new(0.05f, 2.6f, 0.05f), Hues.Iron.Satin());
+        });
         for (var row = 0; row < 3; row++)
         {
             var y = 0.14f + row * 0.82f;

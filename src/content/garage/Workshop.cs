@@ -65,7 +65,7 @@ internal static class Workshop
         AtWall(2.35f, Furniture.TrophyShelves);
         AtWall(7.2f, Furniture.Lockers);
         Put(-3.75f, 2.1f, 0, m => Stores.TyreStack(m, 3));
-        Put(-4.45f, 2.4f, 0, m => Stores.TyreStack(m, 4));
+        Put(-5.1f, 2.0f, 0, m => Stores.TyreStack(m, 4));
         Put(-2.9f, 2.8f, 0, Furniture.Stool);
         Put(5.9f, 2.3f, 0, m => Stores.Drum(m, Hues.Blue));
         Put(5.4f, 2.8f, 0, m => Stores.Drum(m, Hues.Red));

@@ -1,6 +1,9 @@
 namespace Pelorix.Content;
 
-/// <summary>The ten bikes, in the order of their ids.</summary>
+/// <summary>
+/// The ten bikes, in the order of their ids. Ordinary play earns about 90 a minute, and more while there are coins to
+/// find: the first bike that is paid for takes some five minutes, the dearest some hours.
+/// </summary>
 public static class BikeTable
 {
     /// <summary>The bike that is lent for a trial ride.</summary>
@@ -12,15 +15,15 @@ public static class BikeTable
     public static BikeData Data { get; } = new(
     [
         Row(0, "Korvane", 0) with { isDefault = true },
-        Row(1, "Tibbit", 1_400),
+        Row(1, "Tibbit", 1_200),
         Row(2, "Mintelle", AdBikeWorth) with { isRW = true },
-        Row(3, "Skarrow", 2_200),
-        Row(4, "Kerbix", 3_500),
-        Row(5, "Velmora", 5_000),
-        Row(6, "Drumlow", 7_500),
+        Row(3, "Skarrow", 2_000),
+        Row(4, "Kerbix", 3_200),
+        Row(5, "Velmora", 4_800),
+        Row(6, "Drumlow", 7_000),
         Row(7, "Trioka", AdBikeWorth) with { isRW = true },
-        Row(8, "Sollix", 14_000),
-        Row(9, "Ixandra", 25_000),
+        Row(8, "Sollix", 12_000),
+        Row(9, "Ixandra", 20_000),
     ]);
 
     private static Bike Row(int index, string name, float price)

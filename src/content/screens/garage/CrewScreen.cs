@@ -17,7 +17,7 @@ internal sealed class CrewScreen
 
         var overCell = At.Bottom(CellRow.Pitch / 2, AboveCells + 24, 320, 44);
         RiderHint = Root.Hint("RiderHint", overCell, "garage_hint_rider", pointsLeft: false);
-        var besideTab = At.TopLeft(Margin + TabWidth + 70, TopOf(1) + 4, 320, 48);
+        var besideTab = At.BottomLeft(Margin + TabWidth + 70, LiftOf(1) + 4, 320, 48);
         PassengerHint = Root.Hint("PassengerHint", besideTab, "garage_hint_passenger", pointsLeft: true);
     }
 
@@ -33,14 +33,15 @@ internal sealed class CrewScreen
 
     public INativeAdHolder Ad { get; }
 
-    private static float TopOf(int row) => 186 + row * 78;
+    /// <summary>The tabs' handles stand on the card.</summary>
+    private static float LiftOf(int row) => AboveCells + InfoCard.Height + 28 + (1 - row) * 78;
 
     private static (SceneObject On, SceneObject Off) Handle(SceneObject screen, bool ofRiders)
     {
         var (name, textId, icon, row) = ofRiders
             ? ("RiderTab", "garage_riders", Icons.Helmet, 0)
             : ("PassengerTab", "garage_passengers", Icons.People, 1);
-        var handle = screen.Node(name, At.TopLeft(Margin + 6, TopOf(row), TabWidth, TabHeight)).SlidesIn(-120, 0);
+        var handle = screen.Node(name, At.BottomLeft(Margin + 6, LiftOf(row), TabWidth, TabHeight)).SlidesIn(-120, 0);
         var faces = (Face("On", Tone.Special), Face("Off", Tone.Quiet));
         handle.Add(new UiButton())
             .WithKeys(ofRiders ? [Key.Up, Key.W] : [Key.Down, Key.S])

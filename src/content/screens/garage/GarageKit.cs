@@ -20,8 +20,9 @@ internal static class GarageKit
             screen.IconButton("Back", At.TopLeft(Margin, 24, 56, 56), Tone.Danger, Icons.Left)
                 .WithKeys(Key.Escape)
                 .Asks(garage => garage.OnMain());
-            var style = TextStyle.Heading with { Size = 42, Align = TextAlign.Left, Outlined = true };
-            screen.Label(titleId, At.TopLeft(104, 24, 260, 56), style);
+            var title = screen.Plate("Title", At.TopLeft(100, 26, 240, 56));
+            (title.Color, title.Gradient) = (Theme.Night, Theme.Ink);
+            title.Object.Label(titleId, At.Fill(20, 2), TextStyle.Heading with { Size = 36 });
             return screen;
         }
 

@@ -1,6 +1,8 @@
 namespace Pelorix.Content;
 
-/// <summary>The balance in the garage's corner, the reward that flies into it, and the offer when it falls short.</summary>
+/// <summary>
+/// The balance in the garage's corner, the reward that flies into it, and the offer when it falls short.
+/// </summary>
 internal static class Wallet
 {
     private const float FlightSeconds = 1.3f;
