@@ -8,10 +8,18 @@ public static class GarageScene
     /// <summary>Degrees per pixel. Negative, so that the near side of the turntable follows the pointer.</summary>
     private const float SwipeSpeed = -0.35f;
 
+    /// <summary>The catalogues' pictures, to be taken while the game starts.</summary>
+    public static IEnumerable<Picture> Thumbnails =>
+    [
+        .. BikeTable.Data.BikeList.Select(bike => bike.thumb!),
+        .. CastTable.RiderPortraits,
+        .. CastTable.PassengerPortraits,
+    ];
+
     public static SceneObject Build()
     {
         var scene = new SceneObject("Gara");
-        PrepareWares(scene);
+        PrepareWares();
         var turntable = Workshop.Build(scene);
 
         var canvas = scene.Canvas("Garage");
@@ -117,16 +125,12 @@ public static class GarageScene
     }
 
     /// <summary>Makes every model while the scene is built in the background, so that browsing never waits.</summary>
-    private static void PrepareWares(SceneObject scene)
+    private static void PrepareWares()
     {
         Cast.Prepare();
-        var bikes = BikeTable.Data.BikeList;
-        for (var index = 0; index < bikes.Count; index++)
+        for (var index = 0; index < BikeTable.Data.BikeList.Count; index++)
         {
             BikeModels.Of(index);
         }
-
-        var portraits = CastTable.RiderPortraits.Concat(CastTable.PassengerPortraits);
-        scene.Add(new PicturePreload { Pictures = [.. bikes.Select(bike => bike.thumb!), .. portraits] });
     }
 }

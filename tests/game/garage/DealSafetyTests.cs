@@ -52,7 +52,7 @@ public sealed class DealSafetyTests : GarageTest
     {
         var states = new List<string?[]>();
         Player.Runtime.Mixer.Started += (_, _) => SaveAndLook();
-        Player.Logged += _ => SaveAndLook();
+        Player.LineLogged += _ => SaveAndLook();
         OutsideServices.Current.Local.Journal.Recorded += _ => SaveAndLook();
         Look();
         return states;

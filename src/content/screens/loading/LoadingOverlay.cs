@@ -46,7 +46,7 @@ public static class LoadingOverlay
             btnContinue = go.Object.PopsIn(),
         });
         go.WithKeys(Key.Enter).OnClick(overlay.BtnContinue);
-        canvas.Add(new PicturePreload { Pictures = Postcards.All });
+        canvas.Add(new PicturePreload { Pictures = [.. Postcards.All, .. GarageScene.Thumbnails] });
         return overlay;
     }
 }

@@ -14,7 +14,7 @@ public class HeadlessHost : IDisposable
     private readonly ConcurrentQueue<Exception> faults = new();
     private Runtime? runtime;
 
-    public event Action<LogLine>? Logged;
+    public event Action<LogLine>? LineLogged;
 
     public int Seed { get; init; } = 1;
 
@@ -127,7 +127,7 @@ public class HeadlessHost : IDisposable
     private void Record(LogLine line)
     {
         log.Enqueue(line);
-        Logged?.Invoke(line);
+        LineLogged?.Invoke(line);
         if (line.Exception is { } exception)
         {
             faults.Enqueue(exception);
