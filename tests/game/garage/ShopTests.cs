@@ -87,8 +87,8 @@ public sealed class ShopTests : GarageTest
         Assert.Equal(
             [
                 "first_click_shop_bike", "first_click_item_bike", "first_click_buy_bike", "bike_10_unlock",
-                "first_click_shop_model", "first_click_item_model", "first_click_buy_model", "model_1_unlock",
-                "tut_step_4", "model_5_unlock",
+                "first_click_shop_model", "first_click_item_model", "first_click_buy_model", "tut_step_4",
+                "model_1_unlock", "model_5_unlock",
             ],
             Events.Where(name => name.Contains("_click_") || name.EndsWith("_unlock") || name.StartsWith("tut_")));
         SetOff();

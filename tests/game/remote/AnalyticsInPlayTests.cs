@@ -57,12 +57,13 @@ public sealed class AnalyticsInPlayTests : FrontEndTest
         Player.Click("Double");
         Player.WatchAd();
         Player.Click("FirstGarageVisit");
-        Player.WaitForScene("Gara");
+        Player.Click("Rewards");
         Player.Run(10);
+        Player.Click("Day3");
 
         var written = QuitAndRead();
         Assert.Equal(
-            [.. StartUp, .. Onboarding, .. FirstRide, .. RewardedAd, "tut_home"],
+            [.. StartUp, .. Onboarding, .. FirstRide, .. RewardedAd, "tut_home", "Reward_Daily_3"],
             written.Where(line => !IsPlayTime(line)));
         Assert.Equal(["TE_status Played_10s=1", "TE_status Played_20s=1"], written.Where(IsPlayTime).Take(2));
     }

@@ -114,6 +114,19 @@ public sealed class RemoteKeyEffectTests
             return player.CanTouch("Rate/Close");
         }));
 
+    [Fact]
+    public void TheRequestForARatingOnComingHomeOnTheSecondDay() =>
+        Assert.Equal((true, false), Compare(""" "isShowRate": 0 """, player =>
+        {
+            Visit(player);
+            player.Calendar.Now += TimeSpan.FromDays(1);
+            Visit(player);
+            Ride(player).LoopOut();
+            player.Click("Garage");
+            player.Run(3);
+            return player.CanTouch("Rate/Close");
+        }));
+
     [Theory]
     [InlineData(""" "timeWheelieUnlock1": 2 """, "Police")]
     [InlineData(""" "timeWheelieUnlock2": 2 """, "Parkour")]
@@ -131,6 +144,18 @@ public sealed class RemoteKeyEffectTests
         {
             Ride(player);
             return Money.instance!.money;
+        }));
+
+    [Fact]
+    public void TheDiscountOnTheFirstBike() => Assert.Equal(
+        (MoneyValues.BuildDefault.saleOffMoney, 7f),
+        Compare(""" "money_values_2": { "saleOffMoney": 7 } """, player =>
+        {
+            var bike = BikeTable.Data.BikeList[1];
+            Prefs.SetFloat("Money", bike.price);
+            Visit(player);
+            Array.ForEach(["Bikes", bike.Name, "Buy", "Yes"], player.Click);
+            return Prefs.GetFloat("Money");
         }));
 
     [Fact]
@@ -158,6 +183,13 @@ public sealed class RemoteKeyEffectTests
     {
         Player.Seasoned();
         return player.StartRide(GameMode.Career, ProvingGround.With());
+    }
+
+    private static void Visit(Player player)
+    {
+        Prefs.SetInt("ClaimFirstBikeDone", 1);
+        player.SkipTo("Gara");
+        player.Click("Calendar/Close");
     }
 
     private static void AskForDoubleMoney(Player player)

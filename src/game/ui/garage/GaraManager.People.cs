@@ -166,6 +166,7 @@ public sealed partial class GaraManager
 
     private void Hire(Shelf shelf, int index)
     {
+        ReportFirst("FirstBuyRider", Tutorials.tut_step_4);
         if (shelf == riders)
         {
             GetRider(index);
@@ -177,7 +178,6 @@ public sealed partial class GaraManager
             FirebaseAnalyticsControl.Instance?.LogEventCharacter(index + PartnerEventOffset);
         }
 
-        ReportFirst("FirstBuyRider", Tutorials.tut_step_4);
         AudioControl.Instance?.PlayCash();
     }
 
