@@ -10,7 +10,7 @@ public sealed class CourseRider
 {
     // What the rider counts on from the bike, in m/s².
     private const float Braking = 6;
-    private const float Acceleration = 5;
+    private const float Acceleration = 4.5f;
 
     /// <summary>Metres before a crossing at which the bike waits.</summary>
     private const int WaitingRoom = 4;
@@ -22,7 +22,9 @@ public sealed class CourseRider
     private readonly List<Waypoint> line;
     private readonly MachineWatch[] watches;
     private MotoController? bike;
-    private MachineWatch? dared;
+
+    /// <summary>The crossing that the rider has made up its mind to take, and where and how fast it was then.</summary>
+    private (MachineWatch? Watch, float Progress, float Speed) dared;
 
     public CourseRider(Player player)
     {
@@ -89,7 +91,7 @@ public sealed class CourseRider
         var position = player.Bike.Transform.Position;
         if (bike != player.Bike)
         {
-            (bike, dared) = (player.Bike, null);
+            (bike, dared) = (player.Bike, default);
             Metre = Nearest(position);
         }
 
@@ -128,19 +130,16 @@ public sealed class CourseRider
 
             float room = watch.Crossing.From - WaitingRoom - progress;
             float stopping = SpeedAfter(0, Braking, room);
-            if (watch == dared || room > Foresight)
+            if (dared.Watch != watch && speed > stopping - 1 && CanPass(watch, progress, speed))
             {
-                break;
+                // It is the last moment to brake, and the way will be open.
+                dared = (watch, progress, MathF.Max(speed, 0));
             }
 
-            if (speed < stopping - 1 || !CanPass(watch, progress, speed))
-            {
-                return stopping;
-            }
-
-            // It is the last moment to brake, and the way will be open.
-            dared = watch;
-            break;
+            // Arriving early is as bad as arriving late, so a strong bike is held to the plan.
+            return dared.Watch == watch
+                ? SpeedAfter(dared.Speed, Acceleration, progress - dared.Progress) + 0.5f
+                : stopping;
         }
 
         return float.MaxValue;

@@ -4,12 +4,14 @@ namespace Pelorix.Content;
 public static class CameraRig
 {
     /// <summary>Builds the rig, with a <see cref="MotoCamera"/> on its root.</summary>
-    public static SceneObject Build()
+    public static SceneObject Build(GameMode mode)
     {
+        // On an obstacle course the side view stands higher and farther behind, to see the gaps and keep a line.
+        bool isOnCourse = mode == GameMode.Parkour;
         var rig = new SceneObject("Camera rig");
         var camera = rig.AddChild("Camera", new(0, 2, -5)).Add(new Camera { Near = 0.12f });
         var pivot = rig.AddChild("Pivot");
-        var lookAhead = pivot.AddChild("Look-ahead", new(0, -0.08f, 1.55f));
+        var lookAhead = pivot.AddChild("Look-ahead", new(0, isOnCourse ? 0.5f : -0.08f, 1.55f));
 
         // Looking a little down, to take in the cockpit.
         var head = rig.AddChild("Head", new(0, 0.05f, 0));
@@ -17,7 +19,7 @@ public static class CameraRig
 
         var side = new OrbitalCamera
         {
-            Orbit = new(4.2f, 0.9f),
+            Orbit = isOnCourse ? new(5.5f, 1.6f) : new(4.2f, 0.9f),
             FieldOfView = 46,
             SpeedWidening = 14,
             Obstacles = Layers.Scenery,
@@ -50,9 +52,9 @@ public static class CameraRig
             headLook = head.Add(new MotoPerfectMouseLook { clampInDegrees = new(150, 60) }),
 
             // Far enough round to show the bike and its wheelie, near enough behind to keep the road in the picture.
-            midAngle = 44,
-            maxForwardAngle = 30,
-            maxBackAngle = 85,
+            midAngle = isOnCourse ? 24 : 44,
+            maxForwardAngle = isOnCourse ? 14 : 30,
+            maxBackAngle = isOnCourse ? 34 : 85,
             wheelieSwing = 8,
         });
         return rig;

@@ -26,7 +26,7 @@ public static class RideScene
         Cast.Prepare();
         var scene = new SceneObject(name);
         scene.AddChild("Lighting").Add(plan.Lighting());
-        var camera = scene.AddChild(CameraRig.Build()).Require<MotoCamera>();
+        var camera = scene.AddChild(CameraRig.Build(mode)).Require<MotoCamera>();
         var overlay = new RideOverlay(scene, mode, BikeTable.Data.BikeList[BikeTable.TrialRow]);
         scene.Add(new GameManager
         {

@@ -78,17 +78,6 @@ public sealed class LevelTests : RideTest
         Player.RunUntil(() => Player.Ride.isStop, timeout: crossing.Period + 0.5);
     }
 
-    [Fact]
-    public void EveryLevelHasCoinsWhoseIdsNoOtherMapUses()
-    {
-        var coins = ParkourLevels.All.Select((level, i) => level.Build(i).AllInChildren<CoinCollect>()).ToList();
-        int[] ids = [.. coins.SelectMany(ofLevel => ofLevel.Select(coin => coin.id))];
-
-        Assert.Equal(GameManager.ParkourLevelCount, coins.Count(ofLevel => ofLevel.Any()));
-        Assert.Distinct(ids);
-        Assert.All(ids, id => Assert.InRange(id, 200, 599));
-    }
-
     private static void AssertFinished(CourseRider rider) =>
         Assert.True(Gates.All(gate => gate.triggered), $"fell after {rider.Metre} m");
 

@@ -19,16 +19,16 @@ internal static class Celebrations
         Cannons(effect, z: 8, x: 6, aim: -5, burst: 140);
         Cannons(effect, z: 18, x: 6, aim: -5, burst: 140);
         var rockets = Hues.Neon.Select((color, i) =>
-            effect.AddChild("Rocket", new((i * 2 % 5 * 8) - 24, 9 + (i % 3 * 2.5f), 52)).Add(new ParticleEmitter
+            effect.AddChild("Rocket", new((i * 2 % 5 * 8) - 24, 7 + (i % 3 * 2), 52)).Add(new ParticleEmitter
             {
-                Shape = ParticleShape.Glare,
+                Shape = ParticleShape.Chip,
                 Burst = 110,
                 Lifetime = 1.6f,
                 Scatter = 17,
                 Drag = 2,
                 Gravity = 3,
-                Size = (1.3f, 0.3f),
-                Colors = [color, color, Hues.White],
+                Size = (0.5f, 0.15f),
+                Colors = [color],
             }));
         effect.Add(new Fanfare { Clip = Sounds.Unlock, Rockets = [.. rockets] });
         return effect;

@@ -13,9 +13,9 @@ internal static class LagoonCard
         Rider = 0,
         Pose = 5,
         Attitude = (14, 0),
-        Place = Lagoon.Start.Position + new Vector3(-1.3f, 2.2f, 0),
-        Camera = new(-2.1f, 1.35f, -4.8f),
-        Aim = new(0, 0.95f, -0.6f),
+        Place = Lagoon.Start.Position + new Vector3(-1.3f, 2.6f, 0),
+        Camera = new(-1.9f, 1.1f, -4.9f),
+        Aim = new(0.1f, 0.95f, -0.6f),
         Cant = 7,
     };
 
@@ -31,9 +31,9 @@ internal static class LagoonCard
             site.With(new(x, Lagoon.SeaLevel, z), 0, sight.Build);
         }
 
-        using var towardsTheCamera = site.At(Vector3.Forward * 80, 180);
+        using var towardsTheCamera = site.At(Vector3.Forward * 97, 180);
         var way = new Causeway(site, new(Deck: Color.Hex(0x44629F), Trim: Hues.Red, Steel: Hues.Yellow));
         way.Start("", "");
-        way.Road(6).Hammer(2, Side.Right).Hammer(2).Straight(4).Hop(20).Finish();
+        way.Road(6).Hammer(2, Side.Right).Hammer(2).Straight(14).Hop(20).Finish();
     }
 }

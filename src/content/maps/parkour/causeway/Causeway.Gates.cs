@@ -26,7 +26,7 @@ public sealed partial class Causeway
         here = here with { Position = here.TransformPoint(new(0, 0, -Behind)) };
         site.With(here.Position, 180, _ => Gates.Terminus(site, PlazaWidth, livery));
         widthHere = PlazaWidth;
-        Pave(Advance(Behind + 26, FlatOut), Decking.Road, PlazaWidth);
+        Pave(Advance(Behind + 32, FlatOut), Decking.Road, PlazaWidth);
     }
 
     internal void Finish()

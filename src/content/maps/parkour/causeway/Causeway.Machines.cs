@@ -89,7 +89,7 @@ public sealed partial class Causeway
     {
         Pave(Advance(10, Careful), decking);
         using var edge = site.At(here);
-        Trackside.Beacons(site, width / 2);
+        Trackside.Brink(site, width);
         return here with { Position = here.TransformPoint(new(0, 0, gap / 2f)) };
     }
 

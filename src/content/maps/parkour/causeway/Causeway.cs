@@ -10,7 +10,7 @@ public sealed partial class Causeway(Site site, Livery livery)
     private const float FlatOut = 21;
     private const float Careful = 10;
     private const float PacePerWidth = 3.4f;
-    private const float PacePerRadius = 0.36f;
+    private const float PacePerRadius = 0.41f;
 
     /// <summary>Metres over which the deck goes from one width to the next.</summary>
     private const float Taper = 8;
@@ -48,7 +48,7 @@ public sealed partial class Causeway(Site site, Livery livery)
         return this;
     }
 
-    public Causeway Straight(int length) => Pave(Advance(length, Pace), decking);
+    public Causeway Straight(int length) => Open(Advance(length, Pace));
 
     /// <param name="round">A landmark for the middle of the bend.</param>
     public Causeway Left(float degrees, float radius, float climb = 0, Action<Site>? round = null)
@@ -66,13 +66,13 @@ public sealed partial class Causeway(Site site, Livery livery)
 
     /// <summary>A slope that begins and ends level. It goes downhill for a height below 0.</summary>
     public Causeway Climb(int length, float height) =>
-        Pave(Advance(length, MathF.Min(Pace, 16), rise: t => height * Maths.SmoothStep(0, 1, t)), decking);
+        Open(Advance(length, MathF.Min(Pace, 16), rise: t => height * Maths.SmoothStep(0, 1, t)));
 
     /// <summary>A row of rolling humps.</summary>
     public Causeway Humps(int count, float height = 0.8f)
     {
         const int Length = 24;
-        return Pave(Advance(count * Length, 14, rise: t => height * (1 - float.CosPi(2 * count * t)) / 2), decking);
+        return Open(Advance(count * Length, 14, rise: t => height * (1 - float.CosPi(2 * count * t)) / 2));
     }
 
     /// <summary>A ride along the roofs of containers, end to end.</summary>
@@ -128,7 +128,7 @@ public sealed partial class Causeway(Site site, Livery livery)
     private Causeway Bend(float degrees, float radius, float climb)
     {
         int length = (int)(MathF.Abs(degrees) * Maths.DegreesToRadians * radius);
-        float pace = MathF.Min(0.85f * Pace, 2 + (PacePerRadius * radius));
+        float pace = MathF.Min(0.85f * Pace, PacePerRadius * radius);
         var path = Advance(length, pace, degrees, t => climb * Maths.SmoothStep(0, 1, t));
         for (int i = (int)Taper; i < length; i += 9)
         {
@@ -136,7 +136,7 @@ public sealed partial class Causeway(Site site, Livery livery)
             Trackside.BendArrow(site, MathF.Sign(degrees), width / 2, livery.Trim);
         }
 
-        return Pave(path, decking);
+        return Open(path);
     }
 
     /// <summary>
@@ -158,6 +158,14 @@ public sealed partial class Causeway(Site site, Livery livery)
         }
 
         return path;
+    }
+
+    /// <summary>Paves a stretch that has nothing on it, and dresses it if it is long.</summary>
+    private Causeway Open(Pose[] path)
+    {
+        Pave(path, decking);
+        decks[^1] = decks[^1] with { HasBanners = path.Length > 2 * Taper };
+        return this;
     }
 
     private Causeway Pave(Pose[] path, Decking kind, float? wide = null)

@@ -27,6 +27,9 @@ internal sealed record Deck(Station[] Stations, Decking Kind, bool IsRailed)
 
     private static readonly float[] Sides = [-1, 1];
 
+    /// <summary>Banners go only where they hide nothing that matters and nothing swings through them.</summary>
+    public bool HasBanners { get; init; }
+
     private bool IsJump => Kind is Decking.Ramp or Decking.Landing;
 
     public void Build(Site site, Livery livery, Func<Vector3, bool> hasRoomForPylon)
@@ -57,7 +60,7 @@ internal sealed record Deck(Station[] Stations, Decking Kind, bool IsRailed)
             {
                 using var placed = site.At(station.Pose);
                 Steelwork.Pylon(site, station.HalfWidth, livery.Steel);
-                if (!IsJump)
+                if (HasBanners)
                 {
                     Trackside.Banner(site, station.HalfWidth, site.Dice.Pick(Hues.Bright));
                 }

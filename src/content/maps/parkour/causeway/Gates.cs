@@ -12,8 +12,8 @@ internal static class Gates
     public static void Start(Site site, string number, string name, float width, Color color)
     {
         // On the left and turned inwards, since a standing bike is filmed from its right.
-        site.With(new(-(width / 2) - 3.2f, 0, 7), -52, _ => Title(site, number, name, color));
-        using var placed = site.At(Vector3.Forward * 24);
+        site.With(new(-(width / 2) - 3.2f, 0, 13), -36, _ => Title(site, number, name, color));
+        using var placed = site.At(Vector3.Forward * 30);
         Arch(site, "GO GO GO", width, color);
         Chequers(site, width);
     }
@@ -78,11 +78,11 @@ internal static class Gates
 
     private static void Title(Site site, string number, string name, Color color)
     {
-        var (middle, size) = (Vector3.Up * 3.5f, new Vector3(7.4f, 2.7f, 0.3f));
+        var (middle, size) = (Vector3.Up * 3, new Vector3(7.4f, 2.7f, 0.3f));
         site.Mass.BevelledBlock(middle, size + new Vector3(0.4f, 0.4f, 0), 0.1f, color.Gloss());
         site.Trim.Panel(middle with { Z = -0.17f }, size.X, size.Y, Hues.Navy.Glow());
-        site.Trim.Write(number, new(0, 4, -0.2f), 1, Hues.Yellow.Glow());
-        site.Trim.Write(name, new(0, 2.8f, -0.2f), 0.55f, Hues.White.Glow());
+        site.Trim.Write(number, new(0, 3.5f, -0.2f), 0.95f, Hues.Yellow.Glow());
+        site.Trim.Write(name, new(0, 2.3f, -0.2f), 0.55f, Hues.White.Glow());
         Steelwork.Mast(site, middle with { Z = 0.6f }, Hues.White, half: 0.45f);
     }
 

@@ -10,7 +10,7 @@ internal static class Trackside
     {
         const float Letters = 0.62f;
         var size = new Vector3(Lettering.Width(text, Letters) + 0.9f, 1.3f, 0.16f);
-        var middle = new Vector3(halfWidth + 0.4f + (size.X / 2), 3.1f, 0);
+        var middle = new Vector3(halfWidth + 0.4f + (size.X / 2), 3.5f, 0);
         Bracket(site, halfWidth, middle with { Z = 0.15f });
         site.Trim.BevelledBlock(middle, size + new Vector3(0.2f, 0.2f, 0), 0.06f, Hues.Iron);
         site.Trim.Panel(middle with { Z = -0.1f }, size.X, size.Y, Hues.Yellow.Darker(0.2f).Glow());
@@ -56,19 +56,20 @@ internal static class Trackside
         site.Markings.Patch(new(0, Lift, -reach - 3), width - 0.9f, 0.45f, Hues.White.NightGlow());
     }
 
-    /// <summary>Two lamps that blink in turn, where the deck ends at something that moves.</summary>
-    public static void Beacons(Site site, float halfWidth)
+    /// <summary>Stripes and two lamps that blink in turn, where the deck ends at something that moves.</summary>
+    public static void Brink(Site site, float width)
     {
+        site.With(new(0, -0.01f, -1.3f), 0, _ => DangerZone(site, width, reach: 1));
+        site.Put(new SceneObject("Blinker")).Add(new SwitchLight { light1 = Beacon(-1), light2 = Beacon(1) });
+
         SceneObject Beacon(float side)
         {
-            var top = new Vector3(side * (halfWidth + 0.1f), 2.2f, -2.5f);
+            var top = new Vector3(side * ((width / 2) + 0.1f), 2.2f, -2.5f);
             site.Trim.Strut(top with { Y = -0.5f }, top, 0.09f, Hues.White);
             site.Trim.Ellipsoid(top, new(0.28f), Hues.Red.Gloss(), 6);
             var light = site.Put(new SceneObject("Beacon"), top + new Vector3(0, 0, -0.35f));
             return light.Add(new Lamp { Color = Hues.Red, Range = 0, Halo = 2.6f }).Object;
         }
-
-        site.Put(new SceneObject("Blinker")).Add(new SwitchLight { light1 = Beacon(-1), light2 = Beacon(1) });
     }
 
     private static void Bracket(Site site, float edge, Vector3 top)

@@ -33,7 +33,8 @@ public static class Lagoon
         using var placed = site.At(Vector3.Up * SeaLevel);
         site.Ground.Patch(Vector3.Zero, Reach, Reach, Turquoise.With(Pattern.Water));
         var water = site.Put(new SceneObject("Water") { Tag = Tags.Ignore });
-        water.Add(new BoxCollider { Center = Vector3.Down * Deep / 2, Size = new(Reach, Deep, Reach), IsTrigger = true });
+        var size = new Vector3(Reach, Deep, Reach);
+        water.Add(new BoxCollider { Center = Vector3.Down * size / 2, Size = size, IsTrigger = true });
         water.Add(new SeaWater(water.AddChild("Spray")));
         foreach (var place in Ring.Level(Vector3.Forward * 250, 2700, 2700, 13))
         {

@@ -38,8 +38,8 @@ internal static class Skies
         SunIntensity = 2.3f,
         SkyAmbient = new(0.72f, 0.74f, 0.86f),
         GroundAmbient = new(0.62f, 0.68f, 0.66f),
-        Zenith = new(0.26f, 0.5f, 0.85f),
-        Horizon = new(1, 0.87f, 0.68f),
+        Zenith = new(0.3f, 0.5f, 0.96f),
+        Horizon = new(1, 0.84f, 0.74f),
         FogHalfDistance = ClearAir,
     };
 
