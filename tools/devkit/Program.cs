@@ -6,6 +6,7 @@ return args switch
     ["bench", "--frames", var text, .. var scenes] when int.TryParse(text, out var frames) && frames > 0 =>
         Benchmark.Run(scenes, frames),
     ["bench", .. var scenes] => Benchmark.Run(scenes),
+    ["endure", .. var rest] when EnduranceRun.Parse(rest) is var (hours, seed) => EnduranceRun.Run(hours, seed),
     ["play", var scene] => LiveScene.Play(scene),
     ["texts", "import", var host, var sheet] => TextExchange.Import(host, sheet, TextExchange.ProjectTable),
     ["texts", "import", var host, var sheet, var table] => TextExchange.Import(host, sheet, table),
@@ -18,6 +19,7 @@ static int Usage()
     Console.Error.WriteLine("""
         devkit shots DIR [NAME-PREFIX...] [--size 1280x720] [--language en|es|pt] [--as-played]
         devkit bench [--frames 900] [SCENE...]
+        devkit endure [--hours 1] [--seed 1]
         devkit play SCENE
         devkit texts import HOST SHEET-ID [TABLE]
         devkit texts export DIR

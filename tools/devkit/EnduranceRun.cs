@@ -1,0 +1,53 @@
+namespace Pelorix.Devkit;
+
+/// <summary>A long run of the random player, which prints what it did and where it went.</summary>
+internal static class EnduranceRun
+{
+    private const double SecondsPerHour = 3600;
+
+    /// <summary>Returns the exit code: 1 for a fault, 2 for a run without one that missed a scene or a popup.</summary>
+    public static int Run(double hours, int seed)
+    {
+        var run = new Endurance(seed) { Growth = new GrowthWatch { WeighsHeap = true } };
+        try
+        {
+            run.PlayUntil(() => run.Tally.Seconds >= hours * SecondsPerHour);
+        }
+        catch (InvalidOperationException fault)
+        {
+            Console.Error.WriteLine(fault);
+            return 1;
+        }
+        finally
+        {
+            Print(run);
+        }
+
+        return run.Itinerary.IsComplete ? 0 : 2;
+    }
+
+    /// <summary>Reads "--hours H" and "--seed N", in either order; none if there is anything else.</summary>
+    public static (double Hours, int Seed)? Parse(string[] options) => options switch
+    {
+        [] => (1, 1),
+        ["--hours", var text, .. var rest] when double.TryParse(text, out var hours) && Parse(rest) is var (_, seed) =>
+            (hours, seed),
+        ["--seed", var text, .. var rest] when int.TryParse(text, out var seed) && Parse(rest) is var (hours, _) =>
+            (hours, seed),
+        _ => null,
+    };
+
+    private static void Print(Endurance run)
+    {
+        Console.WriteLine(run.Tally);
+        foreach (var (place, visits) in run.Itinerary.Visits)
+        {
+            Console.WriteLine($"{place,-28} {(visits == 0 ? "MISSED" : $"{visits} visits")}");
+        }
+
+        foreach (var (what, spread) in run.Growth.Spreads)
+        {
+            Console.WriteLine($"{what,-28} {spread.Fewest} to {spread.Most}, at last {spread.Last}");
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Pelorix.Driver;
+
+/// <summary>
+/// Throws when objects, bodies or memory pile up. Counts come and go with crashes, traffic and ads, so each place is
+/// allowed some more than the fewest that it has ever had.
+/// </summary>
+public sealed class GrowthWatch
+{
+    private const int SpareObjects = 2_000;
+    private const int SpareBodies = 200;
+
+    /// <summary>A scene that was left may be held for a while, by a delayed call or by an ad's continuation.</summary>
+    private const int SpareScenes = 3;
+
+    /// <summary>What the meshes, sounds and pictures that are made on first use and then shared may come to.</summary>
+    private const int SpareMegabytes = 120;
+
+    private readonly SortedDictionary<string, Spread> spreads = new(StringComparer.Ordinal);
+    private readonly List<WeakReference<SceneObject>> scenes = [];
+
+    /// <summary>Whether to weigh the heap, which makes sense only while the process does nothing else.</summary>
+    public bool WeighsHeap { get; init; }
+
+    public IReadOnlyDictionary<string, Spread> Spreads => spreads;
+
+    internal void Check(List<SceneObject> objects)
+    {
+        var ride = GameManager.Instance;
+        if (ride is not null ? ride.moto is null : GaraManager.Instance?.moto is null)
+        {
+            return;
+        }
+
+        var place = Scenes.CurrentName + (ride is { mode: GameMode.Parkour } ? " levels" : "");
+        Note($"objects in {place}", objects.Count, SpareObjects);
+        Note($"bodies in {place}", Physics.BodyCount, SpareBodies);
+
+        var scene = (ride?.Object ?? GaraManager.Instance!.Object).Root;
+        if (scenes.Count == 0 || !scenes[^1].TryGetTarget(out var last) || last != scene)
+        {
+            scenes.Add(new(scene));
+            CheckMemory(place);
+        }
+    }
+
+    private void CheckMemory(string place)
+    {
+        if (WeighsHeap || scenes.Count > 1 + SpareScenes)
+        {
+            GC.Collect();
+        }
+
+        scenes.RemoveAll(scene => !scene.TryGetTarget(out _));
+        Note("scenes in memory", scenes.Count, SpareScenes);
+        if (WeighsHeap)
+        {
+            Note($"heap MB in {place}", (int)(GC.GetTotalMemory(forceFullCollection: false) >> 20), SpareMegabytes);
+        }
+    }
+
+    private void Note(string what, int count, int spare)
+    {
+        var (fewest, most, _) = spreads.GetValueOrDefault(what, new Spread(count, count, count));
+        spreads[what] = new Spread(Math.Min(fewest, count), Math.Max(most, count), count);
+        if (count > fewest + spare)
+        {
+            throw new InvalidOperationException($"The {what} have grown from {fewest} to {count}.");
+        }
+    }
+
+    public readonly record struct Spread(int Fewest, int Most, int Last);
+}

@@ -1,0 +1,100 @@
+namespace Pelorix.Driver;
+
+// What happens to a game from outside: the window, the network, the frame rate, the date, and being quit.
+internal sealed partial class RandomPlayer
+{
+    private static readonly Vector2[] WindowSizes = [new(1280, 720), new(960, 540), new(1024, 768), new(3440, 1440)];
+    private static readonly double[] FrameRates = [20, 30, 30, 60, 60, 60, 144];
+
+    /// <summary>Every fifth player never quits, which gives a leak the time to show.</summary>
+    private bool EverQuits => player.Seed % 5 != 0;
+
+    private void Disturb()
+    {
+        Action disturb = dice.Next(10) switch
+        {
+            0 when EverQuits => Relaunch,
+            0 or 1 => MoveDate,
+            2 or 3 => Minimise,
+            4 => LoseFocus,
+            5 => Resize,
+            6 => Stall,
+            7 => ChangeFrameRate,
+            _ => DropConnection,
+        };
+        disturb();
+    }
+
+    private void Relaunch()
+    {
+        MoveDate();
+        Remember("quits and launches again");
+        tally.Relaunches++;
+        player.Launch();
+    }
+
+    /// <summary>Mostly to the next day or so; sometimes far on, or back.</summary>
+    private void MoveDate()
+    {
+        var days = Chance(0.8) ? Between(0, 2.5) : Between(-10, 30);
+        Remember($"moves the date by {days:F1} days");
+        player.Calendar.Now += TimeSpan.FromDays(days);
+    }
+
+    private void Minimise()
+    {
+        var seconds = Chance(0.5) ? Between(0, 3) : Between(3, 20_000);
+        Remember($"minimises for {seconds:F0} s");
+        tally.Minimisings++;
+        player.Runtime.SetPaused(true);
+        player.Calendar.Now += TimeSpan.FromSeconds(seconds);
+        player.Runtime.SetPaused(false);
+    }
+
+    private void LoseFocus()
+    {
+        Remember("turns to another window");
+        player.Runtime.Input.ReleaseAll();
+    }
+
+    private void Resize()
+    {
+        player.Runtime.ScreenSize = Pick<Vector2>(WindowSizes);
+        Remember($"resizes the window to {Screen.Size}");
+    }
+
+    private void Stall()
+    {
+        var usual = player.FrameSeconds;
+        player.FrameSeconds = Between(0.1, 3);
+        Remember($"waits {player.FrameSeconds:F1} s for one frame");
+        Frame();
+        player.FrameSeconds = usual;
+    }
+
+    private void ChangeFrameRate()
+    {
+        var rate = Pick<double>(FrameRates);
+        Remember($"goes on at {rate} frames a second");
+        player.FrameSeconds = 1 / rate;
+    }
+
+    private void DropConnection()
+    {
+        var device = OutsideServices.Current.Local.Device;
+        if (!device.IsOnline || Chance(0.6))
+        {
+            return;
+        }
+
+        Remember("goes offline");
+        device.IsOnline = false;
+        for (var end = tally.Seconds + Between(2, 40); tally.Seconds < end;)
+        {
+            Act();
+        }
+
+        Remember("is back online");
+        device.IsOnline = true;
+    }
+}
