@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Installs what the tests lack, checks the formatting, builds with warnings as errors and runs every test.
+# Installs what the tests lack, checks the formatting, publishes, builds with warnings as errors and runs every test.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -15,6 +15,11 @@ if LC_ALL=C.UTF-8 grep -rnE --include='*.cs' '^.{121,}$' src tests tools; then
   echo "The lines above are longer than 120 columns." >&2
   exit 1
 fi
+
+# The tests of the executable start the self-contained build, which is the one that players get.
+published="$PWD/artifacts/publish/linux"
+dotnet publish src/desktop -c Release -r linux-x64 --self-contained --nologo -o "$published"
+export PELORIX_PUBLISHED="$published/pelorix"
 dotnet build -c Release --nologo
 
 report=$(mktemp)

@@ -15,10 +15,8 @@ public sealed class ExecutableTests : IDisposable
         using var game = Start(display);
         game.WaitUntil(() => display.Pixels().Distinct().Count() > 5000);
 
-        const string click = "mousedown 1 sleep 0.3 mouseup 1";
-        display.Do($"mousemove --window {display.Window} {spanish.X:F0} {spanish.Y:F0}");
-        game.WaitUntil(() => display.Do(click) == "" && Read("prefs.json").Contains("Choose_Language"));
-        game.WaitUntil(() => display.Do("key Return") == "" && Read("analytics.jsonl").Contains("confirm_language"));
+        game.WaitUntil(() => Read("prefs.json").Contains("Choose_Language"), () => display.Click(spanish));
+        game.WaitUntil(() => Read("analytics.jsonl").Contains("confirm_language"), () => display.Do("key Return"));
         Assert.Contains("espanol", Read("analytics.jsonl"));
 
         Signals.Close(display);
@@ -66,19 +64,15 @@ public sealed class ExecutableTests : IDisposable
 
     public void Dispose() => home.Delete(recursive: true);
 
-    /// <summary>
-    /// Where a control lies in the window, from its top-left, as a rehearsal without a window finds it.
-    /// </summary>
+    /// <summary>Where a control lies, as a rehearsal without a window finds it.</summary>
     private static Vector2 PlaceOf(string control)
     {
         using var player = new Player().Launch();
-        player.WaitToTouch(control);
-        player.Run(1);
-        var centre = player.Runtime.Ui.Touchable().Single(spot => spot.Control.Name == control).Centre;
-        return centre with { Y = Screen.Height - centre.Y };
+        player.Hold(control);
+        return Input.Pointer;
     }
 
-    private RunningProgram Start(VirtualDisplay? display) => new("pelorix", display, home.FullName);
+    private RunningProgram Start(VirtualDisplay? display) => RunningProgram.Game(display, home.FullName);
 
     private int Launches() => Read("prefs.json") is { Length: > 0 } text
         ? (int?)JsonNode.Parse(text)!["GameSessionCount"] ?? 0

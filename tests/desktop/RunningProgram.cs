@@ -26,12 +26,27 @@ internal sealed class RunningProgram : IDisposable
 
     public Process Process { get; }
 
-    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    /// <summary>Starts the game: the published one if PELORIX_PUBLISHED names it, else the one just built.</summary>
+    public static RunningProgram Game(VirtualDisplay? display, string dataHome) =>
+        new(Environment.GetEnvironmentVariable("PELORIX_PUBLISHED") ?? "pelorix", display, dataHome);
+
+    /// <param name="attempt">Is done again and again meanwhile.</param>
+    public void WaitUntil(
+        Func<bool> condition, Action? attempt = null, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
             Assert.False(Process.HasExited, Process.HasExited ? $"It ended before {what}: {errors.Result}" : null);
             Assert.True(waiting.Elapsed < Patience, $"Still waiting for {what}");
+            attempt?.Invoke();
+        }
+    }
+
+    public void RepeatUntilExit(Action attempt)
+    {
+        for (var waiting = Stopwatch.StartNew(); !Process.HasExited; attempt())
+        {
+            Assert.True(waiting.Elapsed < Patience, "It does not end.");
         }
     }
 

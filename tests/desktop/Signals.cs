@@ -8,6 +8,7 @@ internal static class Signals
 {
     public const int Interrupt = 2;
     public const int Terminate = 15;
+    public const int KilledExitCode = 128 + 9;
 
     private const string Xlib = "libX11.so.6";
     private const int ClientMessage = 33;

@@ -1,31 +1,55 @@
 namespace Pelorix.Driver;
 
-/// <summary>Throws when a player who keeps pressing things does not get away from a screen, a scene or a standstill.</summary>
+/// <summary>Throws when a player who keeps pressing things does not get out of a screen or a standstill.</summary>
 internal sealed class DeadEndWatch(Player player)
 {
-    private readonly Dictionary<string, (string State, double Seconds)> spells = [];
+    private readonly Dictionary<string, double> secondsByTrouble = [];
+
+    private static bool TutorialWaits => TutControl.Instance is { } tutorial
+        && (tutorial is { ClickBack.Active: true, is2: false }
+            || (tutorial.ClickStunt.Active && Ui.Current.Touchable().Exists(IsFirstPose)));
 
     public void Check(double secondsPassed)
     {
-        var controls = player.Touchable;
-        var isRiding = controls.Contains("Wheelie");
-        Limit(45, "Nothing can be pressed", controls.Count == 0 ? "" : null);
-        Limit(240, "There is no way on from the controls", isRiding ? null : string.Join(", ", controls));
-        Limit(900, "There is no way out of the scene", Scenes.CurrentName);
-        Limit(5, "Time stands still with no popup open", isRiding && Time.Delta == 0 ? "" : null);
-        Limit(8, "The run is over and no popup says so", isRiding && player.Ride.isStop ? "" : null);
-        Limit(8, "The rider is off and the run goes on", isRiding && player.Ride.moto is { status.dislodged: true } ? "" : null);
-
-        // A state of none is no trouble.
-        void Limit(double patience, string trouble, string? state)
+        var troubles = Troubles().ToDictionary();
+        foreach (var over in secondsByTrouble.Keys.Except(troubles.Keys).ToArray())
         {
-            var spell = spells.GetValueOrDefault(trouble);
-            var seconds = state is not null && spell.State == state ? spell.Seconds + secondsPassed : 0;
-            spells[trouble] = (state!, seconds);
-            if (seconds > patience)
+            secondsByTrouble.Remove(over);
+        }
+
+        foreach (var (trouble, patience) in troubles)
+        {
+            secondsByTrouble[trouble] = secondsByTrouble.GetValueOrDefault(trouble) + secondsPassed;
+            if (secondsByTrouble[trouble] > patience)
             {
-                throw new TimeoutException($"{trouble} {state} in {Scenes.CurrentName}, for {patience} s.");
+                throw new TimeoutException($"For {patience} s in {Scenes.CurrentName}, {trouble}.");
             }
+        }
+    }
+
+    private static bool IsFirstPose((SceneObject Control, Vector2 Centre) spot) =>
+        spot.Control == UiManager.instance?.skill1.Object;
+
+    /// <summary>What holds now and must not hold for ever, with the seconds for which it may.</summary>
+    private IEnumerable<(string Trouble, double Patience)> Troubles()
+    {
+        yield return ($"the scene {Scenes.CurrentName} is not left", 900);
+        var controls = player.Touchable;
+        if (controls.Count == 0)
+        {
+            yield return ("nothing can be pressed", 45);
+        }
+        else if (!controls.Contains("Wheelie"))
+        {
+            yield return ($"there is no way on from {string.Join(", ", controls)}", 180);
+        }
+        else if (Time.Delta == 0 && !TutorialWaits)
+        {
+            yield return ("time stands still with no popup open", 5);
+        }
+        else if (player.Ride is { isStop: true } or { moto: null or { status.dislodged: true } })
+        {
+            yield return ("the run is over and no popup says so", 8);
         }
     }
 }

@@ -6,7 +6,8 @@ namespace Pelorix.Driver;
 /// </summary>
 public sealed class GrowthWatch
 {
-    private const int SpareObjects = 2_000;
+    private const int SpareBikes = 9;
+    private const int SpareObjects = 700;
     private const int SpareBodies = 200;
 
     /// <summary>A scene that was left may be held for a while, by a delayed call or by an ad's continuation.</summary>
@@ -31,8 +32,12 @@ public sealed class GrowthWatch
             return;
         }
 
-        var place = Scenes.CurrentName + (ride is { mode: GameMode.Parkour } ? " levels" : "");
-        Note($"objects in {place}", objects.Count, SpareObjects);
+        // Bikes and levels are counted whole: each has its own number of parts, and the garage keeps all it has shown.
+        var place = Scenes.CurrentName;
+        var bikes = objects.FindAll(node => node.Get<MotoController>() is not null);
+        var parts = bikes.Sum(bike => bike.Tree().Count) + (ride?.currentParkourObj?.Tree().Count ?? 0);
+        Note($"bikes in {place}", bikes.Count, SpareBikes);
+        Note($"objects in {place}", objects.Count - parts, SpareObjects);
         Note($"bodies in {place}", Physics.BodyCount, SpareBodies);
 
         var scene = (ride?.Object ?? GaraManager.Instance!.Object).Root;

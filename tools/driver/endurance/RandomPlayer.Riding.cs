@@ -26,6 +26,7 @@ internal sealed partial class RandomPlayer
             {
                 rider.Ride();
                 player.SetKey(Key.Digit1 + dice.Next(6), Chance(0.02));
+                player.SetKey(Key.S, TutControl.Instance is { ClickBack.Active: true });
             });
         }
         else
