@@ -25,11 +25,8 @@ public sealed class KillTests : IDisposable
         folder = Path.Combine(home.FullName, "pelorix");
         using var player = new Player().Launch(_ => Prefs.SetFloat("Money", Before.Money));
         player.Click("English");
-        player.RunUntil(() =>
-        {
-            player.Tap(Key.Enter);
-            return player.CanTouch("Calendar/Close");
-        });
+        player.Click("Languages/Confirm");
+        player.Click("FirstBike/Claim");
         player.Click("Calendar/Close");
         startingPrefs = File.ReadAllText(Path.Combine(player.DataFolder, "prefs.json"));
 

@@ -41,7 +41,7 @@ public sealed class GrowthWatch
         Note($"bodies in {place}", Physics.BodyCount, SpareBodies);
 
         var scene = (ride?.Object ?? GaraManager.Instance!.Object).Root;
-        if (scenes.Count == 0 || !scenes[^1].TryGetTarget(out var last) || last != scene)
+        if (!scenes.Exists(known => known.TryGetTarget(out var root) && root == scene))
         {
             scenes.Add(new(scene));
             CheckMemory(place);

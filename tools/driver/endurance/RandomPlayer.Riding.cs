@@ -12,7 +12,7 @@ internal sealed partial class RandomPlayer
     {
         if (player.Ride.currentParkourObj.IfAlive() is not null && Chance(0.5))
         {
-            var rider = new CourseRider(player) { IsReckless = Chance(0.25) };
+            var rider = new CourseRider(player);
             Stint("follows the course", Between(20, 90), rider.Ride);
         }
         else if (Chance(0.3) && PickZone() is { } zone)

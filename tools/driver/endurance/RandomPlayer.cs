@@ -23,7 +23,7 @@ internal sealed partial class RandomPlayer(Player player, Tally tally, Action af
         {
             Disturb();
         }
-        else if (IsRiding && Chance(0.45))
+        else if (IsRiding && Chance(0.65))
         {
             Ride();
         }

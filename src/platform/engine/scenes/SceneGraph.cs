@@ -51,5 +51,14 @@ internal sealed class SceneGraph(Runtime runtime)
         }
 
         RemoveDestroyed();
+
+        // A destroyed single instance reads as absent, but would keep its whole scene in memory.
+        foreach (var (type, instance) in runtime.Singletons)
+        {
+            if (instance is IMortal { IsAlive: false })
+            {
+                runtime.Singletons.Remove(type);
+            }
+        }
     }
 }
