@@ -24,10 +24,7 @@ public sealed class KillTests : IDisposable
         this.output = output;
         folder = Path.Combine(home.FullName, "pelorix");
         using var player = new Player().Launch(_ => Prefs.SetFloat("Money", Before.Money));
-        player.Click("English");
-        player.Click("Languages/Confirm");
-        player.Click("FirstBike/Claim");
-        player.Click("Calendar/Close");
+        Rehearse("Languages/Confirm", "FirstBike/Claim", "Calendar/Close");
         startingPrefs = File.ReadAllText(Path.Combine(player.DataFolder, "prefs.json"));
 
         Rehearse("Bikes", Bike, "Buy", "ConfirmBuy/Yes");
@@ -77,7 +74,11 @@ public sealed class KillTests : IDisposable
         using var game = RunningProgram.Game(display, home.FullName);
 
         // The game stores each first step of a new player, which tells that a press has arrived.
-        game.WaitUntil(() => IsSaved("FirstClickBike"), () => display.Do("key 1"));
+        game.WaitUntil(() => IsSaved("FirstClickBike"), () =>
+        {
+            Click("Languages/Confirm");
+            display.Do("key 1");
+        });
         game.WaitUntil(() => IsSaved("FirstClickItemBike"), () => Click(Bike));
         game.WaitUntil(() => IsSaved("FirstClickBuyBike"), () => Click("Buy"));
         if (sells)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelorix.Tests;
 
 public sealed class SceneTests : IDisposable
@@ -52,6 +54,24 @@ public sealed class SceneTests : IDisposable
 
         Assert.Equal(["a disable", "a destroy"], calls);
         Assert.Empty(Scenes.Objects);
+    }
+
+    [Fact]
+    public void A_single_instance_does_not_keep_its_scene_in_memory_once_that_is_left()
+    {
+        catalog.Scenes["next"] = () => new SceneObject("next");
+        var left = SpawnSingle();
+        game.Frame();
+
+        Scenes.Load("next");
+        game.Frame();
+        GC.Collect();
+
+        Assert.False(left.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference SpawnSingle() =>
+            new(Singleton<Witness>.Current = Scenes.Spawn(Witnessed("a")).Require<Witness>());
     }
 
     [Fact]

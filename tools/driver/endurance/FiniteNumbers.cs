@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Pelorix.Driver;
 
-/// <summary>Searches poses, velocities, the components' fields and the screen for a number that is not finite.</summary>
+/// <summary>
+/// Searches poses, velocities, the components' fields and the screen for a number that is not finite.
+/// </summary>
 internal static class FiniteNumbers
 {
     private const BindingFlags OwnFields =
