@@ -2,7 +2,7 @@ using Pelorix.Content.Maps;
 
 namespace Pelorix.Content.Garage;
 
-/// <summary>The workshop's shell: floor, brick walls, steel frame and the half-open roller door.</summary>
+/// <summary>The workshop's shell: floor, brick wall, steel frame and the half-open roller door.</summary>
 internal static class Room
 {
     // Metres from the turntable.
@@ -13,9 +13,8 @@ internal static class Room
     /// <summary>The height to which the shutter is raised.</summary>
     private const float DoorGap = 2.15f;
 
-    private const float Side = 9;
+    private const float Side = 13;
     private const float BackdropSide = 1.62f;
-    private const float Front = -6;
     private const float Height = 5.2f;
     private const float DoorHeight = 3.3f;
     private const float DadoHeight = 1.05f;
@@ -26,7 +25,7 @@ internal static class Room
 
     public static void DrawFloor(MeshBuilder model)
     {
-        Patch(-Side, Front, Side, Back, 0, new Paint(Color.Hex(0x555C6C), Finish.Satin, Pattern.Tiles));
+        AroundHole(model, Vector3.Zero, Turntable.Radius, Color.Hex(0x555C6C).With(Pattern.Tiles));
         Patch(-Side, 2.85f, DoorLeft - 0.75f, 2.93f, 0.004f, Hues.Yellow);
         for (var stripe = 0; stripe < 12; stripe++)
         {
@@ -43,43 +42,22 @@ internal static class Room
     /// </summary>
     public static void DrawRoof(MeshBuilder model, Vector3 sun)
     {
-        const int Segments = 64;
         const float PoolRadius = 2.15f;
         var skylight = sun * (Height / sun.Y) + Vector3.Forward * 0.55f;
-        for (var segment = 0; segment < Segments; segment++)
-        {
-            var (from, to) = (Outwards(segment), Outwards(segment + 1));
-            Vector3[] piece = [skylight + from * PoolRadius, Eaves(from), Eaves(to), skylight + to * PoolRadius];
-            model.Polygon(piece, Girder);
-            model.Polygon(piece, Girder, reversed: true);
-        }
-
-        static Vector3 Outwards(int segment) => Quaternion.Euler(0, 360f * segment / Segments, 0) * Vector3.Forward;
-
-        Vector3 Eaves(Vector3 way) => Vector3.Min(skylight + way * 16, new(99, 99, Back));
+        AroundHole(model, skylight, PoolRadius, Girder);
     }
 
     public static void DrawWalls(MeshBuilder model)
     {
-        using (model.At(new(0, 0, Back)))
-        {
-            Wall(model, -Side, DoorLeft);
-            Wall(model, DoorRight, Side);
-            model.Panel(DoorLeft, DoorHeight, DoorRight, Height, 0, Brick);
-            Backdrop(model);
-            Door(model);
-            Pipework(model);
-            foreach (var x in new[] { -8.1f, 8.2f })
-            {
-                Column(model, x);
-            }
-        }
-
-        model.BothSides(() =>
-        {
-            using var turned = model.At(new(Side, 0, 0), new(0, 90, 0));
-            Wall(model, -Back, -Front);
-        });
+        using var atWall = model.At(new(0, 0, Back));
+        Wall(model, -Side, -BackdropSide);
+        Wall(model, BackdropSide, DoorLeft);
+        Wall(model, DoorRight, Side);
+        model.Panel(DoorLeft, DoorHeight, DoorRight, Height, 0, Brick);
+        Backdrop(model);
+        Door(model);
+        Pipework(model);
+        model.BothSides(() => Column(model, 8.2f));
     }
 
     /// <summary>An upright rectangle that faces the camera, some metres before the wall.</summary>
@@ -88,6 +66,22 @@ internal static class Room
     {
         var z = -proud;
         model.Quad(new(left, bottom, z), new(left, top, z), new(right, top, z), new(right, bottom, z), paint);
+    }
+
+    /// <summary>A level sheet as large as the room, with a round hole.</summary>
+    private static void AroundHole(MeshBuilder model, Vector3 centre, float radius, Paint paint)
+    {
+        const int Segments = 64;
+        for (var segment = 0; segment < Segments; segment++)
+        {
+            var (from, to) = (Outwards(segment), Outwards(segment + 1));
+            model.Quad(centre + from * radius, Edge(from), Edge(to), centre + to * radius, paint);
+        }
+
+        static Vector3 Outwards(int segment) => Quaternion.Euler(0, 360f * segment / Segments, 0) * Vector3.Forward;
+
+        // Each spoke ends where it meets the back wall.
+        Vector3 Edge(Vector3 way) => centre + way * MathF.Min(2 * Side, (Back - centre.Z) / MathF.Max(way.Z, 0.01f));
     }
 
     private static void Wall(MeshBuilder model, float left, float right)
@@ -112,11 +106,12 @@ internal static class Room
     {
         const int Slats = 22;
         const float Pitch = 2 * BackdropSide / Slats;
-        model.Panel(-BackdropSide, 0, BackdropSide, Height, 0.02f, Theme.Ink);
         for (var slat = 0; slat < Slats; slat++)
         {
-            var middle = new Vector3((slat + 0.5f) * Pitch - BackdropSide, Height / 2, -0.03f);
-            model.Block(middle, new(Pitch * 0.86f, Height, 0.03f), Color.Hex(0x263A68), Faces.Walls);
+            var left = slat * Pitch - BackdropSide;
+            var groove = left + Pitch * 0.86f;
+            model.Panel(left, 0, groove, Height, 0, Color.Hex(0x263A68));
+            model.Panel(groove, 0, left + Pitch, Height, 0, Theme.Ink);
         }
 
         model.BothSides(() =>

@@ -10,11 +10,14 @@ internal static class Workshop
     /// <summary>The heading at which the bike first stands, in degrees: its right side and its face in view.</summary>
     private const float FirstHeading = 122;
 
-    /// <summary>Bricks are sized for a street. Drawing the room larger and scaling it back makes them finer.</summary>
+    /// <summary>Bricks are sized for a street. Drawing the wall larger and scaling it back makes them finer.</summary>
     private const float Magnification = 1.6f;
 
     private static readonly Vector3 Sun = new(0.28f, 0.72f, -0.66f);
-    private static readonly Lazy<Mesh> Interior = new(() => MeshBuilder.Make(DrawInterior));
+
+    // Meshes are drawn nearest first. Keeping these apart spares the shading of whatever the nearer ones hide.
+    private static readonly Lazy<Mesh> Furnishings = new(() => MeshBuilder.Make(DrawFurnishings));
+    private static readonly Lazy<Mesh> Walls = new(() => MeshBuilder.Make(DrawWalls));
     private static readonly Lazy<Mesh> Floor = new(() => MeshBuilder.Make(Room.DrawFloor));
     private static readonly Lazy<Mesh> Roof = new(() => MeshBuilder.Make(model => Room.DrawRoof(model, Sun)));
     private static readonly Lazy<Mesh> Platter = new(() => MeshBuilder.Make(Turntable.DrawPlatter));
@@ -31,11 +34,11 @@ internal static class Workshop
             SunIntensity = 2.5f,
             SkyAmbient = new(0.6f, 0.64f, 0.77f),
             GroundAmbient = new(0.52f, 0.5f, 0.54f),
-            ShadowDistance = 14,
+            ShadowDistance = 20,
         });
-        var interior = shop.AddChild("Interior");
-        interior.Add(new MeshRenderer { Mesh = Interior.Value, IsStatic = true });
-        interior.Transform.LocalScale = new Vector3(1 / Magnification);
+        var walls = shop.AddChild("Walls").Add(new MeshRenderer { Mesh = Walls.Value, IsStatic = true });
+        walls.Transform.LocalScale = new Vector3(1 / Magnification);
+        shop.Add(new MeshRenderer { Mesh = Furnishings.Value, IsStatic = true });
         shop.Add(new MeshRenderer { Mesh = Floor.Value, IsStatic = true, Shadows = ShadowMode.Off });
         shop.Add(new MeshRenderer { Mesh = Roof.Value, IsStatic = true, Shadows = ShadowMode.ShadowsOnly });
         shop.Add(new MeshRenderer { Mesh = Glows.Value, Shading = Shading.Additive });
@@ -50,10 +53,14 @@ internal static class Workshop
         return top.Transform;
     }
 
-    private static void DrawInterior(MeshBuilder model)
+    private static void DrawWalls(MeshBuilder model)
     {
         using var magnified = model.At(default, default, new Vector3(Magnification));
         Room.DrawWalls(model);
+    }
+
+    private static void DrawFurnishings(MeshBuilder model)
+    {
         Turntable.DrawBase(model);
         Lights.DrawFittings(model);
         Decor.DrawFrames(model);
