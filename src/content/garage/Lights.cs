@@ -11,12 +11,9 @@ internal static class Lights
     private static readonly Color Neon = Color.Hex(0xFFA51F);
     private static readonly Vector3[] Pendants = [new(-3.3f, 2.6f, 3.1f), new(-6.4f, 2.85f, 2.9f), new(7, 2.7f, 3.1f)];
 
+    /// <summary>Halos only: a lamp that really shone would slow a software renderer by an eighth.</summary>
     public static void Place(SceneObject shop)
     {
-        shop.AddChild("Bench light", new(-3.3f, 2.2f, 2.8f))
-            .Add(new Lamp { Color = Hues.Lamplight, Range = 4.2f, Intensity = 2.6f });
-        shop.AddChild("Daylight", new(2.9f, 2.2f, 2.3f))
-            .Add(new Lamp { Color = Hues.White, Range = 3.6f, Intensity = 2.6f });
         foreach (var pendant in Pendants)
         {
             shop.AddChild("Bulb", pendant + new Vector3(0, -0.04f, -0.1f))
@@ -42,7 +39,9 @@ internal static class Lights
     {
         Halo(model, Sign + new Vector3(0, 0, -0.01f), Vector3.Right * 2.1f, Vector3.Up * 0.8f, Neon.Darker(0.5f));
         var behindBike = new Vector3(0, 1.1f, Room.Back - 0.12f);
-        Halo(model, behindBike, Vector3.Right * 1.9f, Vector3.Up * 1.7f, Color.Hex(0x1E5A96));
+        Halo(model, behindBike, Vector3.Right * 1.9f, Vector3.Up * 1.7f, Color.Hex(0x1A5090));
+        var overBench = new Vector3(-3.3f, 2, Room.Back - 0.11f);
+        Halo(model, overBench, Vector3.Right * 1.5f, Vector3.Up * 1.05f, Color.Hex(0x5E4018));
         var doorstep = new Vector3((Room.DoorLeft + Room.DoorRight) / 2 - 0.3f, 0.01f, Room.Back - 0.7f);
         Halo(model, doorstep, Vector3.Right * 2.1f, Vector3.Forward * 2.6f, Color.Hex(0x8C8068));
     }

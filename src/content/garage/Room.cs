@@ -19,13 +19,13 @@ internal static class Room
     private const float DoorHeight = 3.3f;
     private const float DadoHeight = 1.05f;
 
-    private static readonly Paint Brick = Color.Hex(0x7A463E).With(Pattern.Brick);
+    private static readonly Paint Brick = Color.Hex(0x7E4436).With(Pattern.Brick);
     private static readonly Paint Dado = Color.Hex(0x1F3558).Satin();
     private static readonly Paint Girder = Color.Hex(0x232B3B).Satin();
 
     public static void DrawFloor(MeshBuilder model)
     {
-        AroundHole(model, Vector3.Zero, Turntable.Radius, Color.Hex(0x555C6C).With(Pattern.Tiles));
+        AroundHole(model, Vector3.Zero, Turntable.Radius, Color.Hex(0x444C60).With(Pattern.Tiles));
         Patch(-Side, 2.85f, DoorLeft - 0.75f, 2.93f, 0.004f, Hues.Yellow);
         for (var stripe = 0; stripe < 12; stripe++)
         {
@@ -110,7 +110,7 @@ internal static class Room
         {
             var left = slat * Pitch - BackdropSide;
             var groove = left + Pitch * 0.86f;
-            model.Panel(left, 0, groove, Height, 0, Color.Hex(0x263A68));
+            model.Panel(left, 0, groove, Height, 0, Color.Hex(0x1B2C58));
             model.Panel(groove, 0, left + Pitch, Height, 0, Theme.Ink);
         }
 
@@ -127,7 +127,7 @@ internal static class Room
         var (middle, width) = ((DoorLeft + DoorRight) / 2, DoorRight - DoorLeft);
         for (var y = DoorGap + Slat / 2; y < DoorHeight; y += Slat)
         {
-            model.BevelledBlock(new(middle, y, 0.04f), new(width, Slat, 0.06f), 0.022f, Color.Hex(0xB4BFCE).Satin());
+            model.BevelledBlock(new(middle, y, 0.04f), new(width, Slat, 0.06f), 0.022f, Color.Hex(0x8F9CB0).Satin());
         }
 
         model.Block(new(middle, DoorGap, 0.02f), new(width, 0.09f, 0.1f), Hues.Yellow.Satin());

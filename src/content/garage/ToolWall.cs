@@ -10,7 +10,7 @@ internal static class ToolWall
     public static void Draw(MeshBuilder model)
     {
         model.Block(new(0, 1.78f, -0.02f), new(2.76f, 1.16f, 0.04f), Hues.Timber);
-        model.Panel(-1.33f, 1.25f, 1.33f, 2.31f, 0.045f, Color.Hex(0x24505C));
+        model.Panel(-1.33f, 1.25f, 1.33f, 2.31f, 0.045f, Color.Hex(0x0F5C70));
         for (var i = 0; i < 8; i++)
         {
             Hang(0.2f + i * 0.14f, 2.2f, () => Spanner(model, 0.42f - i * 0.03f));

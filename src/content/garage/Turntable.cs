@@ -23,7 +23,7 @@ internal static class Turntable
     /// <summary>Its top is at the origin.</summary>
     public static void DrawPlatter(MeshBuilder model)
     {
-        var (deck, dark) = (Color.Hex(0x5A6377).Satin(), Color.Hex(0x2A3040).Satin());
+        var (deck, dark) = (Color.Hex(0x525C74).Satin(), Color.Hex(0x2A3040).Satin());
         model.Lathe(
             [(Radius, 0), (Radius - 0.12f, 0), (Radius - 0.15f, 0), (0.62f, 0), (0.6f, 0), (0, 0)],
             (band, side) => band switch

@@ -31,9 +31,9 @@ internal static class Workshop
         {
             SunDirection = Sun,
             SunColor = new(1, 0.95f, 0.86f),
-            SunIntensity = 2.5f,
-            SkyAmbient = new(0.6f, 0.64f, 0.77f),
-            GroundAmbient = new(0.52f, 0.5f, 0.54f),
+            SunIntensity = 2.1f,
+            SkyAmbient = new(0.78f, 0.78f, 0.84f),
+            GroundAmbient = new(0.78f, 0.71f, 0.66f),
             ShadowDistance = 20,
         });
         var walls = shop.AddChild("Walls").Add(new MeshRenderer { Mesh = Walls.Value, IsStatic = true });

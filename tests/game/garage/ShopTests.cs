@@ -41,6 +41,7 @@ public sealed class ShopTests : GarageTest
         Click("Bikes", "Sell", "Yes");
         Assert.Equal(left + bike.price / 2, Balance, 0.01f);
         Player.WaitToTouch("Buy");
+        Assert.Equal((Cheapest, 0), (Shown.Bike, Garage.indexUnlocked));
         Assert.Equal($"Buy {bike.price:N0}", Player.TextOf("Buy/Text"));
 
         // The sold bike is still the stored selection.
@@ -77,6 +78,7 @@ public sealed class ShopTests : GarageTest
         Type(Key.Digit2, Key.Right, Key.Enter, Key.Enter, Key.Right);
         Type(Key.Down, Key.Right, Key.Right, Key.Enter, Key.Escape, Key.Enter, Key.Enter, Key.Right);
         Assert.Equal((9, 2, 3), Shown);
+        Assert.Equal((9, 1, 2), (Garage.indexUnlocked, Garage.indexRiderUnlocked, Garage.indexPartnerUnlocked));
         Type(Key.Escape);
         Assert.Equal((9, 1, 2), Shown);
 

@@ -15,7 +15,7 @@ internal sealed class DailyMoneyScreen
         Fresh = card.Node("Fresh");
         Fresh.Label("daily_money_text", At.TopStrip(252, 40, 40), body);
         Fresh.Button("Double", At.Bottom(-134, 38, 270, 62), Tone.Reward, "daily_double", Icons.PlayAd)
-            .WithKeys(Key.Digit2)
+            .WithKeys(Key.X)
             .Asks(garage => garage.ClaimX2Daily());
         Fresh.Button("Claim", At.Bottom(148, 38, 242, 62), Tone.Primary, "daily_claim")
             .WithKeys(Key.Enter, Key.Escape)
