@@ -31,7 +31,7 @@ internal static class WildCards
             var behind = site.Dice.Range(0.5f, 4);
             var stray = new Vector3(site.Dice.Range(-1, 1), site.Dice.Range(-1.6f, 0.4f), 0) * behind * 0.2f;
             var size = new Vector3(site.Dice.Range(0.02f, 0.06f));
-            site.Fine.Blob(new Vector3(0, 3.1f, behind) + stray, size, Sandstone.Red, clod, detail: 0);
+            site.Fine.Blob(new Vector3(0, 3.1f, behind) + stray, size, Hues.Bark, clod, detail: 0);
         }
 
         Prop[][] scatter = [DesertPlants.Cacti, DesertPlants.Scrub, DesertPlants.Scrub, Sandstone.Boulders];
