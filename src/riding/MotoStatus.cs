@@ -58,6 +58,29 @@ public sealed partial class MotoStatus : Component, ICollisionEnter
     /// <summary>Dislodges the rider, as a crash.</summary>
     public void Crash() => (reason, dislodged) = (DiedReason.CRASH, true);
 
+    /// <summary>Lets go of the bike when the rider has come off, and takes it up when the rider is back on.</summary>
+    public void FollowRider()
+    {
+        if (dislodged == prevDislodged)
+        {
+            return;
+        }
+
+        prevDislodged = dislodged;
+        SetLoose(dislodged);
+        if (dislodged)
+        {
+            ThrowPeople();
+            Topple();
+        }
+        else
+        {
+            motoController.OnReset();
+            instantiatedRagdoll.IfAlive()?.Destroy();
+            instantiatedRagdollPartner.IfAlive()?.Destroy();
+        }
+    }
+
     public void OnCollisionEnter(Collision collision)
     {
         var other = collision.Other.Object;
@@ -102,23 +125,7 @@ public sealed partial class MotoStatus : Component, ICollisionEnter
 
     protected override void OnFrame()
     {
-        if (dislodged != prevDislodged)
-        {
-            prevDislodged = dislodged;
-            SetLoose(dislodged);
-            if (dislodged)
-            {
-                ThrowPeople();
-                Topple();
-            }
-            else
-            {
-                motoController.OnReset();
-                instantiatedRagdoll.IfAlive()?.Destroy();
-                instantiatedRagdollPartner.IfAlive()?.Destroy();
-            }
-        }
-
+        FollowRider();
         if (onBike != prevOnBike)
         {
             prevOnBike = onBike;

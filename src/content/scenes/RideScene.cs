@@ -48,6 +48,7 @@ public static class RideScene
             map = Map(scene.AddChild("Map"), mode, plan),
             listTriggers = [.. plan.RewardTriggers.Select(trigger => scene.AddChild(trigger()))],
             gadsmes = plan.Billboards is { } billboards ? scene.AddChild(billboards()).Hidden() : null,
+            bot = Traffic.Build(scene, plan),
             posPolice = plan.PoliceStart is { } start ? Place(scene, "PoliceStart", start) : null,
         });
         return scene;

@@ -1,0 +1,155 @@
+using Krelvo;
+using Pelorix.Content.Maps;
+using Xunit.Abstractions;
+
+namespace Pelorix.Tests;
+
+public sealed class TrafficTests(ITestOutputHelper output) : RideTest
+{
+    private static BikeBotControl Traffic => BikeBotControl.Instance!;
+
+    private static List<SceneObject> Bots => [.. Traffic.motosSpawned.Values.SelectMany(bikes => bikes)];
+
+    /// <param name="margin">Metres from the route within which a bot is on the road.</param>
+    [Theory]
+    [InlineData("Free", 5)]
+    public void LeftAloneFiveBotsKeepLappingOnTheRoadAndWheelie(string scene, float margin)
+    {
+        Launch().StartRide(scene);
+        Player.FrameSeconds = 1.0 / 30;
+        Player.RunUntil(() => Bots.Count == 5, 26);
+        var logs = Bots.ConvertAll(bot => new Logbook(bot));
+
+        Player.Run(600, () => logs.ForEach(log => log.Write()));
+
+        logs.ForEach(log => output.WriteLine(log.ToString()));
+        Assert.Equal(5, Bots.Count);
+        Assert.All(logs, log =>
+        {
+            Assert.False(log.HasCrashed, "It crashed.");
+            Assert.InRange(log.Laps, 2, 30);
+            Assert.InRange(log.FarthestOff, 0, margin);
+            Assert.InRange(log.LongestStop, 0, 10);
+            Assert.InRange(log.Wheelies, 20, 200);
+        });
+    }
+
+    [Fact]
+    public void ARammedBotCrashesIsPooledAndComesBackSound()
+    {
+        Launch().StartRide(GameMode.Career, Oval(Pose.Identity));
+        Traffic.prefabMotos = [Traffic.prefabMotos[0]];
+        Traffic.maxBot = 1;
+        Player.RunUntil(() => Bots.Count == 1);
+        var (bot, status) = (Bots[0], Bots[0].Require<MotoStatus>());
+        var route = bot.Require<PathProgressTracker>().splineContainer;
+        Player.Run(2);
+        var bodies = Physics.BodyCount;
+
+        Player.Press(Key.W);
+        Player.RunUntil(
+            () =>
+            {
+                Player.SteerToward(bot.Transform.Position);
+                return status.dislodged;
+            },
+            30);
+        Assert.NotNull(status.instantiatedRagdoll.IfAlive());
+        Assert.Equal(3, Player.RunUntil(() => !bot.Active), 0.1);
+        Player.Click("Retry");
+
+        Player.RunUntil(() => bot.Active, 5.1);
+        Assert.Equal(0, Vector3.Distance(Traffic.posSpawn.Position, bot.Transform.Position), 0.1);
+        var log = new Logbook(bot);
+        Player.Run(40, log.Write);
+        Assert.Equal([bot], Bots);
+        Assert.Equal(bodies, Physics.BodyCount);
+        Assert.Same(route, bot.Require<PathProgressTracker>().splineContainer);
+        Assert.Single(bot.Require<AiVisual>().riders, rider => rider.Active);
+        Assert.True(log is { HasCrashed: false, FarthestOff: < 4, LongestStop: < 1, Wheelies: > 0 }, log.ToString());
+    }
+
+    [Fact]
+    public void BotsGetPastAPlayerWhoStandsInTheirWay()
+    {
+        Launch().StartRide(GameMode.Career, Oval(new Pose(new(0, 0, 200))));
+        Player.RunUntil(() => Bots.Count == 5, 26);
+
+        Player.RunUntil(() => Bots.TrueForAll(bot => bot.Transform.Position is { Z: > 230 } or { X: > 30 }), 30);
+
+        Assert.False(Player.Ride.isStop);
+        Assert.DoesNotContain(Bots, bot => bot.Require<MotoStatus>().dislodged);
+    }
+
+    [Fact]
+    public void CruisingTrafficAllocatesNothing()
+    {
+        Launch().StartRide(GameMode.Career, Oval(new Pose(new(-50, 0, 0))));
+        Player.Run(60);
+
+        // The least of several stretches, since code that is not yet optimised may still box.
+        Assert.Equal(0, Enumerable.Range(0, 40).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Player.Run(2);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }));
+    }
+
+    /// <summary>A loop whose first straight runs along +Z through the origin.</summary>
+    private static MapPlan Oval(Pose spawn)
+    {
+        var line = Paths.Rounded([new(0, 0, -100), new(0, 0, 600), new(200, 0, 600), new(200, 0, -100)], 70, 12, true);
+        return ProvingGround.With() with
+        {
+            Spawn = spawn,
+            BotSpawn = new Pose(new(0, 0, 30)),
+            Routes = [[.. new Course(line, closed: true).Every(12).Select(place => place.Position)]],
+        };
+    }
+
+    /// <summary>What one bot has been seen to do.</summary>
+    private sealed class Logbook
+    {
+        private readonly MotoController bike;
+        private readonly Course route;
+        private float stopped;
+        private bool isUp;
+
+        public Logbook(SceneObject bot)
+        {
+            bike = bot.Require<MotoController>();
+            var tracker = bot.Require<PathProgressTracker>();
+            route = new Course([.. tracker.spline!.Knots], closed: true);
+            tracker.OnLapCompleted += () => Laps++;
+        }
+
+        public int Laps { get; private set; }
+
+        public int Wheelies { get; private set; }
+
+        public float FarthestOff { get; private set; }
+
+        public float LongestStop { get; private set; }
+
+        public bool HasCrashed { get; private set; }
+
+        public void Write()
+        {
+            HasCrashed |= !bike.Enabled;
+            stopped = bike.rb.LocalVelocity.Z < 4 ? stopped + Time.Delta : 0;
+            LongestStop = MathF.Max(LongestStop, stopped);
+            var wasUp = isUp;
+            isUp = bike.wheeling && -bike.Pitch > (wasUp ? 5 : 18);
+            Wheelies += isUp && !wasUp ? 1 : 0;
+            if (Time.FrameCount % 10 == 0 && !HasCrashed)
+            {
+                FarthestOff = MathF.Max(FarthestOff, route.DistanceTo(bike.Transform.Position));
+            }
+        }
+
+        public override string ToString() =>
+            $"{bike.engineSettings.topSpeed} m/s: {Laps} laps, {Wheelies} wheelies, {FarthestOff:F1} m off, "
+            + $"{LongestStop:F1} s slow, crashed: {HasCrashed}";
+    }
+}
