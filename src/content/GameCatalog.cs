@@ -13,6 +13,7 @@ public static class GameCatalog
         catalog.Scenes["Gara"] = GarageScene.Build;
 
         catalog.AddRide("Free", GameMode.Career, FreeRideCity.Plan);
+        catalog.AddRide("City", GameMode.Police, DuskCity.Plan);
         catalog.AddRide("Dirt", GameMode.Dirt, Canyon.Plan);
 
         catalog.AddRide("Parkour", GameMode.Parkour, Lagoon.Plan);

@@ -1,5 +1,3 @@
-using Krelvo;
-
 namespace Pelorix.Driver;
 
 /// <summary>
@@ -40,10 +38,12 @@ public static class ProvingGround
     /// <summary>Gives a ride a police car that is called out to a place, and stays there.</summary>
     public static void ParkPolice(GameManager ride, Vector3 place)
     {
-        var car = new SceneObject("Police") { Active = false };
-        ride.police = car.Add(new AiNavMesh { controller = car.Add(new DemoVehicleController()) });
-        ride.posPolice = ride.Object.AddChild("PoliceStart", place).Transform;
-        ride.Object.AddChild(car);
+        var station = new SceneObject("Police station");
+        var yard = Block(place + Vector3.Down * 2, new Vector3(20, 4, 20));
+        ride.police = Police.Build(station, yard, With() with { PoliceStart = new Pose(place) })!;
+        ride.police.Object.Require<RigidBody>().Frozen = Freeze.All;
+        ride.posPolice = station.AddChild("PoliceStart", place).Transform;
+        ride.Object.AddChild(station);
     }
 
     private static SceneObject Ground()

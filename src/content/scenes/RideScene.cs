@@ -28,6 +28,7 @@ public static class RideScene
         scene.AddChild("Lighting").Add(plan.Lighting());
         var camera = scene.AddChild(CameraRig.Build(mode)).Require<MotoCamera>();
         var overlay = new RideOverlay(scene, mode, BikeTable.Data.BikeList[BikeTable.TrialRow]);
+        var map = scene.AddChild("Map");
         scene.Add(new GameManager
         {
             mode = mode,
@@ -45,10 +46,11 @@ public static class RideScene
             popupEndParkour = overlay.ParkourResult,
             checkPointVisual = mode == GameMode.Parkour ? scene.AddChild(Marker.Build()) : null,
             posStartVisual = mode == GameMode.Parkour ? Place(scene, "MarkerStart", Marker.Start) : null,
-            map = Map(scene.AddChild("Map"), mode, plan),
+            map = Map(map, mode, plan),
             listTriggers = [.. plan.RewardTriggers.Select(trigger => scene.AddChild(trigger()))],
             gadsmes = plan.Billboards is { } billboards ? scene.AddChild(billboards()).Hidden() : null,
             bot = Traffic.Build(scene, plan),
+            police = Police.Build(scene, map, plan),
             posPolice = plan.PoliceStart is { } start ? Place(scene, "PoliceStart", start) : null,
         });
         return scene;

@@ -2,6 +2,9 @@ using Krelvo;
 
 namespace Pelorix.Content;
 
+/// <summary>A row of the bike table, its cruising speed in m/s, and its line in metres left of the route.</summary>
+public readonly record struct BotKind(int Bike, float Speed, float Line);
+
 /// <summary>The bots that share a map's roads with the player.</summary>
 public static class Traffic
 {
@@ -12,20 +15,23 @@ public static class Traffic
     private const int Gears = 3;
 
     /// <summary>
-    /// A row of the bike table, its cruising speed in m/s, and its line in metres left of the route. The quicker
-    /// keep farther left, so that they can pass.
+    /// Scales a bike's inertia in pitch, yaw and roll. Its driver steers gently and does not see a bend coming, so it
+    /// must turn readily and be down from a wheelie soon.
     /// </summary>
-    private static readonly (int Bike, float Speed, float Line)[] Fleet =
+    private static readonly Vector3 Lightness = new(0.6f, 0.45f, 1);
+
+    /// <summary>The quicker keep farther left, so that they can pass.</summary>
+    private static readonly BotKind[] Fleet =
     [
-        (1, 13, -1.5f),
-        (2, 13, -1.5f),
-        (6, 13, -1.5f),
-        (0, 15, 0),
-        (3, 15, 0),
-        (7, 15, 0),
-        (4, 17, 1.5f),
-        (5, 17, 1.5f),
-        (8, 17, 1.5f),
+        new(1, 13, -1.5f),
+        new(2, 13, -1.5f),
+        new(6, 13, -1.5f),
+        new(0, 14.5f, -0.3f),
+        new(3, 14.5f, -0.3f),
+        new(7, 14.5f, -0.3f),
+        new(4, 16, 0.9f),
+        new(5, 16, 0.9f),
+        new(8, 16, 0.9f),
     ];
 
     /// <summary>Adds the spawner and its routes to a scene, unless the map has no routes.</summary>
@@ -36,7 +42,7 @@ public static class Traffic
             return null;
         }
 
-        Template[] bikes = [.. Fleet.Select<(int, float, float), Template>(row => () => Bot(row))];
+        Template[] bikes = [.. Fleet.Select<BotKind, Template>(kind => () => Bot(kind))];
 
         // Each is built once now, in the background, so that no spawn has to wait for meshes to be made.
         Array.ForEach(bikes, bike => bike());
@@ -61,42 +67,47 @@ public static class Traffic
         return new() { sensorPoint = sensor };
     }
 
-    private static SplineContainer Route(SceneObject traffic, Vector3[] points) =>
-        traffic.AddChild("Route").Add(new SplineContainer { Spline = new Spline(points, isClosed: true) });
-
-    private static SceneObject Bot((int Bike, float Speed, float Line) row)
+    /// <summary>A bike with its riders and its driver. It takes a route from the spawner unless given one.</summary>
+    public static SceneObject Bot(BotKind kind)
     {
-        var (bike, crew) = Bikes.Bot(row.Bike);
+        var (bike, crew) = Bikes.Bot(kind.Bike);
         var root = bike.Root;
-        bike.Controller.engineSettings.topSpeed = row.Speed;
+        bike.Controller.engineSettings.topSpeed = kind.Speed;
         bike.Controller.engineSettings.numOfGears = Gears;
+        bike.Frame.Inertia *= Lightness;
         foreach (var part in root.AllInChildren<SkinnedMeshRenderer>())
         {
             part.DrawDistance = RiderDrawDistance;
         }
 
-        var tracker = root.Add(new PathProgressTracker { offset_A = 9 });
-        var driver = tracker.aiVehicleController = root.Add(Driver(bike, row.Line));
+        var tracker = root.Add(new PathProgressTracker { offset_A = 8 });
+        var driver = tracker.aiVehicleController = root.Add(Driver(bike, kind.Line));
         root.Add(new AiInputMoto { demoVehicleController = bike.Controller, aiVehicleController = driver });
         root.Add(new AiVisual { riders = crew.Riders, ridersRagdoll = crew.RiderRagdolls });
         return root;
     }
 
+    private static SplineContainer Route(SceneObject traffic, Vector3[] points) =>
+        traffic.AddChild("Route").Add(new SplineContainer { Spline = new Spline(points, isClosed: true) });
+
     /// <summary>The routes are clear of scenery, so it only looks out for others on the road.</summary>
     private static AIVehicleController Driver(BikeAssembly bike, float line)
     {
         float[] sides = [-0.7f, -0.35f, 0, 0.35f, 0.7f];
-        var nose = bike.Box.Center + Vector3.Forward * (bike.Box.Size.Z / 2 + 0.05f);
+
+        // Kept level about the rear axle, or the driver would see only sky in a wheelie.
+        var mount = bike.Root.AddChild("Sensors", bike.Model.RearHub).Add(new LevelMount()).Object;
+        var nose = bike.Box.Center + Vector3.Forward * (bike.Box.Size.Z / 2 + 0.05f) - bike.Model.RearHub;
         return new AIVehicleController
         {
             AiMode = AIVehicleController.Ai_Mode.PathFollow,
             vehicleRigidbody = bike.Frame,
             vehicleTransform = bike.Root.Transform,
-            frontSensors = [.. sides.Select(side => Sensor(bike.Root, nose with { X = side }))],
+            frontSensors = [.. sides.Select(side => Sensor(mount, nose with { X = side }))],
             ObstacleLayers = LayerMask.Of(Layers.Player, Layers.Ai),
-            sensorLength = 3,
+            sensorLength = 5,
             ObstacleSlowDownSpeed = 6,
-            ObstacleTurnDistance = 9,
+            ObstacleTurnDistance = 11,
             TurnRadius = 2,
             roadWidth = 9,
             contextSteeringFactor = line,

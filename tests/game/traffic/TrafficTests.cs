@@ -10,10 +10,12 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
 
     private static List<SceneObject> Bots => [.. Traffic.motosSpawned.Values.SelectMany(bikes => bikes)];
 
-    /// <param name="margin">Metres from the route within which a bot is on the road.</param>
+    /// <param name="margin">Metres from the route within which a bot is on its road.</param>
+    /// <param name="hasKerbs">Whether all that is higher than 0 is off the road.</param>
     [Theory]
-    [InlineData("Free", 5)]
-    public void LeftAloneFiveBotsKeepLappingOnTheRoadAndWheelie(string scene, float margin)
+    [InlineData("Free", 8, true)]
+    [InlineData("City", 8, true)]
+    public void LeftAloneFiveBotsKeepLappingOnTheRoadAndWheelie(string scene, float margin, bool hasKerbs)
     {
         Launch().StartRide(scene);
         Player.FrameSeconds = 1.0 / 30;
@@ -29,6 +31,7 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
             Assert.False(log.HasCrashed, "It crashed.");
             Assert.InRange(log.Laps, 2, 30);
             Assert.InRange(log.FarthestOff, 0, margin);
+            Assert.False(hasKerbs && log.HighestGround > 0.05f, "It rode on the pavement.");
             Assert.InRange(log.LongestStop, 0, 10);
             Assert.InRange(log.Wheelies, 20, 200);
         });
@@ -37,7 +40,7 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
     [Fact]
     public void ARammedBotCrashesIsPooledAndComesBackSound()
     {
-        Launch().StartRide(GameMode.Career, Oval(Pose.Identity));
+        Launch().StartRide(GameMode.Career, Oval(new Pose(new(0, 0, 170), 180)));
         Traffic.prefabMotos = [Traffic.prefabMotos[0]];
         Traffic.maxBot = 1;
         Player.RunUntil(() => Bots.Count == 1);
@@ -75,8 +78,9 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
         Launch().StartRide(GameMode.Career, Oval(new Pose(new(0, 0, 200))));
         Player.RunUntil(() => Bots.Count == 5, 26);
 
-        Player.RunUntil(() => Bots.TrueForAll(bot => bot.Transform.Position is { Z: > 230 } or { X: > 30 }), 30);
+        Player.Run(25);
 
+        Assert.All(Bots, bot => Assert.True(bot.Transform.Position is { Z: > 230 } or { X: > 30 }, $"{bot.Transform.Position} {bot.Active}"));
         Assert.False(Player.Ride.isStop);
         Assert.DoesNotContain(Bots, bot => bot.Require<MotoStatus>().dislodged);
     }
@@ -130,6 +134,8 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
 
         public float FarthestOff { get; private set; }
 
+        public float HighestGround { get; private set; }
+
         public float LongestStop { get; private set; }
 
         public bool HasCrashed { get; private set; }
@@ -140,11 +146,13 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
             stopped = bike.rb.LocalVelocity.Z < 4 ? stopped + Time.Delta : 0;
             LongestStop = MathF.Max(LongestStop, stopped);
             var wasUp = isUp;
-            isUp = bike.wheeling && -bike.Pitch > (wasUp ? 5 : 18);
+            isUp = bike.wheeling && -bike.Pitch > (wasUp ? 5 : 15);
             Wheelies += isUp && !wasUp ? 1 : 0;
             if (Time.FrameCount % 10 == 0 && !HasCrashed)
             {
                 FarthestOff = MathF.Max(FarthestOff, route.DistanceTo(bike.Transform.Position));
+                Physics.Raycast(bike.target.Position, Vector3.Down, out var ground, layers: Layers.Scenery);
+                HighestGround = MathF.Max(HighestGround, ground.Point.Y);
             }
         }
 

@@ -108,12 +108,9 @@ internal static class StreetCards
     {
         var kerbside = new Kerbside { LampsAreLit = true, IsFurnished = false };
         LayStreet(site, kerbside, DuskBlocks.Tenements, DuskBlocks.Offices);
-        using var car = site.At(new Vector3(-2.1f, 0, 7.6f), 176);
-        site.Put(Vehicles.PatrolCar);
-        Beacon(new(-0.35f, 1.6f, -0.1f), Hues.Red);
-        Beacon(new(0.35f, 1.6f, -0.1f), Color.Hex(0x3D7BFF));
+        var lights = site.Put(PatrolCar.Build().Object, new(-3, 0, 6), 164).AddChild(PatrolCar.Lights());
 
-        void Beacon(Vector3 place, Color color) =>
-            site.Put(new SceneObject("Beacon"), place).Add(new Lamp { Color = color, Range = 0, Halo = 2.4f });
+        // Both beacons are lit in a photo, and their two floods together would dye the street purple.
+        lights.Find("Flood")!.Active = false;
     }
 }

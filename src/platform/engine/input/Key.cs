@@ -16,6 +16,7 @@ public enum Key
     Right,
     Space,
     LeftShift,
+    LeftControl,
     Enter,
     Escape,
     Digit1,

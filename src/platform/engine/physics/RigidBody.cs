@@ -84,6 +84,13 @@ public sealed partial class RigidBody : Component
         _ => force / Mass,
     };
 
+    /// <summary>Pushes, in newtons through the coming step, at a point of the world.</summary>
+    public void AddForceAt(Vector3 force, Vector3 point)
+    {
+        AddForce(force);
+        AddTorque(Vector3.Cross(point - simulated.TransformPoint(center), force));
+    }
+
     public void AddTorque(Vector3 amount, ForceMode mode = ForceMode.Force)
     {
         if (mode == ForceMode.Acceleration)

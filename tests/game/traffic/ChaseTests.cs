@@ -1,0 +1,127 @@
+using Pelorix.Content.Maps;
+using Xunit.Abstractions;
+
+namespace Pelorix.Tests;
+
+/// <summary>The police car, in the city at dusk.</summary>
+public sealed class ChaseTests(ITestOutputHelper output) : RideTest
+{
+    private Transform Car => Player.Ride.police!.Transform;
+
+    private float Gap => Vector3.Distance(Car.Position, Player.Bike.Transform.Position);
+
+    [Fact]
+    public void APlayerWhoStopsAnywhereIsFinedWithinTheShortestChase()
+    {
+        Launch().StartRide("City");
+        BikeBotControl.Instance!.maxBot = 0;
+        var streets = Player.Ride.police!.agent.Mesh;
+        var dice = new Dice(5);
+        var anywhere = Enumerable.Range(0, 4000)
+            .Select(_ => new Pose(new(dice.Range(-372, 372), 0.1f, dice.Range(-262, 262)), dice.Range(0, 360)))
+            .Where(place => streets.Reaches(place.Position));
+        Pose[] places =
+        [
+            .. anywhere.Take(25),
+            .. anywhere.Where(place => streets.ClearanceAt(place.Position) < 2).Take(25),
+            .. DuskCity.Ramps.Select(ramp => ramp.Foot with { Position = ramp.Foot.TransformPoint(new(0, 0, 14)) }),
+        ];
+
+        var slowest = 0.0;
+        foreach (var place in places)
+        {
+            Player.Ride.posSpawn!.Pose = place;
+            Player.Ride.ResetMoto();
+            Player.Run(1.1);
+            Player.Ride.DetectViolent();
+            var seconds = Player.RunUntil(() => Player.Ride.isStop, 59, $"the fine at {place.Position}");
+            Assert.True(Player.Bike.Enabled, $"The rider at {place.Position} was knocked off.");
+            slowest = Math.Max(slowest, seconds);
+        }
+
+        output.WriteLine($"The slowest took {slowest:F0} s.");
+    }
+
+    [Fact]
+    public void AStuntBringsTheCarAlongsideAndTheFineStopsItOnItsWheels()
+    {
+        Launch().StartRide("City");
+        Assert.False(Car.Object.Active);
+        Wheelie(0.5f);
+        Assert.True(Player.Sees("Stunt spotted"));
+        var siren = Car.Object.GetInChildren<AudioSource>()!;
+        var farVolume = siren.Volume;
+
+        Player.RunUntil(() => Gap < 20);
+        Assert.Equal(Gap, float.Parse(Player.TextOf("Distance")![..^1]), 1.5f);
+        Assert.True(Player.Sees("Police nearby") && siren.IsPlaying && siren.Volume > farVolume);
+        Assert.True(Overlay.arrowUi.Transform.Up.Y < 0, "The arrow points back at the car.");
+        Assert.InRange(Overlay.slider.Value, 0.01, 0.3);
+
+        Player.RunUntil(() => Player.Ride.isStop);
+        Player.Run(0.9);
+        Assert.False(siren.IsPlaying);
+        Assert.Equal(0, Car.Position.Y, 0.05);
+        Player.RunUntil(() => Player.Sees("Fined") && !Car.Object.Active);
+    }
+
+    /// <summary>West along the boulevard, and then round and round the ring road or a few blocks.</summary>
+    [Theory]
+    [InlineData(-357, 247, 357, -247, 25, true)]
+    [InlineData(-170, 150, 170, -150, 25, true)]
+    [InlineData(-357, 247, 357, -247, 11, false)]
+    public void OnlyAPlayerWhoRidesWellGetsAway(float west, float north, float east, float south, float top, bool escapes)
+    {
+        Launch().StartRide("City");
+        BikeBotControl.Instance!.maxBot = 0;
+        var isRing = west < -300;
+        Vector3[] lap = [new(west, 0, north), new(east, 0, north), new(east, 0, south), new(west, 0, south)];
+        var loop = Paths.Rounded([lap[3] with { Z = -50 }, .. lap, .. lap, .. lap], isRing ? 77 : 18, 8);
+        var way = new Course(
+            [.. Paths.Rounded([new(135, 0, -50), lap[3] with { Z = -50 }, lap[3] with { Z = 0 }], 18, 8), .. loop[1..]]);
+        Wheelie(0.3f);
+
+        var (ridden, near, chased) = (0f, 0, 0);
+        var trace = "";
+        Player.RunUntil(
+            () =>
+            {
+                var bike = Player.Bike;
+                while (Vector3.Dot(way.At(ridden).Rotation * Vector3.Forward, bike.Transform.Position - way.At(ridden).Position) > 0)
+                {
+                    ridden += 0.5f;
+                }
+
+                var bend = way.At(ridden + 8 + bike.currentSpeed).Rotation * way.At(ridden).Rotation.Inverted;
+                Player.HoldSpeed(bend.ToAngleAxis().Degrees > 30 ? MathF.Min(top, 12) : top);
+                Player.SteerToward(way.At(ridden + 4 + bike.currentSpeed / 2).Position);
+                near += Gap < 25 ? 1 : 0;
+                chased++;
+                if (chased % 60 == 0) { trace += $"{bike.currentSpeed:F0}/{Car.Object.Require<RigidBody>().Speed:F0}:{Gap:F0} "; }
+                return !Player.Ride.isChasing;
+            },
+            120);
+
+        Player.Run(0.5);
+        output.WriteLine($"{near} of {chased} frames within 25 m {trace} {Player.Bike.Transform.Position}");
+        Assert.True(Player.Bike.Enabled, "The rider crashed.");
+        Assert.Equal(escapes, Player.Sees("You got away"));
+        Assert.True(!escapes || near > chased / 2, "The car was mostly out of the picture.");
+    }
+
+    [Theory]
+    [InlineData(160, -47, 0, 180)]
+    [InlineData(160, -47, 0, 90)]
+    [InlineData(215, -35.5f, 0, 0)]
+    [InlineData(36.9f, -43.5f, 90, 0)]
+    public void TheCarRightsItselfAndBacksOutOfTrouble(float x, float z, float heading, float roll)
+    {
+        Launch().StartRide("City");
+        Player.Ride.posPolice!.Pose = new Pose(new(x, roll == 0 ? 0.1f : 1.6f, z), Quaternion.Euler(0, heading, roll));
+        Player.Ride.DetectViolent();
+
+        output.WriteLine($"{Player.RunUntil(() => Player.Ride.isStop, 22):F1} s");
+
+        Assert.True(Car.Up.Y > 0.95f && Player.Bike.Enabled);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Pelorix.Devkit;
+
+/// <summary>The others on the road: the bots and the police.</summary>
+internal static class TrafficShots
+{
+    [Shot("patrol-car")]
+    public static void Car(Shoot shoot) => shoot.Turntable("sides", PatrolCar.Build().Object);
+
+    [Shot("traffic")]
+    public static void Bots(Shoot shoot)
+    {
+        var player = shoot.Launch(_ => Player.Seasoned()).StartRide();
+        player.Run(27);
+        foreach (var (index, bot) in Scenes.All<AiInputMoto>().Take(2).Index())
+        {
+            var bike = bot.demoVehicleController;
+            player.RunUntil(() => bike.Pitch < -24, 30);
+            var pose = new Pose(bike.Transform.Position.Flat, bike.Transform.EulerAngles.Y);
+            shoot.Snap($"bot{index}", Viewpoint.Looking(pose.TransformPoint(new(-4, 1.4f, 3)), pose.Position + Vector3.Up));
+        }
+    }
+
+    [Shot("pursuit")]
+    public static void Pursuit(Shoot shoot)
+    {
+        var player = shoot.Launch(_ => Player.Seasoned()).StartRide("City");
+        player.WheelieUntil(() => player.Ride.isChasing);
+        player.Press(Key.W);
+        player.Run(10);
+        shoot.Snap("flat-out");
+        var bike = player.Bike.Transform;
+        shoot.Snap("from-ahead", Viewpoint.Looking(bike.TransformPoint(new(2, 1.3f, 6)), bike.TransformPoint(new(-1, 1, -3))));
+        player.WheelieUntil(() => player.Bike.Pitch < -35);
+        shoot.Snap("wheelie");
+        player.Release(Key.W);
+        player.Press(Key.S);
+        player.RunUntil(() => player.Bike.currentSpeed < 8);
+        player.Release(Key.S);
+        player.Run(0.9);
+        shoot.Snap("closing-in");
+        player.RunUntil(() => player.Ride.isStop);
+        player.Run(0.5);
+        shoot.Snap("fined");
+    }
+}
