@@ -10,6 +10,8 @@ return args switch
     ["play", var scene] => LiveScene.Play(scene),
     ["texts", "import", var host, var sheet] => TextExchange.Import(host, sheet, TextExchange.ProjectTable),
     ["texts", "import", var host, var sheet, var table] => TextExchange.Import(host, sheet, table),
+    ["demo", "target-follow"] => LiveScene.Play(TargetFollowDemo.Build),
+    ["demo", "path-finding"] => LiveScene.Play(PathFindingDemo.Build),
     ["texts", "export", var folder] => TextExchange.Export(folder),
     _ => Usage(),
 };
@@ -21,6 +23,7 @@ static int Usage()
         devkit bench [--frames 900] [SCENE...]
         devkit endure [--hours 1] [--seed 1]
         devkit play SCENE
+        devkit demo target-follow|path-finding
         devkit texts import HOST SHEET-ID [TABLE]
         devkit texts export DIR
         """);

@@ -31,11 +31,11 @@ public static class PatrolCar
         car.Add(new MeshRenderer { Mesh = PatrolCarModel.Body, Details = [new(DetailDistance, FarBody.Value)] });
 
         // Weighted low, it does not tip in a bend; and it slides along whatever it brushes.
-        var slippery = new PhysicsMaterial { StaticFriction = 0.1f, DynamicFriction = 0.1f };
-        var body = car.Add(new RigidBody { Mass = Mass, CenterOfMass = new(0, 0.18f, 0), AngularDrag = 0.6f, Drag = 0.03f });
+        var slippery = Surface(0.1f);
+        var body = car.Add(new RigidBody { Mass = Mass, CenterOfMass = new(0, 0.18f, 0), AngularDrag = 0.6f });
         car.Add(new SelfRighting { body = body });
         car.Add(new BoxCollider { Center = new(0, 0.64f, 0), Size = new(1.9f, 0.64f, 4.7f), Material = slippery });
-        car.Add(new CapsuleCollider { Center = new(0, 0.95f, -0.3f), Axis = Vector3.Forward, Radius = 0.6f, Height = 2.6f });
+        car.Add(new BoxCollider { Center = new(0, 1.25f, -0.35f), Size = new(1.4f, 0.6f, 2), Material = slippery });
 
         var locked = car.AddChild("Locked wheels").Hidden();
         var (frontLeft, frontRight) = (Wheel(car, locked, -1, 1), Wheel(car, locked, 1, 1));
@@ -74,7 +74,7 @@ public static class PatrolCar
     private static SceneObject Beacon(SceneObject lights, float side, Color color)
     {
         var beacon = lights.AddChild("Beacon", PatrolCarModel.Beacon * new Vector3(side, 1, 1));
-        beacon.Add(new MeshRenderer { Mesh = PatrolCarModel.LitLens, Tint = color.Lighter(0.25f), Shadows = ShadowMode.Off });
+        beacon.Add(new MeshRenderer { Mesh = PatrolCarModel.LitLens, Tint = color.Lighter(0.25f) });
         beacon.Add(new Lamp { Color = color, Range = 0, Halo = 2.6f });
 
         // High and well ahead, so that it reaches the road around the rider whom the car is after.
@@ -82,11 +82,15 @@ public static class PatrolCar
         return beacon;
     }
 
-    private static (WheelCollider Collider, Transform Seen) Wheel(SceneObject car, SceneObject locked, int side, int end)
+    private static PhysicsMaterial Surface(float friction) =>
+        new() { StaticFriction = friction, DynamicFriction = friction };
+
+    private static (WheelCollider Collider, Transform Seen) Wheel(
+        SceneObject car, SceneObject locked, int side, int end)
     {
         const float Radius = PatrolCarModel.WheelRadius;
         var hub = PatrolCarModel.Hub * new Vector3(side, 1, end);
-        locked.Add(new SphereCollider { Center = hub, Radius = Radius, Material = new() { DynamicFriction = 1.4f, StaticFriction = 1.4f } });
+        locked.Add(new SphereCollider { Center = hub, Radius = Radius, Material = Surface(1.4f) });
 
         var seen = car.AddChild("Wheel", hub);
         var face = seen.AddChild("Mesh").Add(new MeshRenderer { Mesh = PatrolCarModel.Wheel });

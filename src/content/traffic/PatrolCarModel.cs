@@ -19,8 +19,10 @@ internal static class PatrolCarModel
     private static readonly Paint Windows = Color.Hex(0x31476A).Glass();
 
     // The body from tail to nose: half its width, and the height of its shoulder.
-    private static readonly Curve Widths = new((-2.4f, 0.76f), (-2.3f, 0.88f), (-1.9f, Flank), (1.9f, Flank), (2.25f, 0.89f), (2.4f, 0.72f));
-    private static readonly Curve Shoulders = new((-2.4f, 0.92f), (-2.3f, 1.02f), (-1.4f, 1.02f), (0.92f, 0.98f), (1.9f, 0.93f), (2.25f, 0.84f), (2.4f, 0.74f));
+    private static readonly Curve Widths = new(
+        (-2.4f, 0.76f), (-2.3f, 0.88f), (-1.9f, Flank), (1.9f, Flank), (2.25f, 0.89f), (2.4f, 0.72f));
+    private static readonly Curve Shoulders = new(
+        (-2.4f, 0.92f), (-2.3f, 1.02f), (-1.4f, 1.02f), (0.92f, 0.98f), (1.9f, 0.93f), (2.25f, 0.84f), (2.4f, 0.74f));
 
     private static readonly Lazy<Mesh> BodyMesh = new(() => MeshBuilder.Make(DrawBody));
     private static readonly Lazy<Mesh> WheelMesh = new(() => MeshBuilder.Make(DrawWheel));
@@ -60,7 +62,8 @@ internal static class PatrolCarModel
     private static void Shell(MeshBuilder model)
     {
         var arches = Enumerable.Range(0, 9).Select(i => Hub.Z + ArchRadius * Maths.Cos(i * 22.5f));
-        float[] half = [2.4f, 2.33f, 2.25f, 2.1f, DoorsFront, Hub.Z + ArchRadius + 0.01f, Hub.Z - ArchRadius - 0.01f, .. arches];
+        const float Lip = ArchRadius + 0.01f;
+        float[] half = [2.4f, 2.33f, 2.25f, 2.1f, Hub.Z + Lip, .. arches, Hub.Z - Lip, DoorsFront];
         float[] stations = [.. half.Concat(half.Select(z => -z)).Order()];
         using var smooth = model.Smooth(38);
         model.Loft(
@@ -133,7 +136,11 @@ internal static class PatrolCarModel
                 model.BevelledBlock(new(0.2f, 0, -0.07f), new(0.1f, 0.12f, 0.2f), 0.03f, Amber);
             }
 
-            model.Extrude([(2.42f, 0.3f), (2.56f, 0.34f), (2.6f, 0.6f), (2.52f, 0.92f), (2.46f, 0.92f), (2.5f, 0.6f)], 0.05f, Plastic, x: 0.33f);
+            model.Extrude(
+                [(2.42f, 0.3f), (2.56f, 0.34f), (2.6f, 0.6f), (2.52f, 0.92f), (2.46f, 0.92f), (2.5f, 0.6f)],
+                width: 0.05f,
+                Plastic,
+                x: 0.33f);
             model.Tube([new(0.33f, 0.5f, 2.54f), new(0.72f, 0.5f, 2.5f), new(0.9f, 0.5f, 2.28f)], 0.028f, Plastic);
         });
         model.Cylinder(new(-0.33f, 0.86f, 2.51f), new(0.33f, 0.86f, 2.51f), 0.032f, Plastic);

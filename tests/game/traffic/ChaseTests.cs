@@ -67,27 +67,24 @@ public sealed class ChaseTests(ITestOutputHelper output) : RideTest
 
     /// <summary>West along the boulevard, and then round and round the ring road or a few blocks.</summary>
     [Theory]
-    [InlineData(-357, 247, 357, -247, 25, true)]
-    [InlineData(-170, 150, 170, -150, 25, true)]
-    [InlineData(-357, 247, 357, -247, 11, false)]
-    public void OnlyAPlayerWhoRidesWellGetsAway(float west, float north, float east, float south, float top, bool escapes)
+    [InlineData(357, 247, 77, 25, true)]
+    [InlineData(170, 150, 18, 25, true)]
+    [InlineData(357, 247, 77, 11, false)]
+    public void OnlyAPlayerWhoRidesWellGetsAway(float x, float z, float bends, float top, bool escapes)
     {
         Launch().StartRide("City");
         BikeBotControl.Instance!.maxBot = 0;
-        var isRing = west < -300;
-        Vector3[] lap = [new(west, 0, north), new(east, 0, north), new(east, 0, south), new(west, 0, south)];
-        var loop = Paths.Rounded([lap[3] with { Z = -50 }, .. lap, .. lap, .. lap], isRing ? 77 : 18, 8);
-        var way = new Course(
-            [.. Paths.Rounded([new(135, 0, -50), lap[3] with { Z = -50 }, lap[3] with { Z = 0 }], 18, 8), .. loop[1..]]);
+        Vector3[] lap = [new(-x, 0, z), new(x, 0, z), new(x, 0, -z), new(-x, 0, -z)];
+        var onto = Paths.Rounded([new(135, 0, -50), new(-x, 0, -50), new(-x, 0, 0)], 18, 8);
+        var way = new Course([.. onto, .. Paths.Rounded([onto[^1], .. lap, .. lap, .. lap], bends, 8)[1..]]);
         Wheelie(0.3f);
 
         var (ridden, near, chased) = (0f, 0, 0);
-        var trace = "";
         Player.RunUntil(
             () =>
             {
                 var bike = Player.Bike;
-                while (Vector3.Dot(way.At(ridden).Rotation * Vector3.Forward, bike.Transform.Position - way.At(ridden).Position) > 0)
+                while ((way.At(ridden).Rotation.Inverted * (bike.Transform.Position - way.At(ridden).Position)).Z > 0)
                 {
                     ridden += 0.5f;
                 }
@@ -97,18 +94,18 @@ public sealed class ChaseTests(ITestOutputHelper output) : RideTest
                 Player.SteerToward(way.At(ridden + 4 + bike.currentSpeed / 2).Position);
                 near += Gap < 25 ? 1 : 0;
                 chased++;
-                if (chased % 60 == 0) { trace += $"{bike.currentSpeed:F0}/{Car.Object.Require<RigidBody>().Speed:F0}:{Gap:F0} "; }
                 return !Player.Ride.isChasing;
             },
             120);
 
         Player.Run(0.5);
-        output.WriteLine($"{near} of {chased} frames within 25 m {trace} {Player.Bike.Transform.Position}");
+        output.WriteLine($"{near} of {chased} frames within 25 m.");
         Assert.True(Player.Bike.Enabled, "The rider crashed.");
         Assert.Equal(escapes, Player.Sees("You got away"));
         Assert.True(!escapes || near > chased / 2, "The car was mostly out of the picture.");
     }
 
+    /// <summary>On its roof, on its side, nose to a wall, and nose to the back of a ramp.</summary>
     [Theory]
     [InlineData(160, -47, 0, 180)]
     [InlineData(160, -47, 0, 90)]
@@ -117,10 +114,10 @@ public sealed class ChaseTests(ITestOutputHelper output) : RideTest
     public void TheCarRightsItselfAndBacksOutOfTrouble(float x, float z, float heading, float roll)
     {
         Launch().StartRide("City");
-        Player.Ride.posPolice!.Pose = new Pose(new(x, roll == 0 ? 0.1f : 1.6f, z), Quaternion.Euler(0, heading, roll));
+        Player.Ride.posPolice!.Pose = new(new(x, roll == 0 ? 0.1f : 1.6f, z), Quaternion.Euler(0, heading, roll));
         Player.Ride.DetectViolent();
 
-        output.WriteLine($"{Player.RunUntil(() => Player.Ride.isStop, 22):F1} s");
+        Player.RunUntil(() => Player.Ride.isStop, 20);
 
         Assert.True(Car.Up.Y > 0.95f && Player.Bike.Enabled);
     }

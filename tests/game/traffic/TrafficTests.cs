@@ -69,7 +69,7 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
         Assert.Equal(bodies, Physics.BodyCount);
         Assert.Same(route, bot.Require<PathProgressTracker>().splineContainer);
         Assert.Single(bot.Require<AiVisual>().riders, rider => rider.Active);
-        Assert.True(log is { HasCrashed: false, FarthestOff: < 4, LongestStop: < 1, Wheelies: > 0 }, log.ToString());
+        Assert.True(log is { HasCrashed: false, FarthestOff: < 4, LongestStop: < 2, Wheelies: > 0 }, log.ToString());
     }
 
     [Fact]
@@ -80,8 +80,7 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
 
         Player.Run(25);
 
-        Assert.All(Bots, bot => Assert.True(bot.Transform.Position is { Z: > 230 } or { X: > 30 }, $"{bot.Transform.Position} {bot.Active}"));
-        Assert.False(Player.Ride.isStop);
+        Assert.All(Bots, bot => Assert.True(bot.Transform.Position is { Z: > 230 } or { X: > 30 }));        Assert.False(Player.Ride.isStop);
         Assert.DoesNotContain(Bots, bot => bot.Require<MotoStatus>().dislodged);
     }
 

@@ -33,7 +33,10 @@ public static class PathFindingDemo
         (driver.turnSlowDownSpeed, driver.bufferSpeed, driver.roadWidth) = (6, 3, RoadWidth);
         driver.switchAiMode(AIVehicleController.Ai_Mode.PathFollow);
         driver.StopVehicleAndDisableSteering();
-        car.Object.Add(new PathFinding { waypointSystem = graph, AIVehicleController = driver, pathProgressTracker = tracker });
+        car.Object.Add(new PathFinding
+        {
+            waypointSystem = graph, AIVehicleController = driver, pathProgressTracker = tracker,
+        });
         car.Object.Add(new Demo_Input_Provider_Generated
         {
             vehicleController = car, aiVehicleController = driver, inputType = InputType.Ai,

@@ -30,7 +30,8 @@ public static class TargetFollowDemo
         DemoGround.Hint(canvas, "When you drive: W A S D.  Space is the car's handbrake, Ctrl the bike's wheelie.");
         DemoGround.Button(canvas, "View", "Car or bike", At.Bottom(-160, 30, 290, 60)).WithKeys(Key.C)
             .OnClick(() => bikeView.Priority = 1 - bikeView.Priority);
-        DemoGround.Button(canvas, "Drive", "You or the AI", At.Bottom(160, 30, 290, 60)).WithKeys(Key.Enter).OnClick(() =>
+        var handOver = DemoGround.Button(canvas, "Drive", "You or the AI", At.Bottom(160, 30, 290, 60));
+        handOver.WithKeys(Key.Enter).OnClick(() =>
         {
             ref var who = ref bikeView.Priority > 0 ? ref bikeInput.inputType : ref carInput.inputType;
             who = who == InputType.Ai ? InputType.Player : InputType.Ai;

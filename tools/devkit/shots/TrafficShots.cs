@@ -16,8 +16,27 @@ internal static class TrafficShots
             var bike = bot.demoVehicleController;
             player.RunUntil(() => bike.Pitch < -24, 30);
             var pose = new Pose(bike.Transform.Position.Flat, bike.Transform.EulerAngles.Y);
-            shoot.Snap($"bot{index}", Viewpoint.Looking(pose.TransformPoint(new(-4, 1.4f, 3)), pose.Position + Vector3.Up));
+            var eye = pose.TransformPoint(new(-4, 1.4f, 3));
+            shoot.Snap($"bot{index}", Viewpoint.Looking(eye, pose.Position + Vector3.Up));
         }
+    }
+
+    [Shot("demo")]
+    public static void Demos(Shoot shoot)
+    {
+        shoot.Spawn(TargetFollowDemo.Build);
+        shoot.Player.Run(2);
+        shoot.Snap("target-car");
+        shoot.Player.Click("View");
+        shoot.Player.Run(3);
+        shoot.Snap("target-bike");
+
+        shoot.Spawn(PathFindingDemo.Build);
+        shoot.Player.Run(1);
+        shoot.Snap("path-car");
+        shoot.Player.Click("Open");
+        shoot.Player.Run(1);
+        shoot.Snap("path-map");
     }
 
     [Shot("pursuit")]
@@ -29,7 +48,8 @@ internal static class TrafficShots
         player.Run(10);
         shoot.Snap("flat-out");
         var bike = player.Bike.Transform;
-        shoot.Snap("from-ahead", Viewpoint.Looking(bike.TransformPoint(new(2, 1.3f, 6)), bike.TransformPoint(new(-1, 1, -3))));
+        var (eye, aim) = (bike.TransformPoint(new(-2, 1.3f, 6)), bike.TransformPoint(new(-1, 1, -3)));
+        shoot.Snap("from-ahead", Viewpoint.Looking(eye, aim));
         player.WheelieUntil(() => player.Bike.Pitch < -35);
         shoot.Snap("wheelie");
         player.Release(Key.W);

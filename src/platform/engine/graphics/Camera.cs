@@ -29,4 +29,11 @@ public sealed class Camera : Visual
         var depth = MathF.CopySign(MathF.Max(MathF.Abs(clip.W), 1e-4f), clip.W);
         return new Vector3(((new Vector2(clip.X, clip.Y) / depth) + Vector2.One) / 2 * size, clip.W);
     }
+
+    /// <summary>The way from the camera through a point of the screen.</summary>
+    public Vector3 DirectionThrough(Vector2 screenPoint)
+    {
+        var depth = Screen.Size.Y / 2 / MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
+        return Transform.TransformDirection(new Vector3(screenPoint - Screen.Size / 2, depth).Normalized);
+    }
 }

@@ -150,9 +150,18 @@ public sealed class NavMesh
     private void FindPortals(Tile tile)
     {
         var ((west, south), (east, north)) = (CellOf(tile.Area.Min), CellOf(tile.Area.Max));
-        var rim = Enumerable.Range(west, east - west + 1).SelectMany(x => new[] { (x, south - 1), (x, north + 1) })
-            .Concat(Enumerable.Range(south, north - south + 1).SelectMany(z => new[] { (west - 1, z), (east + 1, z) }));
-        foreach (var shared in rim.GroupBy(cell => TileAt(cell.Item1, cell.Item2), cell => PlaceOf(cell.Item1, cell.Item2)))
+        List<(int Column, int Row)> rim = [];
+        for (var column = west; column <= east; column++)
+        {
+            rim.AddRange((column, south - 1), (column, north + 1));
+        }
+
+        for (var row = south; row <= north; row++)
+        {
+            rim.AddRange((west - 1, row), (east + 1, row));
+        }
+
+        foreach (var shared in rim.GroupBy(at => TileAt(at.Column, at.Row), at => PlaceOf(at.Column, at.Row)))
         {
             if (shared.Key != Closed)
             {

@@ -96,10 +96,10 @@ public sealed class PathProgressTracker : Component
             return 0;
         }
 
-        var distance = 0f;
+        var (distance, chord) = (0f, share / Chords);
         for (var i = 0; i < Chords; i++)
         {
-            distance += Vector3.Distance(line.PositionAt(share * i / Chords), line.PositionAt(share * (i + 1) / Chords));
+            distance += Vector3.Distance(line.PositionAt(chord * i), line.PositionAt(chord * (i + 1)));
         }
 
         return distance;
