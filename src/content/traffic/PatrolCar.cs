@@ -51,7 +51,7 @@ public static class PatrolCar
             rearLeftTransform = rearLeft.Seen,
             rearRightTransform = rearRight.Seen,
             lockedWheels = locked,
-            maxSteeringAngle = Maths.Atan2(2 * PatrolCarModel.Hub.Z, TurnRadius),
+            maxSteeringAngle = 36,
         });
     }
 

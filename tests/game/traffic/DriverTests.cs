@@ -59,7 +59,7 @@ public sealed class DriverTests : IDisposable
         Assert.Equal(1.5, game.RunUntil(() => driver.GetAccelerationInput() < 0), 0.05);
 
         driver.vehicleRigidbody.Velocity = new(0, 0, -3);
-        Assert.Equal(1.5, game.RunUntil(() => driver.GetAccelerationInput() > 0), 0.05);
+        Assert.Equal(1.5, game.RunUntil(() => driver.accelerationInputAi > 0), 0.05);
         Assert.True(driver.isTakingReverse);
 
         driver.vehicleRigidbody.Velocity = new(0, 0, 2);

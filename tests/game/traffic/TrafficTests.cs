@@ -13,8 +13,9 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
     /// <param name="margin">Metres from the route within which a bot is on its road.</param>
     /// <param name="hasKerbs">Whether all that is higher than 0 is off the road.</param>
     [Theory]
-    [InlineData("Free", 8, true)]
-    [InlineData("City", 8, true)]
+    [InlineData("Free", 6, true)]
+    [InlineData("City", 6, true)]
+    [InlineData("Dirt", 10, false)]
     public void LeftAloneFiveBotsKeepLappingOnTheRoadAndWheelie(string scene, float margin, bool hasKerbs)
     {
         Launch().StartRide(scene);

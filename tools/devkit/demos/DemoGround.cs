@@ -57,7 +57,12 @@ internal static class DemoGround
         }),
     }).Transform;
 
-    public static OrbitalCamera Behind(Transform vehicle) => new() { Follow = vehicle, Orbit = new(12, 4.5f) };
+    public static OrbitalCamera Behind(Transform vehicle) => new()
+    {
+        Follow = vehicle.Object.AddChild("Middle", Vector3.Up * 1.2f).Transform,
+        Orbit = new(10, 3.5f),
+        Obstacles = Layers.Scenery,
+    };
 
     public static void Film(SceneObject scene, params VirtualCamera[] views)
     {

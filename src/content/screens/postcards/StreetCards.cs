@@ -108,7 +108,7 @@ internal static class StreetCards
     {
         var kerbside = new Kerbside { LampsAreLit = true, IsFurnished = false };
         LayStreet(site, kerbside, DuskBlocks.Tenements, DuskBlocks.Offices);
-        var lights = site.Put(PatrolCar.Build().Object, new(-3, 0, 6), 164).AddChild(PatrolCar.Lights());
+        var lights = site.Put(PatrolCar.Build().Object, new(-1.1f, 0, 6.2f), 180).AddChild(PatrolCar.Lights());
 
         // Both beacons are lit in a photo, and their two floods together would dye the street purple.
         lights.Find("Flood")!.Active = false;

@@ -12,10 +12,15 @@ public sealed class ChasePoint : Component
     /// <summary>Metres that the place keeps from a wall.</summary>
     private const float Room = 1.5f;
 
-    /// <summary>A car that is more metres than this to the right stays there; it would cut across the bike.</summary>
-    private const float KeepsRight = 1.5f;
+    /// <summary>Beyond this sine of its bearing to the right, the car stays right and does not cut across.</summary>
+    private const float KeepsRight = 0.12f;
+
+    /// <summary>It changes sides at this many m/s; a leap would be taken for the rider making off.</summary>
+    private const float Shift = 3;
 
     public required Transform car;
+
+    private Vector3 offset;
 
     protected override void OnFrame()
     {
@@ -24,9 +29,10 @@ public sealed class ChasePoint : Component
             return;
         }
 
-        var right = bike.Right.Flat.Normalized;
-        var side = Vector3.Dot(car.Position - bike.Position, right) > KeepsRight ? right : -right;
+        var (right, toCar) = (bike.Right.Flat.Normalized, (car.Position - bike.Position).Flat.Normalized);
+        var side = Vector3.Dot(toCar, right) > KeepsRight ? right : -right;
         var isHemmedIn = Physics.Raycast(bike.Position, side, out _, Beside + Room, Layers.Scenery);
-        Transform.Position = bike.Position + side * (isHemmedIn ? -Beside : Beside);
+        offset = Vector3.MoveTowards(offset, (isHemmedIn ? toCar : side) * Beside, Shift * Time.Delta);
+        Transform.Position = bike.Position + offset;
     }
 }
