@@ -2,7 +2,9 @@ using static Pelorix.Content.BikePaints;
 
 namespace Pelorix.Content;
 
-/// <summary>The police car's looks: a black and white saloon with a push bar. Metres from the ground, +Z forward.</summary>
+/// <summary>
+/// The police car's looks: a black and white saloon with a push bar. Metres from the ground, +Z forward.
+/// </summary>
 internal static class PatrolCarModel
 {
     public const float WheelRadius = 0.37f;

@@ -15,7 +15,7 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
     [Theory]
     [InlineData("Free", 6, true)]
     [InlineData("City", 6, true)]
-    [InlineData("Dirt", 10, false)]
+    [InlineData("Dirt", 6, false)]
     public void LeftAloneFiveBotsKeepLappingOnTheRoadAndWheelie(string scene, float margin, bool hasKerbs)
     {
         Launch().StartRide(scene);
@@ -81,7 +81,8 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
 
         Player.Run(25);
 
-        Assert.All(Bots, bot => Assert.True(bot.Transform.Position is { Z: > 230 } or { X: > 30 }));        Assert.False(Player.Ride.isStop);
+        Assert.All(Bots, bot => Assert.True(bot.Transform.Position is { Z: > 230 } or { X: > 30 }));
+        Assert.False(Player.Ride.isStop);
         Assert.DoesNotContain(Bots, bot => bot.Require<MotoStatus>().dislodged);
     }
 

@@ -3,7 +3,9 @@ using Pelorix.Content.Maps;
 
 namespace Pelorix.Devkit;
 
-/// <summary>A car chases a flag that keeps moving, while a bike laps the field. A tester can take either over.</summary>
+/// <summary>
+/// A car chases a flag that keeps moving, while a bike laps the field. A tester can take either over.
+/// </summary>
 public static class TargetFollowDemo
 {
     private const float Side = 220;

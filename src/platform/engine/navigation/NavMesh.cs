@@ -116,7 +116,9 @@ public sealed class NavMesh
         }
     }
 
-    /// <summary>Grows a rectangle from its first cell, by a column and a row in turn, as far as there is room.</summary>
+    /// <summary>
+    /// Grows a rectangle from its first cell, by a column and a row in turn, as far as there is room.
+    /// </summary>
     private void LayTile(int column, int row)
     {
         var (width, depth) = (1, 1);

@@ -16,7 +16,7 @@ public sealed partial class NavMeshAgent : Component
     private const float Margin = 1.3f;
 
     /// <summary>The share of the gap that it closes in a second at most, so that it arrives gently.</summary>
-    private const float Approach = 0.85f;
+    private const float Approach = 0.9f;
 
     /// <summary>A corner is done with when it is nearer than this, in metres.</summary>
     private const float CornerReach = 2.5f;
@@ -39,7 +39,9 @@ public sealed partial class NavMeshAgent : Component
     /// <summary>Half the body's width and a little, in metres.</summary>
     public required float Radius { get; init; }
 
-    /// <summary>Setting it finds a new path. Set again and again, it is taken to be on the move, and kept up with.</summary>
+    /// <summary>
+    /// Setting it finds a new path. Set again and again, it is taken to be on the move, and kept up with.
+    /// </summary>
     public Vector3 Destination
     {
         get => destination;
@@ -101,8 +103,15 @@ public sealed partial class NavMeshAgent : Component
         var isLeading = Vector3.Dot(lastLeg, Transform.Forward) < 0 && Vector3.Dot(drift, Transform.Forward) > 1;
         var arrival = isLeading && corners.Count == 1
             ? MathF.Max(0, drift.Length() - gap)
-            : MathF.Max(0, Vector3.Dot(drift, lastLeg.Normalized)) + MathF.Min(SlowingTo(0, gap), gap * Approach);
+            : MathF.Max(0, Vector3.Dot(drift, lastLeg.Normalized)) + ClosingSpeed(gap);
         return MathF.Min(MathF.Min(speed, arrival), SpeedByGap.Evaluate(gap));
+    }
+
+    /// <summary>It brakes fully until the brakes are enough for the gentle approach.</summary>
+    private float ClosingSpeed(float gap)
+    {
+        var gentle = MathF.Min(gap, Braking / (Approach * Approach));
+        return SlowingTo(gentle * Approach, gap - gentle);
     }
 
     /// <summary>The speed from which another is reached by braking over a distance.</summary>

@@ -1,6 +1,8 @@
 namespace Pelorix.Engine;
 
-/// <summary>Searches a <see cref="NavMesh"/> for short paths. Its working memory is kept from one to the next.</summary>
+/// <summary>
+/// Searches a <see cref="NavMesh"/> for short paths. Its working memory is kept from one to the next.
+/// </summary>
 public sealed class NavPathFinder(NavMesh mesh)
 {
     /// <summary>Overrating what is left makes the search far quicker, for a path that is a little longer.</summary>

@@ -1,6 +1,8 @@
 namespace Krelvo;
 
-/// <summary>The pattern for a new vehicle's provider: it takes the driver's outputs, and hands them to nothing.</summary>
+/// <summary>
+/// The pattern for a new vehicle's provider: it takes the driver's outputs, and hands them to nothing.
+/// </summary>
 public class Input_Provider_Template : Component
 {
     public required AIVehicleController aiVehicleController;

@@ -132,7 +132,9 @@ public sealed partial class AIVehicleController
         bool IsGentle(float angle) => angle > turnSlowDownAngle && angle < sharp;
     }
 
-    /// <summary>An obstacle is swerved around if it is on the road or in line, or the vehicle is off the road.</summary>
+    /// <summary>
+    /// An obstacle is swerved around if it is on the road or in line, or the vehicle is off the road.
+    /// </summary>
     private void PassObstacle(PathProgressTracker tracker)
     {
         var (middle, across, half) = (tracker.progressPoint, tracker.progressRight, roadWidth / 2);

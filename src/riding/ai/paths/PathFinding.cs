@@ -26,7 +26,9 @@ public sealed class PathFinding : Component
         return SetPath(waypointSystem.CreateSplineFromPath(path));
     }
 
-    /// <summary>Makes a spline in world space the route. Returns false when the tracker has nowhere to keep it.</summary>
+    /// <summary>
+    /// Makes a spline in world space the route. Returns false when the tracker has nowhere to keep it.
+    /// </summary>
     public bool SetPath(Spline spline)
     {
         if (pathProgressTracker.splineContainer is not { } route)
