@@ -85,7 +85,7 @@ internal static class CalendarScreen
                 break;
             case DailyRewardType.Bike:
                 var bike = BikeTable.Data.BikeList[reward.bikeIndex];
-                cell.Exhibit(At.Centre(-4, 34, 330, 220), bike.thumb, Theme.Gold);
+                cell.Exhibit(At.Centre(-8, 34, 310, 220), bike.thumb, Theme.Gold);
                 cell.Text("Prize", At.Centre(0, -100, 280, 52), style with { Size = 44 }, bike.Name);
                 break;
         }

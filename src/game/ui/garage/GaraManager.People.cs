@@ -166,19 +166,13 @@ public sealed partial class GaraManager
 
     private void Hire(Shelf shelf, int index)
     {
+        // The goods come first: they may have been paid for, and any call after this one may save.
+        shelf.Grant(index);
         ReportFirst("FirstBuyRider", Tutorials.tut_step_4);
-        if (shelf == riders)
-        {
-            GetRider(index);
-        }
-        else
-        {
-            partners.Grant(index);
-            SetUiPartner();
-            FirebaseAnalyticsControl.Instance?.LogEventCharacter(index + PartnerEventOffset);
-        }
-
         AudioControl.Instance?.PlayCash();
+        SetUiRider();
+        SetUiPartner();
+        FirebaseAnalyticsControl.Instance?.LogEventCharacter(shelf == riders ? index : index + PartnerEventOffset);
     }
 
     private void ShowTab(bool ofRiders)
