@@ -6,10 +6,12 @@ public static class LoadingScene
     public static SceneObject Build()
     {
         var scene = new SceneObject("Loading");
+
+        // First, because whatever shows texts registers with it.
+        scene.AddChild("Localization").Add(new LocalizationManager { data = Texts.Load() });
         var services = scene.AddChild(ServiceObjects.Build());
         var init = AdObjects.Build(scene, services);
         scene.AddChild(AudioRig.Build());
-        scene.AddChild("Localization").Add(new LocalizationManager { data = Texts.Load() });
         StoreCard.Build(scene.AddChild("Reviews").Add(new RateControl()).Object);
         TitleScreen.Build(scene, init);
         LoadingOverlay.Build(scene);

@@ -20,6 +20,7 @@ public static class ServiceObjects
             txtTitle = [.. Reminders.Select(topic => $"remind_{topic}_title")],
             txtDes = [.. Reminders.Select(topic => $"remind_{topic}_text")],
         });
+        services.Add(new LocalizationControl());
         services.AddChild("Segment").Add(new DataSegmentUser());
         return services;
     }

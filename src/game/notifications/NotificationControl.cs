@@ -1,7 +1,7 @@
 namespace Pelorix.Game;
 
 /// <summary>Replaces the reminders with a fresh series for the next 60 days, so they count from this launch.</summary>
-public sealed class NotificationControl : Component
+public sealed class NotificationControl : Component, ILocalization
 {
     private const float RebuildDelaySeconds = 2f;
     private const int MorningHour = 8;
@@ -55,10 +55,19 @@ public sealed class NotificationControl : Component
     public void PusNoti(string title, string text, DateTime time, string id) =>
         MyNotification.SendPush(title, text, time, id);
 
+    /// <summary>The series is first written before the player has had the time to choose a language.</summary>
+    public void ChangeLanguage() => Reschedule();
+
     protected override void OnFirstFrame()
     {
         StartRoutine(MyNotification.RequestAuthorizationAndroid());
         MyNotification.CreateChannel();
+        Reschedule();
+    }
+
+    private void Reschedule()
+    {
+        CancelCalls();
         MyNotification.CancelAll();
         CallLater(PushNotification, RebuildDelaySeconds);
     }

@@ -2,9 +2,12 @@ namespace Pelorix.Tests;
 
 public sealed class LoadingOverlayTests : FrontEndTest
 {
-    private const string SlotAds = """
+    private const string NativeAds = """
         "my_mediation": {
-          "DataAdmobNAID": { "DataAdmobNA": { "DataAdmob": { "ListAdmobNAID": [{ "IdAll": "slot" }] } } }
+          "DataAdmobNAID": {
+            "DataAdmobNA": { "DataAdmob": { "ListAdmobNAID": [{ "IdAll": "slot" }] } },
+            "DataAdmobNAFA": { "DataAdmob": { "ListAdmobNAID": [{ "IdAll": "page" }] } }
+          }
         }
         """;
 
@@ -32,7 +35,7 @@ public sealed class LoadingOverlayTests : FrontEndTest
     [Fact]
     public void WithANativeAdReadyItStaysThreeSecondsButThatWaitNeverClosesALaterShowing()
     {
-        Ride(SlotAds);
+        Ride(NativeAds);
         WaitForSlotAd();
         Overlay.Show(false);
         Player.Run(1);
@@ -50,17 +53,41 @@ public sealed class LoadingOverlayTests : FrontEndTest
             Player.RunUntil(AdsControl.instance!.nativeAdManager.Slot.CheckNativeAdmobAvalable, timeout: 60);
     }
 
-    [Fact]
-    public void TheTipsWaitForAnAdThatNeverComesOnlyAsLongAsTheSegmentSays()
+    [Theory]
+    [InlineData("isWaitLoadNA", "slot", 4)]
+    [InlineData("isWaitLoadNAFA", "page", 4)]
+    [InlineData("isWaitLoadNAFA isWaitLoadNA", "page slot", 4)]
+    [InlineData("isWaitLoadNA", "page", 0.3)] // The slot ad is asked for by the overlay's own slot, and comes.
+    [InlineData("isWaitLoadNAFA", "slot", 0)]
+    public void TheTipsWaitForTheAdsThatTheSegmentNamesWithinOneBudget(string waits, string emptyUnits, float seconds)
     {
+        var flags = string.Concat(waits.Split(' ').Select(flag => $"\"{flag}\": true, "));
         Ride(
-            SlotAds + """, "scriptSegment": { "default": { "isWaitLoadNA": true, "timeWaitNATips": 4 } }""",
-            outside => outside.Local.AdMarket.Default = AdUnit.Empty);
+            NativeAds + $$""", "scriptSegment": { "default": { {{flags}} "timeWaitNATips": 4 } }""",
+            outside => Array.ForEach(emptyUnits.Split(' '), id => outside.Local.AdMarket.Units[id] = AdUnit.Empty));
+        Player.Run(10);
         Overlay.Show(true);
-        Player.Run(3.9);
-        Assert.Equal(0.83f, Overlay.slider.Value, 0.02f);
+        Player.Run(seconds);
+        Assert.Equal(0.85f * seconds / 4, Overlay.slider.Value, 0.02f);
 
-        Assert.Equal(0.5, Player.RunUntil(() => Overlay.tipsObj.IsLive), 0.1);
+        Assert.Equal(0.4, Player.RunUntil(() => Overlay.tipsObj.IsLive), 0.1);
+    }
+
+    [Fact]
+    public void TheTipsPageStaysUntilItsInterstitialHasEnded()
+    {
+        Ride("""
+            "my_mediation": { "DataMaxID": { "IdFA": "inter" } },
+            "dataAdsConfig": { "StructAds": { "native_tips": { "IsShow": true } } }
+            """);
+        Overlay.Show(true);
+        Overlay.Hide();
+        Player.Click("Continue");
+        Player.WaitToTouch("CloseAd");
+        Assert.True(IsLoading);
+
+        Player.SkipAd();
+        Player.RunUntil(() => !IsLoading, 1);
     }
 
     [Theory]

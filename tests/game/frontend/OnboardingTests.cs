@@ -69,6 +69,45 @@ public sealed class OnboardingTests : FrontEndTest
     }
 
     [Fact]
+    public void TheRemindersFollowTheChosenLanguageAndStayOneSeries()
+    {
+        Launch().Run(4);
+        var reminders = OutsideServices.Current.Local.Notifications;
+        var series = reminders.Scheduled.Select(reminder => reminder.Data).ToList();
+        Assert.NotEmpty(series);
+
+        Player.Click("Español");
+        Player.Click("Português");
+        Player.Run(3);
+
+        var portuguese = Texts.Load().GetLocalization(CodeLocalization.pt)!.texts.ConvertAll(entry => entry.text);
+        Assert.Equal(series, reminders.Scheduled.Select(reminder => reminder.Data));
+        Assert.All(reminders.Scheduled, reminder => Assert.Contains(reminder.Text, portuguese));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFirstAppOpenAdLeavesTheLanguageScreenWithTheBannerThatTheRulesAskFor(bool hasBanner)
+    {
+        Launch($$"""
+            "isShowOA": 1, "isShowFirstOA": 1, "firstSessionOA ": 1,
+            "my_mediation": { "DataMaxID": { "IdOA": "open", "IdBN": "strip" }, "DataAdGame": { "IsWaitLoadOA": true } },
+            "dataAdsConfig": { "ConfigBanner": { "IsShow": {{Json.Write(hasBanner)}} } }
+            """);
+        var market = OutsideServices.Current.Local.AdMarket;
+        Player.RunUntil(() => market.FullScreen?.Label.UnitId == "open");
+        Assert.False(Player.CanTouch("Confirm"));
+
+        Player.SkipAd();
+        Player.Run(5);
+        Assert.Equal(hasBanner, market.InlineAds.Any(ad => ad.Label.UnitId == "strip"));
+        Assert.Equal("Loading", Scenes.CurrentName);
+        Player.Click("Confirm");
+        Player.WaitForScene("Gara");
+    }
+
+    [Fact]
     public void TheAgeGateWaitsForThePlayerStopsAtLastYearAndIsShownOnce()
     {
         Player.Calendar.Now = new DateTimeOffset(2013, 6, 1, 12, 0, 0, TimeSpan.Zero);

@@ -22,37 +22,53 @@ public sealed partial class ScreenTextTests
 
     // Hidden popups count too: a text's room does not depend on its being shown.
     [Fact]
-    public void EveryLabelOfEverySceneIsInTheTableAndFitsInAllLanguages()
+    public void EveryTextOfTheTableIsOnSomeScreenAndFitsThereInAllLanguages()
     {
         using var player = new Player().Launch(_ => Player.Seasoned());
+        List<string> faults = [];
+        var unseen = Texts.Load().listLocalization[0].texts.ConvertAll(entry => entry.id);
         player.WaitForStartUp();
-        var faults = Faults().ToList();
+        Inspect();
         player.SkipTo("Gara");
-        faults.AddRange(Faults());
+        Inspect();
         foreach (var mode in Enum.GetValues<GameMode>())
         {
             player.Runtime.Catalog.AddRide("Trial", mode, ProvingGround.With());
             player.SkipTo("Trial");
             player.Run(0.1);
-            faults.AddRange(Faults());
+            Inspect();
         }
 
-        Assert.Empty(faults.Distinct());
+        faults.AddRange(unseen.Where(id => !WrittenByRules().IsMatch(id)).Select(id => $"No screen shows '{id}'"));
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+
+        void Inspect()
+        {
+            faults.AddRange(Faults());
+            unseen.RemoveAll(Scenes.All<LocalizationValue>().Select(label => label.idText).ToHashSet().Contains);
+        }
     }
 
     [Fact]
-    public void EveryTipFitsBothPagesInAllLanguages()
+    public void TheTipsAndThePoseNoticeFitInAllLanguages()
     {
-        using var player = new Player().Launch();
+        using var player = new Player().Launch(_ => Player.Seasoned());
         player.WaitForStartUp();
-        UiText[] pages = [LoadingUi.Instance!.tipsText, Scenes.All<LoadingManager>().Single().tipText];
-        foreach (var code in Enum.GetValues<CodeLocalization>())
+        var overlay = LoadingUi.Instance!;
+        AssertFit(overlay.tipsText, overlay.tipsMessages);
+        AssertFit(Scenes.All<LoadingManager>().Single().tipText, overlay.tipsMessages);
+        player.StartRide(GameMode.Career, ProvingGround.With());
+        AssertFit(UiManager.instance!.unlockTxt, ["panel_detail"]);
+
+        static void AssertFit(UiText place, IEnumerable<string> ids)
         {
-            LocalizationManager.Instance!.ChangeLanguage(code);
-            foreach (var id in LoadingUi.Instance!.tipsMessages)
+            foreach (var language in Texts.Load().listLocalization)
             {
-                Array.ForEach(pages, page => page.Text = LocalizationManager.Instance!.GetText(id)!.text);
-                Assert.DoesNotContain(pages, page => page.Overflows);
+                foreach (var id in ids)
+                {
+                    place.Text = language.texts.Single(entry => entry.id == id).text;
+                    Assert.False(place.Overflows, place.Text);
+                }
             }
         }
     }
@@ -65,9 +81,13 @@ public sealed partial class ScreenTextTests
             manager.ChangeLanguage(code);
             foreach (var label in Scenes.All<LocalizationValue>())
             {
-                if (manager.GetText(label.idText) is null)
+                if (manager.GetText(label.idText) is not { } entry)
                 {
                     yield return $"{label.Object}: no text '{label.idText}'";
+                }
+                else if (label.txt.Text != string.Format(entry.text, label.arguments))
+                {
+                    yield return $"{label.Object}: '{label.txt.Text}' is not in {code}";
                 }
             }
 
@@ -77,6 +97,10 @@ public sealed partial class ScreenTextTests
             }
         }
     }
+
+    /// <summary>The ids that no label is bound to, because the rules pick them or fill them in.</summary>
+    [GeneratedRegex("^((remind|tip|bike|cast)_.*|btn_(buy|sell)|store_(review|page)|panel_detail)$")]
+    private static partial Regex WrittenByRules();
 
     [GeneratedRegex(@"\{\d[^}]*\}|</?color[^>]*>")]
     private static partial Regex Marks();

@@ -4,6 +4,7 @@ namespace Pelorix.Content;
 public static partial class Kit
 {
     private const float KeyCapHeight = 20;
+    private const float SpaceBarWidth = 64;
 
     extension(SceneObject parent)
     {
@@ -49,11 +50,19 @@ public static partial class Kit
         public SceneObject KeyCap(Key key, Func<float, UiRect> at)
         {
             var name = NameOf(key);
-            var cap = parent.Box("Key", at(14 + 8 * name.Length), Color.Hex(0xF4F7FF), 5);
+            var width = key == Key.Space ? SpaceBarWidth : 14 + 8 * name.Length;
+            var cap = parent.Box("Key", at(width), Color.Hex(0xF4F7FF), 5);
             cap.Shadow = new UiShadow(Theme.Ink.WithAlpha(0.75f), new Vector2(0, -2));
             var size = cap.Rect.Size.Y * 0.62f;
             var style = TextStyle.Caption with { Size = size, Color = Theme.Night, Tracking = 0.02f };
-            cap.Object.Text("Name", At.Fill(2, 0), style, name);
+            var text = cap.Object.Text("Name", At.Fill(2, 0), style, name);
+
+            // The other keys have their names printed on them, the same in every country.
+            if (key == Key.Space)
+            {
+                text.Object.Add(new LocalizationValue { txt = text, idText = "key_space" });
+            }
+
             return cap.Object;
         }
     }

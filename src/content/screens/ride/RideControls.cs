@@ -44,13 +44,14 @@ internal sealed class RideControls
         body.Box("Groove", At.Centre(0, 0, 200, 6), Theme.Steel, UiImage.Round);
         body.Icon(At.Left(18, 0, 30, 30), Icons.Left, Theme.Cyan);
         body.Icon(At.Right(18, 0, 30, 30), Icons.Right, Theme.Cyan);
-        body.KeyCap(Key.A, width => At.BottomLeft(26, -14, width, 20));
-        body.KeyCap(Key.D, width => At.BottomRight(26, -14, width, 20));
 
         var travel = body.Node("Travel", At.Fill(36, 0));
         var knob = travel.Slab("Knob", At.Centre(0, 2, 78, 78), Tone.Secondary, lean: 0, UiImage.Round);
         knob.Object.Icon(At.Fill(17), Icons.Steering);
 
+        // After the knob, which passes beneath them at full lock.
+        body.KeyCap(Key.A, width => At.BottomLeft(25, -14, width, 20));
+        body.KeyCap(Key.D, width => At.BottomRight(25, -14, width, 20));
         body.Add(new UiKey(Key.A, Key.Left) { At = new Vector2(0, 0.5f) });
         body.Add(new UiKey(Key.D, Key.Right) { At = new Vector2(1, 0.5f) });
         return body.Add(new SliderLerp { slide = body.Add(new UiSlider { Handle = knob.Rect, Value = 0.5f }) });

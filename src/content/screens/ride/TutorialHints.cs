@@ -24,16 +24,16 @@ internal static class TutorialHints
         };
     }
 
-    /// <summary>A breathing outline around an object, and a hand that taps it from the upper left.</summary>
-    public static void PointAt(SceneObject target, float radius)
+    /// <summary>A breathing outline around an object, and a hand that taps it from the left or the upper left.</summary>
+    public static void PointAt(SceneObject target, float radius, bool isFromLeft = false)
     {
         var outline = target.Ring("Outline", At.Fill(-9), Color.White, 4);
         outline.Radius = radius;
         outline.Object.Pulses(0.08f);
 
-        var hand = target.Icon(At.TopLeft(-44, -40, 60, 60), Icons.Hand);
+        var hand = target.Icon(isFromLeft ? At.Left(-82, 0, 60, 60) : At.TopLeft(-44, -40, 60, 60), Icons.Hand);
         hand.Outline = new UiOutline(Theme.Ink, 3);
-        hand.Transform.LocalRotation = Quaternion.Euler(0, 0, -135);
+        hand.Transform.LocalRotation = Quaternion.Euler(0, 0, isFromLeft ? -90 : -135);
         hand.Object.Add(new UiMotion { Bob = new Vector2(0, -14), PeriodSeconds = 0.8f });
     }
 
@@ -42,14 +42,16 @@ internal static class TutorialHints
     {
         var hint = hints.Node($"Step{step}").Add(new UiTransition()).Object.Hidden();
         var card = Card(hint, Theme.Gold);
-        card.KeyCap(key, width => At.Centre(-214, 2, 16 + 1.4f * width, 40));
+        card.KeyCap(key, width => At.Centre(-214, 2, 18 + 1.25f * width, 36));
         card.Label("tut_step", At.TopLeft(130, 10, 300, 15), Heading(Theme.Mist), step, Steps);
         card.Label(id, At.Fill(130, 26, 20, 6), Sentence);
 
         var pointer = hint.Node("Pointer", At.Centre(0, 0, 0, 0));
         pointer.Add(new UiGroup());
         pointer.Add(new HintPointer(controls));
-        PointAt(pointer, radius);
+
+        // The pose buttons come up right above the wheelie button.
+        PointAt(pointer, radius, isFromLeft: key == Key.Space);
         return hint;
     }
 

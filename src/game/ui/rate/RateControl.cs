@@ -12,6 +12,8 @@ public sealed class RateControl : Component
 
     public static RateControl? Instance => Singleton<RateControl>.Current;
 
+    private static IReviews _reviewManager => OutsideServices.Current.Reviews;
+
     public void RateAndReview(Action? action) => StartRoutine(LaunchReview(action));
 
     /// <summary>Shows the review, and runs the action whatever comes of it: the game is frozen until then.</summary>
@@ -26,7 +28,7 @@ public sealed class RateControl : Component
         if (_playReviewInfo is { } info)
         {
             bool? wasShown = null;
-            OutsideServices.Current.Reviews.LaunchReviewFlow(info, shown => wasShown = shown);
+            _reviewManager.LaunchReviewFlow(info, shown => wasShown = shown);
             yield return Wait.Until(() => wasShown is not null);
             _playReviewInfo = null;
             if (wasShown is false)
@@ -41,7 +43,7 @@ public sealed class RateControl : Component
     public IEnumerable<Wait> InitReview(bool force)
     {
         (bool IsAnswered, ReviewInfo? Info) request = default;
-        OutsideServices.Current.Reviews.RequestReviewFlow(info => request = (true, info));
+        _reviewManager.RequestReviewFlow(info => request = (true, info));
         yield return Wait.Until(() => request.IsAnswered);
         _playReviewInfo = request.Info;
         if (request.Info is null && force)

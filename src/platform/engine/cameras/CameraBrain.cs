@@ -49,6 +49,16 @@ public sealed class CameraBrain : Component
         var from = (blend < 1 ? outgoing?.Film() : null) ?? view;
         var share = Maths.SmoothStep(0, 1, blend);
         Camera.Transform.Pose = Pose.Lerp(new(from.Position, from.Rotation), new(view.Position, view.Rotation), share);
-        Camera.FieldOfView = Maths.Lerp(from.FieldOfView, view.FieldOfView, share);
+        Camera.FieldOfView = FitToWindow(Maths.Lerp(from.FieldOfView, view.FieldOfView, share));
+    }
+
+    /// <summary>
+    /// Like a canvas, a squarer window shows more above and below rather than less at the sides. So the picture keeps
+    /// its place between the controls.
+    /// </summary>
+    private static float FitToWindow(float fieldOfView)
+    {
+        var taller = UiCanvas.Size.Y / UiCanvas.DesignSize.Y;
+        return 2 * Maths.Atan2(taller * MathF.Tan(float.DegreesToRadians(fieldOfView / 2)), 1);
     }
 }
