@@ -57,7 +57,7 @@ public sealed class LoadingOverlayTests : FrontEndTest
     [InlineData("isWaitLoadNA", "slot", 4)]
     [InlineData("isWaitLoadNAFA", "page", 4)]
     [InlineData("isWaitLoadNAFA isWaitLoadNA", "page slot", 4)]
-    [InlineData("isWaitLoadNA", "page", 0.3)] // The slot ad is asked for by the overlay's own slot, and comes.
+    [InlineData("isWaitLoadNA", "page", 0.3)] // The wait ends as soon as the slot's next ad has loaded.
     [InlineData("isWaitLoadNAFA", "slot", 0)]
     public void TheTipsWaitForTheAdsThatTheSegmentNamesWithinOneBudget(string waits, string emptyUnits, float seconds)
     {

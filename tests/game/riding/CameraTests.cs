@@ -40,11 +40,13 @@ public sealed class CameraTests(ITestOutputHelper output) : RidingTest(output)
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(2)]
-    public void TheOutsideViewsShowTheWholeBikeAndTheRoadAhead(int switches)
+    [InlineData(0, 720)]
+    [InlineData(2, 720)]
+    [InlineData(0, 960)]
+    public void TheOutsideViewsShowTheWholeBikeAndTheRoadAhead(int switches, int windowHeight)
     {
         Start(new(Heading: 140));
+        Player.Runtime.ScreenSize = new(1280, windowHeight);
         for (var i = 0; i < switches; i++)
         {
             Switch();
@@ -135,7 +137,7 @@ public sealed class CameraTests(ITestOutputHelper output) : RidingTest(output)
     }
 
     private static bool IsInPicture(Vector3 point) =>
-        Camera.Main!.WorldToScreenPoint(point) is { X: > 0 and < 1280, Y: > 0 and < 720, Z: > 0 };
+        Camera.Main!.WorldToScreenPoint(point) is { X: > 0 and < 1280, Y: > 0, Z: > 0 } seen && seen.Y < Screen.Height;
 
     private void Switch()
     {

@@ -36,14 +36,13 @@ public static partial class Icons
         Patch(0xF4EFE2, "R 11 10.5 2.1 2.4 0 R 8.9 12.9 2.1 1.7 0 R 6.2 10 1.1 6 0.3 R 14.7 10 1.1 6 0.3"))
     { Grid = FlagGrid };
 
+    /// <summary>Brazil's flag, since the texts are in its Portuguese.</summary>
     public static VectorIcon Portuguese { get; } = new(
-        Patch(0xDD2430, Cloth),
-        Patch(0x0E7A3C, "R 0 0 10 24 2.5 R 5 0 9.4 24 0"),
-        Thread(0xFFD426, "O 14.4 12 5.2 M 9.4 12 19.4 12 M 14.4 7 14.4 17"),
-        Patch(0xFFFFFF, "M 11.2 8.4 17.6 8.4 A 14.4 12.8 3.2 0 180 Z"),
-        Patch(0xDD2430, "M 11.7 8.9 17.1 8.9 A 14.4 12.8 2.7 0 180 Z"),
-        Patch(0xFFFFFF, "M 12.9 10.1 15.9 10.1 A 14.4 12.8 1.5 0 180 Z"),
-        Patch(0x1B3C8F, "R 14 10.6 0.8 3.2 0.2 R 13.2 11.8 2.4 0.8 0.2"))
+        Patch(0x12923F, Cloth),
+        Patch(0xFFD426, "M 3.2 12 18 2.4 32.8 12 18 21.6 Z"),
+        Patch(0x1B3C8F, "O 18 12 5.8"),
+        Thread(0xFFFFFF, "M 13.2 10.4 Q 18.6 9.6 22.9 13.3"),
+        Patch(0xFFFFFF, "O 15.2 13.4 0.5 O 17.8 15.4 0.5 O 19.8 14 0.5"))
     { Grid = FlagGrid };
 
     private static IconLayer Patch(uint rgb, string path) => new() { Color = Color.Hex(rgb), Fill = path };
