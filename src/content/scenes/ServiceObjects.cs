@@ -1,6 +1,8 @@
 namespace Pelorix.Content;
 
-/// <summary>The remote configuration, the analytics and the reminders, all of which outlive the loading scene.</summary>
+/// <summary>
+/// The remote configuration, the analytics and the reminders, all of which outlive the loading scene.
+/// </summary>
 public static class ServiceObjects
 {
     private static readonly string[] Reminders = ["bike", "reward", "record", "police", "garage"];

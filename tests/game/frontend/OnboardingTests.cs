@@ -92,7 +92,10 @@ public sealed class OnboardingTests : FrontEndTest
     {
         Launch($$"""
             "isShowOA": 1, "isShowFirstOA": 1, "firstSessionOA ": 1,
-            "my_mediation": { "DataMaxID": { "IdOA": "open", "IdBN": "strip" }, "DataAdGame": { "IsWaitLoadOA": true } },
+            "my_mediation": {
+              "DataMaxID": { "IdOA": "open", "IdBN": "strip" },
+              "DataAdGame": { "IsWaitLoadOA": true }
+            },
             "dataAdsConfig": { "ConfigBanner": { "IsShow": {{Json.Write(hasBanner)}} } }
             """);
         var market = OutsideServices.Current.Local.AdMarket;

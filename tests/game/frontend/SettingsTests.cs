@@ -14,7 +14,7 @@ public sealed class SettingsTests : FrontEndTest
 
         Assert.True(AudioControl.Instance is { musicOn: false, soundOn: true, musicSource.IsPlaying: false });
         Assert.False(UiManager.instance!.IsButton);
-        Assert.Equal(["Som", "Sim", "Música", "Não", "Direção", "Inclinar", "Idioma", "Português"], Rows());
+        Assert.Equal(["Som", "Sim", "Música", "Não", "Direção", "Inclinação", "Idioma", "Português"], Rows());
 
         Ride();
         OpenFromPause("Settings");

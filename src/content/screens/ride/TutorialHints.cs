@@ -24,7 +24,9 @@ internal static class TutorialHints
         };
     }
 
-    /// <summary>A breathing outline around an object, and a hand that taps it from the left or the upper left.</summary>
+    /// <summary>
+    /// A breathing outline around an object, and a hand that taps it from the left or the upper left.
+    /// </summary>
     public static void PointAt(SceneObject target, float radius, bool isFromLeft = false)
     {
         var outline = target.Ring("Outline", At.Fill(-9), Color.White, 4);
