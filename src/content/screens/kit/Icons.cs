@@ -39,13 +39,6 @@ public static partial class Icons
 
     public static VectorIcon Bolt { get; } = Solid("M 14 2 5 13.5 11 13.5 9.8 22 19 10 12.8 10 Z", 0.7f);
 
-    public static VectorIcon Home { get; } = new(new IconLayer
-    {
-        Fill = "M 12 3.2 21.5 11.6 18.8 11.6 18.8 20.3 5.2 20.3 5.2 11.6 2.5 11.6 Z",
-        Round = 0.9f,
-        Cut = "R 9.7 14 4.6 10 1.2",
-    });
-
     public static VectorIcon Garage { get; } = new(new IconLayer
     {
         Fill = "M 12 3.2 21.5 8.5 21.5 20.3 2.5 20.3 2.5 8.5 Z",
@@ -185,13 +178,6 @@ public static partial class Icons
         Fill = "R 2.4 7.6 8.6 4.6 1 R 13 7.6 8.6 4.6 1 R 4 13.4 7 8.4 1 R 13 13.4 7 8.4 1",
         Stroke = "M 12 6.6 Q 9 0.6 6.8 3.2 Q 5.6 6.4 12 6.6 Q 18.4 6.4 17.2 3.2 Q 15 0.6 12 6.6",
         Width = 1.7f,
-    });
-
-    public static VectorIcon Calendar { get; } = new(new IconLayer
-    {
-        Fill = "R 2.6 4.2 18.8 17.6 2.8 R 6.4 1.6 2.6 5 1.3 R 15 1.6 2.6 5 1.3",
-        Cut = "R 5.6 10.4 3.2 3.2 0.6 R 10.4 10.4 3.2 3.2 0.6 R 15.2 10.4 3.2 3.2 0.6 "
-            + "R 5.6 15.4 3.2 3.2 0.6 R 10.4 15.4 3.2 3.2 0.6",
     });
 
     public static VectorIcon Bulb { get; } = new(new IconLayer
