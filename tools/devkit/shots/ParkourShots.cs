@@ -72,6 +72,9 @@ internal static class ParkourShots
             {
                 rider.RideUntil(() => rider.Metre >= crossing.From - 16);
                 shoot.Snap(crossing.Machine.Name);
+                rider.RideUntil(() => rider.Metre >= crossing.To);
+                player.Run(crossing.Carries ? 3 : 0, rider.Ride);
+                shoot.Snap($"{crossing.Machine.Name}-then");
             }
         }
     }

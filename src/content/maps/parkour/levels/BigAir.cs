@@ -15,7 +15,8 @@ internal static class BigAir
         Course = way => way
             .Road(8).Straight(10).Sign("GOING UP").Straight(8).Lift(7).Left(70, radius: 50, climb: 6).Climb(60, 6)
             .Checkpoint()
-            .Road(7).Straight(75).Leap(22).Straight(40).Leap(26, drop: 2).Straight(25).Left(50, radius: 60).Coin()
+            .Road(7).Straight(75).Leap(22).Straight(40).Leap(26, drop: 2)
+            .Straight(25).Left(50, radius: 60).Coin(right: 3)
             .Checkpoint()
             .Road(6).Straight(60).Hop(11).Containers(2, abreast: 2).Hop(12).Containers(2, abreast: 2).Coin().Hop(12)
             .Straight(25).Right(40, radius: 65)

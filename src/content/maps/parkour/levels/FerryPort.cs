@@ -15,10 +15,10 @@ internal static class FerryPort
         Course = way => way
             .Road(8).Straight(25).Sign("STOP ON BOARD").Straight(10).Ferry(-12).Coin()
             .Containers(2, abreast: 3).Left(45, radius: 50)
-            .Checkpoint()
-            .Sign("GOING UP").Straight(8).Lift(6).Coin().Straight(35).Hop(7).Straight(15).Right(40, radius: 55)
-            .Checkpoint()
-            .Sign("TIME IT").Straight(8).Slider(2.4f).Coin().Straight(8).Slider(2, Side.Right)
+            .Sign("GOING UP").Checkpoint()
+            .Straight(8).Lift(6).Coin().Straight(35).Hop(7).Straight(15).Right(40, radius: 55)
+            .Sign("TIME IT").Checkpoint()
+            .Straight(8).Slider(2.4f).Coin().Straight(8).Slider(2, Side.Right)
             .Checkpoint()
             .Steps(3).Coin().Straight(15).Left(40, radius: 50),
     };

@@ -10,7 +10,7 @@ internal static class Gauntlet
     {
         Name = "THE GAUNTLET",
         Sky = Skies.Moonlight,
-        Livery = new(Deck: Color.Hex(0x55597A), Trim: Hues.Neon[0], Steel: Hues.Teal),
+        Livery = new(Deck: Color.Hex(0x8A6F7C), Trim: Hues.Neon[0], Steel: Hues.Teal),
         Sights = [Stacks, Stacks, Cay, Balloon, Crane, Turbine, Freighter, Yacht],
         Course = way => way
             .Planks(3.5f).Straight(15).Hammer(1.5f).Hammer(1.3f, Side.Right).Coin().Left(80, radius: 28, climb: 3)

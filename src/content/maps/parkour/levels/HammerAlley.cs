@@ -14,7 +14,7 @@ internal static class HammerAlley
         Sights = [Stacks, Stacks, Cay, Reef, Balloon, Crane],
         Course = way => way
             .Road(8).Straight(15).Sign("TIME IT").Straight(15).Hammer(2.4f).Coin()
-            .Left(50, radius: 50).Straight(10).Hammer(2.1f).Hammer(2.1f, Side.Right).Coin()
+            .Left(50, radius: 50).Straight(10).Hammer(2.1f).Hammer(2.1f, Side.Right).Coin(right: -3)
             .Checkpoint()
             .Road(7).Climb(45, 4).Left(70, radius: 45).Planks(5).Straight(10).Hammer(1.9f).Coin().Straight(10)
             .Hammer(1.7f, Side.Right)

@@ -14,8 +14,8 @@ internal static class WarmUp
         Sights = [Cay, Cay, Stacks, Reef, Yacht, Yacht, Balloon],
         Course = way => way
             .Road(11, railed: true).Straight(30).Coin()
-            .Left(35, radius: 90).Climb(60, 3).Coin()
-            .Right(45, radius: 90).Humps(3, height: 0.4f).Coin()
+            .Left(35, radius: 90).Climb(60, 3).Coin(right: -3)
+            .Right(45, radius: 90).Humps(3, height: 0.4f).Coin(right: 3)
             .Checkpoint()
             .Left(60, radius: 80).Climb(60, -3).Sign("JUMP").Straight(25).Hop(4).Coin()
             .Straight(25).Right(35, radius: 100)

@@ -20,7 +20,7 @@ internal static class WindFarm
             .Windmill(2).Windmill(1.8f, Side.Right)
             .Checkpoint()
             .Road(5).Straight(45).Hop(10).Straight(20).Slider(1.6f).Coin().Windmill(1.8f)
-            .Checkpoint()
-            .Sign("NARROW").Planks(2.6f).Straight(25).Windmill(1.7f, Side.Right).Coin().Steps(2).Straight(15),
+            .Sign("NARROW").Checkpoint()
+            .Planks(2.6f).Straight(25).Windmill(1.7f, Side.Right).Coin().Steps(2).Straight(15),
     };
 }
