@@ -11,6 +11,9 @@ internal sealed class DesktopHost
     private const int FaultExitCode = 3;
     private const int MinimisedPollMilliseconds = 50;
 
+    private const string UnfitDriver =
+        "Pelorix cannot draw with this graphics driver: update it to one that fully supports OpenGL 3.3.";
+
     private volatile bool isQuitting;
 
     /// <summary>The player's own: pelorix/ in the local application data.</summary>
@@ -32,31 +35,32 @@ internal sealed class DesktopHost
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
-        using var window = new GameWindow(WindowUse.Playing);
         using var log = new GameLog(dataFolder);
-        using var game = launch(new Host
-        {
-            Calendar = TimeProvider.System,
-            Seed = Random.Shared.Next(),
-            DataFolder = dataFolder,
-            WriteLog = log.Write,
-            UsesThreads = true,
-        });
-        Log.Info($"Drawing with {window.Driver}.");
-        using var speakers = new Speakers(game.Mixer);
         try
         {
+            using var window = new GameWindow(WindowUse.Playing);
+            using var game = launch(new Host
+            {
+                Calendar = TimeProvider.System,
+                Seed = Random.Shared.Next(),
+                DataFolder = dataFolder,
+                WriteLog = log.Write,
+                UsesThreads = true,
+            });
+            Log.Info($"Drawing with {window.Driver}.");
+            using var speakers = new Speakers(game.Mixer);
             Play(game, window);
+            Log.Info("Quitting.");
+            return 0;
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
-            Console.Error.WriteLine($"Pelorix has stopped on a fault; see game.log in {dataFolder}.");
-            return FaultExitCode;
+            log.Write(new LogLine(LogLevel.Error, exception.ToString(), exception));
+            var isDriver = exception is ShaderException;
+            Console.Error.WriteLine(
+                isDriver ? UnfitDriver : $"Pelorix has stopped on a fault; see game.log in {dataFolder}.");
+            return isDriver ? GameWindow.NoDisplayExitCode : FaultExitCode;
         }
-
-        Log.Info("Quitting.");
-        return 0;
     }
 
     private void Play(Runtime game, GameWindow window)
@@ -71,6 +75,7 @@ internal sealed class DesktopHost
             game.SetPaused(Raylib.IsWindowMinimized());
             if (game.IsPaused)
             {
+                game.Idle(seconds);
                 Thread.Sleep(MinimisedPollMilliseconds);
                 Raylib.PollInputEvents();
                 continue;

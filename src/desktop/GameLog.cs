@@ -3,7 +3,7 @@ using System.Text;
 namespace Pelorix.Desktop;
 
 /// <summary>
-/// This launch's game.log, with the previous launch's kept beside it. A failing disk only ends the log.
+/// This launch's game.log, with the previous launch's kept beside it. A failing disk ends the log, and the terminal is told.
 /// </summary>
 internal sealed class GameLog : IDisposable
 {
@@ -11,10 +11,12 @@ internal sealed class GameLog : IDisposable
     private const long MaxBytes = 4 << 20;
 
     private readonly Lock writing = new();
+    private readonly string folder;
     private FileStream? file;
 
     public GameLog(string folder)
     {
+        this.folder = folder;
         var path = Path.Combine(folder, "game.log");
         try
         {
@@ -27,7 +29,7 @@ internal sealed class GameLog : IDisposable
         }
         catch (Exception exception) when (exception.IsDiskFault())
         {
-            Console.Error.WriteLine($"Pelorix cannot write to {folder}, so progress may not be saved.");
+            GiveUp();
         }
     }
 
@@ -45,7 +47,7 @@ internal sealed class GameLog : IDisposable
             }
             catch (Exception exception) when (exception.IsDiskFault())
             {
-                Dispose();
+                GiveUp();
             }
         }
     }
@@ -57,5 +59,11 @@ internal sealed class GameLog : IDisposable
             file?.Dispose();
             file = null;
         }
+    }
+
+    private void GiveUp()
+    {
+        Dispose();
+        Console.Error.WriteLine($"Pelorix cannot write to {folder}, so progress may not be saved.");
     }
 }

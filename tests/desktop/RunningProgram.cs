@@ -19,6 +19,9 @@ internal sealed class RunningProgram : IDisposable
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = dataHome },
         };
+
+        // A decimal comma and a dotless i, neither of which may change anything.
+        start.Environment["LC_ALL"] = "tr_TR.UTF-8";
         Process = Process.Start(start)!;
         output = Process.StandardOutput.ReadToEndAsync();
         errors = Process.StandardError.ReadToEndAsync();

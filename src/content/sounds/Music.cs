@@ -12,6 +12,7 @@ public static class Music
     private const float Sixteenth = 15f / BeatsPerMinute;
     private const float Bar = 16f * Sixteenth;
     private const int BarsPerSection = 8;
+    private const int HatTakes = 7;
 
     public static readonly AudioClip Theme = new("theme", Compose);
 
@@ -75,19 +76,20 @@ public static class Music
     {
         foreach (var (at, _) in Hits(bar, hasBeat ? "x.....x.x.....x." : "x..............."))
         {
-            track.Add(at, 0.25f, 0.9f, Sine(Slide(160f, 48f, 0.07f)).Decay(0.2f));
+            track.AddNote("kick", at, 0.25f, 0.9f, Sine(Slide(160f, 48f, 0.07f)).Decay(0.2f));
         }
 
         foreach (var (at, mark) in Hits(bar, isFill ? "....x.....o.xoxx" : hasBeat ? "....x.......x..." : ""))
         {
             var snare = Sum(Noise(1).HighPass(1400f).Decay(0.14f), Sine(Slide(260f, 180f, 0.03f)).Decay(0.08f));
-            track.Add(at, 0.22f, mark == 'x' ? 0.42f : 0.2f, snare);
+            track.AddNote("snare", at, 0.22f, mark == 'x' ? 0.42f : 0.2f, snare);
         }
 
         foreach (var (at, mark) in Hits(bar, "o.x.o.xoo.x.o.xo"))
         {
-            var hat = Noise((int)(at * 100f)).HighPass(9000f);
-            track.Add(at, 0.12f, mark == 'x' ? 0.2f : 0.1f, hat.Decay(mark == 'x' ? 0.08f : 0.03f));
+            var take = (int)(at * 100f) % HatTakes;
+            var hat = Noise(take).HighPass(9000f).Decay(mark == 'x' ? 0.08f : 0.03f);
+            track.AddNote(("hat", mark, take), at, 0.12f, mark == 'x' ? 0.2f : 0.1f, hat);
         }
     }
 
@@ -98,7 +100,8 @@ public static class Music
         {
             var hertz = Hertz(chord.Root + (mark == 'o' ? 12 : 0));
             var pluck = Saw(hertz).LowPass(Slide(1500f, 260f, 0.15f), resonance: 1.6f);
-            track.Add(at, Length, 0.36f, Sum(pluck, Sine(hertz * 2f).Times(0.5f)).Swell(0.004f, Length, 0.05f));
+            var bass = Sum(pluck, Sine(hertz * 2f).Times(0.5f)).Swell(0.004f, Length, 0.05f);
+            track.AddNote(("bass", hertz), at, Length, 0.36f, bass);
         }
     }
 
@@ -106,13 +109,15 @@ public static class Music
     {
         foreach (var key in chord.Keys)
         {
-            track.Add(bar, Bar + 0.2f, 0.05f, Detuned(Hertz(key)).LowPass(_ => 1300f).Swell(0.25f, Bar + 0.2f, 0.4f));
+            var pad = Detuned(Hertz(key)).LowPass(_ => 1300f).Swell(0.25f, Bar + 0.2f, 0.4f);
+            track.AddNote(("pad", key), bar, Bar + 0.2f, 0.05f, pad);
         }
 
         foreach (var (at, mark) in Hits(bar, hasArpeggio ? "0123212301232132" : "..2...3....2..1."))
         {
-            var pluck = Saw(Hertz(chord.Keys[mark - '0'] + 12)).LowPass(Slide(4200f, 700f, 0.1f), resonance: 1.3f);
-            track.Add(at, 0.25f, 0.12f, pluck.Decay(0.18f));
+            var key = chord.Keys[mark - '0'] + 12;
+            var pluck = Saw(Hertz(key)).LowPass(Slide(4200f, 700f, 0.1f), resonance: 1.3f);
+            track.AddNote(("pluck", key), at, 0.25f, 0.12f, pluck.Decay(0.18f));
         }
     }
 
@@ -124,7 +129,7 @@ public static class Music
             if (key != 0)
             {
                 var voice = Detuned(Hertz(key)).LowPass(Slide(3800f, 1900f, 0.3f));
-                track.Add(at, length, 0.14f, voice.Swell(0.015f, length, 0.08f).Decay(4f));
+                track.AddNote((key, length), at, length, 0.14f, voice.Swell(0.015f, length, 0.08f).Decay(4f));
             }
 
             at += length;

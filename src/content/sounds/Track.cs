@@ -14,30 +14,30 @@ internal sealed class Track(float seconds, bool loops = false)
     private const float EdgeSeconds = 0.002f;
 
     private readonly float[] samples = new float[(int)MathF.Round(seconds * Rate)];
+    private readonly Dictionary<object, float[]> notes = [];
 
     public Track Add(float at, float length, float volume, Signal signal)
     {
-        var first = (int)(at * Rate);
-        var count = loops ? (int)(length * Rate) : Math.Min((int)(length * Rate), samples.Length - first);
-        for (var i = 0; i < count; i++)
+        var (first, count) = ((int)(at * Rate), (int)(length * Rate));
+        return Lay(first, volume, Record(signal, loops ? count : Math.Min(count, samples.Length - first)));
+    }
+
+    /// <summary>
+    /// Adds a note of a loop that is synthesised only the first time that its name comes up. Music is mostly
+    /// repetition, and the player is waiting for it.
+    /// </summary>
+    public void AddNote(object name, float at, float length, float volume, Signal signal)
+    {
+        if (!notes.TryGetValue(name, out var note))
         {
-            var edge = MathF.Min(1f, MathF.Min(i, count - 1 - i) / (EdgeSeconds * Rate));
-            samples[(first + i) % samples.Length] += signal(i / Rate) * volume * edge;
+            notes[name] = note = Record(signal, (int)(length * Rate));
         }
 
-        return this;
+        Lay((int)(at * Rate), volume, note);
     }
 
     /// <summary>Lays another track of the same length over this one.</summary>
-    public Track Add(Track other)
-    {
-        for (var i = 0; i < samples.Length; i++)
-        {
-            samples[i] += other.samples[i];
-        }
-
-        return this;
-    }
+    public Track Add(Track other) => Lay(0, 1f, other.samples);
 
     public Track Echo(float delaySeconds, float feedback)
     {
@@ -45,10 +45,7 @@ internal sealed class Track(float seconds, bool loops = false)
         var dry = (float[])samples.Clone();
         for (var (offset, level) = (delay, feedback); level > 0.02f; offset += delay, level *= feedback)
         {
-            for (var i = 0; i < (loops ? dry.Length : dry.Length - offset); i++)
-            {
-                samples[(i + offset) % samples.Length] += dry[i] * level;
-            }
+            Lay(offset, level, dry);
         }
 
         return this;
@@ -77,6 +74,29 @@ internal sealed class Track(float seconds, bool loops = false)
         }
 
         return samples;
+    }
+
+    private static float[] Record(Signal signal, int count)
+    {
+        var sound = new float[count];
+        for (var i = 0; i < count; i++)
+        {
+            var edge = MathF.Min(1f, MathF.Min(i, count - 1 - i) / (EdgeSeconds * Rate));
+            sound[i] = signal(i / Rate) * edge;
+        }
+
+        return sound;
+    }
+
+    private Track Lay(int first, float volume, ReadOnlySpan<float> sound)
+    {
+        for (var (i, at) = (0, first); i < sound.Length && (loops || at < samples.Length); i++, at++)
+        {
+            at = at < samples.Length ? at : at % samples.Length;
+            samples[at] += sound[i] * volume;
+        }
+
+        return this;
     }
 
     private void Normalise(float peak)

@@ -19,6 +19,7 @@ internal sealed class WindowInput
     ];
 
     private readonly bool[] held = new bool[Keys.Length];
+    private readonly MouseButtonWatch button = new();
     private bool wasFocused;
     private bool wasOverControl;
 
@@ -40,20 +41,11 @@ internal sealed class WindowInput
         }
     }
 
-    private static void FeedMouse(InputQueue input)
+    private void FeedMouse(InputQueue input)
     {
         var share = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         input.MovePointer(new Vector2(share.X, 1 - share.Y) * GameWindow.Size);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-        {
-            input.PressPointer();
-        }
-
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-        {
-            input.ReleasePointer();
-        }
-
+        button.Feed(input, trustsTaps: wasFocused && !Raylib.IsWindowResized());
         if (Raylib.GetMouseWheelMoveV() is var notches && notches != Vector2.Zero)
         {
             input.Scroll(notches);

@@ -102,6 +102,10 @@ public sealed class AudioControl : Component
         TurnMusic(Prefs.GetInt(musicOnStr, 1) == 1);
         TurnSound(Prefs.GetInt(soundOnStr, 1) == 1);
         SetVolume(Prefs.GetFloat(volumeStr, 1f));
+        foreach (var clip in (AudioClip[])[button, unlock, hit, onCrash, hurt, cash, .. combos, .. stunt])
+        {
+            clip.Prepare();
+        }
     }
 
     private void SwitchEngineSound()

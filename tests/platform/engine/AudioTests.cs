@@ -13,20 +13,24 @@ public sealed class AudioTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_loop_follows_pitch_and_volume_and_stops_without_a_click()
+    public void A_loop_follows_pitch_and_volume_and_pauses_and_stops_without_a_click()
     {
         var source = Source(new AudioSource { Clip = tone, Loop = true, PlayOnEnable = true });
         var slow = Listen(1);
         (source.Pitch, source.Volume) = (3f, 0.2f);
         var fast = Listen(1.002);
+        game.Runtime.SetPaused(true);
+        var paused = Listen(0.1);
+        game.Runtime.SetPaused(false);
+        var resumed = Listen(0.1);
         source.Enabled = false;
         var stopped = Listen(0.2);
 
         Assert.InRange(Cycles(slow), 99, 101);
         Assert.InRange(Cycles(fast), 298, 302);
         Assert.Equal(0.1f, fast[^4000..].Max(), tolerance: 0.005f);
-        Assert.Equal(0f, stopped[^1]);
-        float[] all = [.. slow, .. fast, .. stopped];
+        Assert.Equal((0f, 0f), (paused[^1], stopped[^1]));
+        float[] all = [.. slow, .. fast, .. paused, .. resumed, .. stopped];
         Assert.True(all.Zip(all.Skip(1), (a, b) => MathF.Abs(a - b)).Max() < 0.025f);
     }
 

@@ -96,6 +96,20 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_outlives_its_scene_by_arriving_late()
+    {
+        catalog.Scenes["next"] = () => new SceneObject("next");
+        var old = Scenes.Spawn(new SceneObject("old")).Add(new Bequeather()).Object;
+        Scenes.Load("next");
+        game.Frame();
+
+        Assert.False(old.AddChild("orphan").IsAlive);
+        old.SetParent(Scenes.Objects.Last());
+        Assert.Null(old.Parent);
+        Assert.Equal(["next"], Scenes.Objects.Select(node => node.Name));
+    }
+
+    [Fact]
     public void Content_that_is_unknown_is_absent_and_content_that_touches_the_game_fails()
     {
         catalog.Content["nosy"] = () => new SceneObject(Prefs.GetString("name"));
@@ -144,6 +158,11 @@ public sealed class SceneTests : IDisposable
     }
 
     private SceneObject Witnessed(string name) => new SceneObject(name).Add(new Witness(calls)).Object;
+
+    private sealed class Bequeather : Component
+    {
+        protected override void OnDestroy() => Scenes.Spawn(new SceneObject("heir"));
+    }
 
     private sealed class Faulty : Component
     {

@@ -26,6 +26,18 @@ public sealed class TimingTests : IDisposable
         Assert.Equal(["tween", "real", "step", "call", "game"], seen);
     }
 
+    [Fact]
+    public void Real_time_goes_on_while_the_game_is_put_aside()
+    {
+        owner.StartRoutine(After(Wait.Seconds(1), "game"));
+        owner.StartRoutine(After(Wait.RealSeconds(30), "real"));
+
+        game.Runtime.Idle(60);
+        game.Frame();
+
+        Assert.Equal(["real"], seen);
+    }
+
     [Theory]
     [InlineData("stop")]
     [InlineData("switch off")]
@@ -59,7 +71,7 @@ public sealed class TimingTests : IDisposable
         {
             yield return Wait.Frame;
             owner.Object.Destroy();
-            yield return Wait.For(After(Wait.Frame, "went on"));
+            yield return Wait.Until(() => throw new InvalidOperationException("It went on."));
         }
     }
 
@@ -84,18 +96,18 @@ public sealed class TimingTests : IDisposable
         var transform = owner.Transform;
         Tween.Sequence(owner.Object)
             .Append(transform.LocalMoveTo(new(10, 0, 0), 1).Eased(Ease.Linear))
-            .AppendCall(() => seen.Add("halfway"))
             .Append(transform.LocalMoveTo(new(30, 0, 0), 1).Eased(Ease.Linear))
             .Looping(2)
             .OnComplete(() => seen.Add("done"));
 
+        game.Run(0.5);
         foreach (var x in (float[])[5, 20, 5, 20, 30])
         {
-            game.Run(x == 5 && seen.Count == 0 ? 0.5 : 1);
             Assert.Equal(x, transform.LocalPosition.X, tolerance: 0.01f);
+            game.Run(1);
         }
 
-        Assert.Equal(["halfway", "halfway", "done"], seen);
+        Assert.Equal(["done"], seen);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ internal sealed class ShaderProgram
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, GLEnum.LinkStatus) == 0)
         {
-            throw new InvalidOperationException($"{fragment[^1]} does not link: {gl.GetProgramInfoLog(handle)}");
+            throw new ShaderException($"{fragment[^1]} does not link: {gl.GetProgramInfoLog(handle)}");
         }
 
         placement = gl.GetUniformLocation(handle, "placement");
@@ -68,7 +68,7 @@ internal sealed class ShaderProgram
         gl.CompileShader(shader);
         if (gl.GetShader(shader, GLEnum.CompileStatus) == 0)
         {
-            throw new InvalidOperationException($"{files[^1]} does not compile: {gl.GetShaderInfoLog(shader)}");
+            throw new ShaderException($"{files[^1]} does not compile: {gl.GetShaderInfoLog(shader)}");
         }
 
         gl.AttachShader(handle, shader);

@@ -10,20 +10,25 @@ public sealed class AudioMixer
     /// <summary>Above this level the sum is squeezed, so that it never clips however much plays at once.</summary>
     private const float Knee = 0.7f;
 
+    /// <summary>Pausing and resuming fade over this many samples, since a sudden cut clicks.</summary>
+    private const int FadeSamples = SampleRate / 100;
+
     private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly Lock mixing = new();
     private long started;
+    private int fade = FadeSamples;
 
     /// <summary>Raised on the main thread with each clip that starts, and its volume.</summary>
     public event Action<AudioClip, float>? Started;
 
     internal bool IsPaused { get; set; }
 
-    /// <summary>Fills a buffer with the next samples. Any thread may call.</summary>
+    /// <summary>Fills a buffer with the next samples. One thread at a time may call, which need not be the main one.</summary>
     public void Mix(Span<float> output)
     {
         output.Clear();
-        if (IsPaused)
+        var isPaused = IsPaused;
+        if (isPaused && fade == 0)
         {
             return;
         }
@@ -38,6 +43,8 @@ public sealed class AudioMixer
 
         foreach (ref var sample in output)
         {
+            fade = Math.Clamp(isPaused ? fade - 1 : fade + 1, 0, FadeSamples);
+            sample *= (float)fade / FadeSamples;
             var excess = MathF.Abs(sample) - Knee;
             if (excess > 0f)
             {

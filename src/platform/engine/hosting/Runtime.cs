@@ -131,6 +131,9 @@ public sealed class Runtime : IDisposable
         }
     }
 
+    /// <summary>Lets real time pass without a frame, as it does while the game is put aside.</summary>
+    public void Idle(double realSeconds) => Clock.Idle(realSeconds);
+
     /// <summary>Quits: every object is told and destroyed, and the preferences are saved.</summary>
     public void Dispose()
     {

@@ -73,17 +73,13 @@ public abstract class Component : IMortal
 
     internal void Refresh()
     {
-        if (!isCreated)
-        {
-            return;
-        }
-
-        if (!Object.IsLive)
+        // A neighbour's creation callback may have started a routine here before this component was created.
+        if (routines is not null && !Object.IsLive)
         {
             StopRoutines();
         }
 
-        if (IsRunning == (Enabled && Object.IsLive))
+        if (!isCreated || IsRunning == (Enabled && Object.IsLive))
         {
             return;
         }

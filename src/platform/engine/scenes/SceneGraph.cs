@@ -39,20 +39,27 @@ internal sealed class SceneGraph(Runtime runtime)
         }
 
         Clear(sparingKept: true);
+        ForgetDeadSingletons();
         SceneName = load.Name;
         build.Result.SpawnAsRoot(runtime);
     }
 
     public void Clear(bool sparingKept)
     {
-        foreach (var root in Roots.FindAll(root => !(sparingKept && root.IsKept)))
+        // What the last callbacks spawn belongs to the scene that ends, too.
+        do
         {
-            root.Destroy();
+            Roots.FindAll(MustGo).ForEach(root => root.Destroy());
+            RemoveDestroyed();
         }
+        while (Roots.Exists(MustGo));
 
-        RemoveDestroyed();
+        bool MustGo(SceneObject root) => root.IsAlive && !(sparingKept && root.IsKept);
+    }
 
-        // A destroyed single instance reads as absent, but would keep its whole scene in memory.
+    /// <summary>They read as absent already, but would keep all that they refer to in memory.</summary>
+    private void ForgetDeadSingletons()
+    {
         foreach (var (type, instance) in runtime.Singletons)
         {
             if (instance is IMortal { IsAlive: false })

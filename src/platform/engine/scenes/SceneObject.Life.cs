@@ -69,6 +69,8 @@ public sealed partial class SceneObject : IMortal
             component.Finish();
         }
 
+        // A reference that is left to one object must not keep the whole of its scene in memory.
+        children.Clear();
         if (Parent?.IsAlive != false)
         {
             Siblings?.Remove(this);
@@ -84,6 +86,11 @@ public sealed partial class SceneObject : IMortal
             throw new InvalidOperationException($"'{Name}' cannot be put under itself.");
         }
 
+        if (!IsAlive)
+        {
+            return;
+        }
+
         Siblings?.Remove(this);
         Parent = parent;
         Siblings?.Add(this);
@@ -91,6 +98,11 @@ public sealed partial class SceneObject : IMortal
         if (Runtime is null && parent?.Runtime is { } runtime)
         {
             Enter(runtime);
+        }
+
+        if (parent is { IsAlive: false })
+        {
+            Destroy();
         }
 
         RefreshLife();

@@ -6,7 +6,6 @@ public sealed class Transform
     private Matrix4x4 matrix;
     private Quaternion rotation;
     private bool isStale = true;
-    private int version;
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -79,16 +78,6 @@ public sealed class Transform
         }
     }
 
-    /// <summary>Changes whenever this transform or one above it has been written to.</summary>
-    public int Version
-    {
-        get
-        {
-            Refresh();
-            return version;
-        }
-    }
-
     public Vector3 EulerAngles => Rotation.EulerAngles;
 
     public Vector3 Right => Rotation * Vector3.Right;
@@ -144,6 +133,5 @@ public sealed class Transform
         }
 
         isStale = false;
-        version++;
     }
 }

@@ -41,6 +41,7 @@ internal sealed class PreferenceFile(Host host)
 
             try
             {
+                Directory.CreateDirectory(host.DataFolder);
                 SetAsideUnreadable();
                 var json = JsonSerializer.SerializeToUtf8Bytes(values, Format);
                 AtomicFile.Write(path, json);

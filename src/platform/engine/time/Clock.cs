@@ -33,6 +33,8 @@ public sealed class Clock
     internal bool HasReached(double moment, bool inRealTime) =>
         (inRealTime ? RealNow : Now) + ToleranceSeconds >= moment;
 
+    internal void Idle(double realSeconds) => RealNow += realSeconds;
+
     internal void BeginFrame(double realSeconds)
     {
         var gameSeconds = IsHeld ? 0 : Math.Min(realSeconds, LongestFrameSeconds) * Scale;

@@ -68,6 +68,12 @@ public sealed class Routine
                 continue;
             }
 
+            // It may just have stopped itself, and then its condition is no longer safe to ask.
+            if (!IsRunning)
+            {
+                return;
+            }
+
             wait = steps.Current;
             if (wait.Subject is IEnumerable<Wait> nested)
             {

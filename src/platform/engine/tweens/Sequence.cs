@@ -1,12 +1,11 @@
 namespace Pelorix.Engine;
 
-/// <summary>Tweens, pauses and calls on one timeline, which plays, loops and dies as a single tween.</summary>
+/// <summary>Tweens and pauses on one timeline, which plays, loops and dies as a single tween.</summary>
 public sealed class Sequence : Tween
 {
     private const float NotBegun = -1f;
 
-    private readonly List<(float Start, Tween? Tween, Action? Call)> entries = [];
-    private float lastStart;
+    private readonly List<(float Start, Tween Tween)> entries = [];
     private float shown = NotBegun;
 
     internal Sequence(SceneObject owner)
@@ -17,28 +16,15 @@ public sealed class Sequence : Tween
     /// <summary>Plays a tween after all that is already there.</summary>
     public Sequence Append(Tween tween)
     {
-        lastStart = Duration;
-        return Join(tween);
-    }
-
-    /// <summary>Plays a tween together with the one appended last.</summary>
-    public Sequence Join(Tween tween)
-    {
         tween.Adopt();
-        entries.Add((lastStart, tween, null));
-        Duration = MathF.Max(Duration, lastStart + tween.Length);
+        entries.Add((Duration, tween));
+        Duration += tween.Length;
         return this;
     }
 
     public Sequence AppendInterval(float seconds)
     {
         Duration += seconds;
-        return this;
-    }
-
-    public Sequence AppendCall(Action call)
-    {
-        entries.Add((Duration, null, call));
         return this;
     }
 
@@ -58,20 +44,11 @@ public sealed class Sequence : Tween
             return;
         }
 
-        foreach (var (start, tween, call) in entries)
+        foreach (var (start, tween) in entries)
         {
-            if (start > to)
-            {
-                break;
-            }
-
-            if (tween is not null && from < start + tween.Length)
+            if (start <= to && from < start + tween.Length)
             {
                 tween.Seek(to >= start + tween.Length ? tween.Length : to - start);
-            }
-            else if (from < start)
-            {
-                call?.Invoke();
             }
         }
     }
@@ -81,7 +58,8 @@ public sealed class Sequence : Tween
     {
         for (var i = entries.Count - 1; i >= 0; i--)
         {
-            if (entries[i] is (var start, { } tween, _) && start <= from && to < start + tween.Length)
+            var (start, tween) = entries[i];
+            if (start <= from && to < start + tween.Length)
             {
                 tween.Seek(MathF.Max(to - start, 0f));
             }

@@ -12,10 +12,6 @@ public static class TransformTweens
             transform.Object, () => transform.LocalPosition, position, seconds, Vector3.Lerp,
             v => transform.LocalPosition = v);
 
-        public Tween LocalRotateTo(Quaternion rotation, float seconds) => Tween.To(
-            transform.Object, () => transform.LocalRotation, rotation, seconds, Quaternion.Slerp,
-            q => transform.LocalRotation = q);
-
         public Tween ScaleTo(float scale, float seconds) => transform.ScaleTo(new Vector3(scale), seconds);
 
         public Tween ScaleTo(Vector3 scale, float seconds) => Tween.To(

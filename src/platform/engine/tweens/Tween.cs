@@ -14,7 +14,6 @@ public abstract class Tween
     private Ease ease;
     private Action? onComplete;
     private double elapsed;
-    private float delay;
     private int loops = 1;
     private long cycle;
     private bool isYoyo;
@@ -28,8 +27,8 @@ public abstract class Tween
 
     public bool IsPlaying { get => field && owner.IsAlive; private set; } = true;
 
-    /// <summary>The delay and all loops together, in seconds.</summary>
-    internal float Length => loops == Forever ? float.PositiveInfinity : delay + Duration * loops;
+    /// <summary>All loops together, in seconds.</summary>
+    internal float Length => loops == Forever ? float.PositiveInfinity : Duration * loops;
 
     private protected float Duration { get; set; }
 
@@ -61,12 +60,6 @@ public abstract class Tween
     public Tween Eased(Ease value)
     {
         ease = value;
-        return this;
-    }
-
-    public Tween After(float seconds)
-    {
-        delay = seconds;
         return this;
     }
 
@@ -123,13 +116,13 @@ public abstract class Tween
     /// <summary>Shows the state at a moment since the start, and completes if that is the end.</summary>
     internal void Seek(double moment)
     {
-        if (moment < delay || !owner.IsAlive)
+        if (!owner.IsAlive)
         {
             return;
         }
 
         var isOver = moment >= Length;
-        var cycles = isOver || Duration <= 0f ? Math.Max(loops, 1) : (moment - delay) / Duration;
+        var cycles = isOver || Duration <= 0f ? Math.Max(loops, 1) : moment / Duration;
         var current = isOver ? loops - 1 : (long)cycles;
         if (current > cycle)
         {

@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+using Pelorix.Desktop;
+using Pelorix.Driver;
+using GL = Silk.NET.OpenGL.GL;
+
+namespace Pelorix.Tests;
+
+/// <summary>The real window in the test's own process, so that its frames can be run one at a time.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private const uint HighestGlName = 20_000;
+
+    private readonly VirtualDisplay display = new();
+    private readonly GameWindow window;
+    private readonly WindowInput input = new();
+    private readonly Player player = new();
+
+    public WindowTests()
+    {
+        Assert.Equal(0, setenv("DISPLAY", display.Name, overwrite: 1));
+        window = new GameWindow(WindowUse.Measuring);
+    }
+
+    [Fact]
+    public void EachClickArrivesOnceHoweverShortAndLosingFocusLetsGoWithoutOne()
+    {
+        player.Launch(host => new Runtime(host, new Catalog()));
+        Assert.Empty(After($"windowfocus {display.Window} mousemove 300 200"));
+
+        Assert.Equal([InputKind.PointerDown, InputKind.PointerUp], After("click 1"));
+        Assert.Equal(new Vector2(300, 520), Vector2.Round(Input.Pointer));
+        Assert.Empty(After("click 3 mousemove 310 200"));
+        Assert.Equal([InputKind.PointerDown], After("mousedown 1"));
+        Assert.Equal([InputKind.PointerUp], After("mouseup 1"));
+        Assert.Equal([InputKind.KeyDown, InputKind.KeyUp], After("key space"));
+
+        After("mousedown 1 keydown w");
+        Assert.True(Input.IsPointerDown && Input.IsDown(Key.W));
+        Assert.Equal(InputKind.Cancel, After("windowfocus 0")[0]);
+        Assert.False(Input.IsPointerDown || Input.IsDown(Key.W));
+        Assert.Empty(After("mouseup 1"));
+    }
+
+    [Fact]
+    public void WhatASceneHadOnTheGraphicsCardGoesWithIt()
+    {
+        var gl = OpenGl.Load();
+        player.Launch(_ => Player.Seasoned());
+        var inGarage = Visit("Gara", gl);
+        var inCity = Visit("Free", gl);
+        var backInGarage = Visit("Gara", gl);
+
+        Assert.True(inCity > 2 * inGarage, $"{inCity} buffers in the city, {inGarage} in the garage");
+        Assert.InRange(backInGarage, 1, inGarage * 1.2);
+    }
+
+    public void Dispose()
+    {
+        player.Dispose();
+        window.Dispose();
+        display.Dispose();
+    }
+
+    [DllImport("libc", BestFitMapping = false)]
+    private static extern int setenv(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string name,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string value,
+        int overwrite);
+
+    /// <summary>What the game is told of something that happens wholly between two frames.</summary>
+    private List<InputKind> After(string commands)
+    {
+        display.Do(commands);
+        List<InputKind> told = [];
+        for (var frame = 0; frame < 4; frame++)
+        {
+            window.Present(null);
+            input.Feed(player.Runtime);
+            player.Frame();
+            told.AddRange(Input.Events.ToArray().Select(each => each.Kind));
+        }
+
+        told.RemoveAll(kind => kind == InputKind.PointerMove);
+        return told;
+    }
+
+    /// <summary>Draws a scene, and counts the buffers that the driver then holds.</summary>
+    private int Visit(string scene, GL gl)
+    {
+        player.SkipTo(scene);
+        player.Run(3);
+        window.Present(player.Runtime);
+        return Enumerable.Sequence(1u, HighestGlName, 1u).Count(gl.IsBuffer);
+    }
+}
