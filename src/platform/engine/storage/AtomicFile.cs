@@ -7,13 +7,23 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> content, bool flush = true)
     {
         var draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
         {
-            stream.Write(content);
-            stream.Flush(flush);
-        }
+            using (stream)
+            {
+                stream.Write(content);
+                stream.Flush(flush);
+            }
 
-        File.Move(draft, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception.IsDiskFault())
+        {
+            // On a full disk, half a draft would take the room that the next attempt needs.
+            File.Delete(draft);
+            throw;
+        }
     }
 
     /// <summary>Whether an exception is the disk's doing (full, read-only, forbidden) and not the program's.</summary>
