@@ -3,7 +3,8 @@ using System.Text;
 namespace Pelorix.Desktop;
 
 /// <summary>
-/// This launch's game.log, with the previous launch's kept beside it. A failing disk ends the log, and the terminal is told.
+/// This launch's game.log, with the previous launch's kept beside it. A failing disk ends the log, and the terminal is
+/// told.
 /// </summary>
 internal sealed class GameLog : IDisposable
 {

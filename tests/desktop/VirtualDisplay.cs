@@ -37,7 +37,7 @@ internal sealed class VirtualDisplay : IDisposable
     /// Clicks a point of the game's screen, which counts from the bottom. A slow frame may still miss the click.
     /// </summary>
     public void Click(Vector2 point) =>
-        Do($"mousemove {point.X:F0} {Height - point.Y:F0} mousedown 1 sleep 0.3 mouseup 1");
+        Do($"mousemove {point.X:F0} {Height - point.Y:F0} click 1");
 
     /// <summary>The game's window, or 0 while there is none.</summary>
     public nint Window => nint.TryParse(Do("search --onlyvisible --name ^Pelorix$"), out var window) ? window : 0;

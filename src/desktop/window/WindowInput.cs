@@ -46,10 +46,6 @@ internal sealed class WindowInput
         var share = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         input.MovePointer(new Vector2(share.X, 1 - share.Y) * GameWindow.Size);
         button.Feed(input, trustsTaps: wasFocused && !Raylib.IsWindowResized());
-        if (Raylib.GetMouseWheelMoveV() is var notches && notches != Vector2.Zero)
-        {
-            input.Scroll(notches);
-        }
     }
 
     private void FeedKeys(InputQueue input)

@@ -48,6 +48,7 @@ internal sealed partial class RandomPlayer
         tally.Minimisings++;
         player.Runtime.SetPaused(true);
         player.Calendar.Now += TimeSpan.FromSeconds(seconds);
+        player.Runtime.Idle(seconds);
         player.Runtime.SetPaused(false);
     }
 

@@ -77,7 +77,6 @@ internal sealed partial class RandomPlayer(Player player, Tally tally, Action af
                 Set(Chance(0.4) ? null : Pick<Key>(AllKeys), down: Chance(0.5));
             }
         });
-        input.Scroll(new Vector2(0, dice.Next(-5, 6)));
         LetGo();
     }
 

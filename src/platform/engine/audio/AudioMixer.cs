@@ -23,7 +23,9 @@ public sealed class AudioMixer
 
     internal bool IsPaused { get; set; }
 
-    /// <summary>Fills a buffer with the next samples. One thread at a time may call, which need not be the main one.</summary>
+    /// <summary>
+    /// Fills a buffer with the next samples. One thread at a time may call, which need not be the main one.
+    /// </summary>
     public void Mix(Span<float> output)
     {
         output.Clear();

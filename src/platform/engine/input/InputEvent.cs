@@ -5,7 +5,6 @@ public enum InputKind
     PointerMove,
     PointerDown,
     PointerUp,
-    Scroll,
     KeyDown,
     KeyUp,
 
@@ -13,7 +12,5 @@ public enum InputKind
     Cancel,
 }
 
-/// <summary>
-/// One thing that the player did. The vector is the pointer's screen position, or the notches scrolled.
-/// </summary>
+/// <summary>One thing that the player did. The vector is the pointer's screen position.</summary>
 public readonly record struct InputEvent(InputKind Kind, Vector2 Vector = default, Key Key = default);

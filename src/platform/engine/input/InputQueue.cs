@@ -36,8 +36,6 @@ public sealed class InputQueue
 
     public void ReleasePointer() => waiting.Add(new(InputKind.PointerUp, queuedPointer));
 
-    public void Scroll(Vector2 notches) => waiting.Add(new(InputKind.Scroll, notches));
-
     public void PressKey(Key key) => waiting.Add(new(InputKind.KeyDown, Key: key));
 
     public void ReleaseKey(Key key) => waiting.Add(new(InputKind.KeyUp, Key: key));
