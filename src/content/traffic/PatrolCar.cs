@@ -8,6 +8,9 @@ public static class PatrolCar
     /// <summary>At full lock, in metres.</summary>
     public const float TurnRadius = 4.6f;
 
+    /// <summary>In degrees.</summary>
+    private const float FullLock = 36;
+
     /// <summary>In kg.</summary>
     private const float Mass = 1500;
 
@@ -51,7 +54,7 @@ public static class PatrolCar
             rearLeftTransform = rearLeft.Seen,
             rearRightTransform = rearRight.Seen,
             lockedWheels = locked,
-            maxSteeringAngle = 36,
+            maxSteeringAngle = FullLock,
         });
     }
 

@@ -40,6 +40,14 @@ public abstract class RideTest : IDisposable
 
     protected int CountOf(string eventName) => Events.Count(record => record.Name == eventName);
 
+    /// <summary>Takes the least of some stretches of 1.5 s, since code that is not yet optimised may box.</summary>
+    protected void AssertFramesAllocateNothing(int stretches) => Assert.Equal(0, Enumerable.Range(0, stretches).Min(_ =>
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Player.Run(1.5);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }));
+
     /// <summary>Holds a wheelie until it has counted for some seconds, and brakes it down.</summary>
     protected void Wheelie(float seconds)
     {

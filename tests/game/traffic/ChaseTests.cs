@@ -43,6 +43,17 @@ public sealed class ChaseTests(ITestOutputHelper output) : RideTest
     }
 
     [Fact]
+    public void AChaseAllocatesNothing()
+    {
+        Launch().StartRide("City");
+        Player.Ride.posPolice!.Pose = new Pose(new(-300, 0, 245));
+        Player.Ride.DetectViolent();
+
+        AssertFramesAllocateNothing(stretches: 10);
+        Assert.True(Player.Ride.isChasing);
+    }
+
+    [Fact]
     public void AStuntBringsTheCarAlongsideAndTheFineStopsItOnItsWheels()
     {
         Launch().StartRide("City");
@@ -51,6 +62,10 @@ public sealed class ChaseTests(ITestOutputHelper output) : RideTest
         Assert.True(Player.Sees("Stunt spotted"));
         var siren = Car.Object.GetInChildren<AudioSource>()!;
         var farVolume = siren.Volume;
+
+        var beacons = Car.Object.GetInChildren<SwitchLight>()!;
+        Player.RunUntil(() => beacons.light1.IsLive && !beacons.light2.IsLive, 1);
+        Player.RunUntil(() => beacons.light2.IsLive && !beacons.light1.IsLive, 1);
 
         Player.RunUntil(() => Gap < 20);
         Assert.Equal(Gap, float.Parse(Player.TextOf("Distance")![..^1]), 1.5f);

@@ -92,13 +92,7 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
         Launch().StartRide(GameMode.Career, Oval(new Pose(new(-50, 0, 0))));
         Player.Run(60);
 
-        // The least of several stretches, since code that is not yet optimised may still box.
-        Assert.Equal(0, Enumerable.Range(0, 40).Min(_ =>
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Player.Run(2);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }));
+        AssertFramesAllocateNothing(stretches: 40);
     }
 
     /// <summary>A loop whose first straight runs along +Z through the origin.</summary>
