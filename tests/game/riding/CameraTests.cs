@@ -39,14 +39,26 @@ public sealed class CameraTests(ITestOutputHelper output) : RidingTest(output)
         Expect("bearing of the free look", Bearing, -1, 1);
     }
 
-    [Theory]
-    [InlineData(0, 720)]
-    [InlineData(2, 720)]
-    [InlineData(0, 960)]
-    public void TheOutsideViewsShowTheWholeBikeAndTheRoadAhead(int switches, int windowHeight)
+    [Fact]
+    public void ASquarerWindowDoesNotPushTheBikeTowardTheControls()
     {
         Start(new(Heading: 140));
-        Player.Runtime.ScreenSize = new(1280, windowHeight);
+        Player.Run(3);
+        var before = RearWheelX();
+
+        Player.Runtime.ScreenSize = new(1280, 960);
+        Player.Frame();
+        Assert.Equal(before, RearWheelX(), 2f);
+
+        float RearWheelX() => Camera.Main!.WorldToScreenPoint(Bike.rWheelRb!.Transform.Position).X;
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheOutsideViewsShowTheWholeBikeAndTheRoadAhead(int switches)
+    {
+        Start(new(Heading: 140));
         for (var i = 0; i < switches; i++)
         {
             Switch();
@@ -137,7 +149,7 @@ public sealed class CameraTests(ITestOutputHelper output) : RidingTest(output)
     }
 
     private static bool IsInPicture(Vector3 point) =>
-        Camera.Main!.WorldToScreenPoint(point) is { X: > 0 and < 1280, Y: > 0, Z: > 0 } seen && seen.Y < Screen.Height;
+        Camera.Main!.WorldToScreenPoint(point) is { X: > 0 and < 1280, Y: > 0 and < 720, Z: > 0 };
 
     private void Switch()
     {
