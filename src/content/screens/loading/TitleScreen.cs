@@ -78,7 +78,7 @@ public static class TitleScreen
 
     private static SceneObject Hint(SceneObject button)
     {
-        var hand = button.Icon(At.BottomRight(-6, -46, 76, 76), Icons.Hand);
+        var hand = button.Icon(At.BottomRight(-34, -46, 76, 76), Icons.Hand);
         hand.Outline = new UiOutline(Theme.Ink, 4);
         hand.Transform.LocalRotation = Quaternion.Euler(0, 0, 28);
         hand.Object.Add(new UiMotion { Bob = new Vector2(0, 14), PeriodSeconds = 0.8f });
