@@ -33,11 +33,8 @@ internal sealed class VirtualDisplay : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
-    /// <summary>
-    /// Clicks a point of the game's screen, which counts from the bottom. A slow frame may still miss the click.
-    /// </summary>
-    public void Click(Vector2 point) =>
-        Do($"mousemove {point.X:F0} {Height - point.Y:F0} click 1");
+    /// <summary>Clicks a point of the game's screen, which counts from the bottom.</summary>
+    public void Click(Vector2 point) => Do($"mousemove {point.X:F0} {Height - point.Y:F0} click 1");
 
     /// <summary>The game's window, or 0 while there is none.</summary>
     public nint Window => nint.TryParse(Do("search --onlyvisible --name ^Pelorix$"), out var window) ? window : 0;

@@ -47,7 +47,8 @@ internal sealed partial class RandomPlayer(Player player, Tally tally, Action af
             return;
         }
 
-        var (control, centre) = spots.MinBy(spot => (timesPressed.GetValueOrDefault($"{spot.Control}") + 1) * Between(0, 1));
+        var (control, centre) = spots.MinBy(spot =>
+            (timesPressed.GetValueOrDefault($"{spot.Control}") + 1) * Between(0, 1));
         timesPressed[$"{control}"] = timesPressed.GetValueOrDefault($"{control}") + 1;
         var key = control.Get<UiKey>() is { } binding && Chance(0.4) ? Pick(binding.Keys) : (Key?)null;
         var times = Chance(0.15) ? dice.Next(2, 5) : 1;
