@@ -78,7 +78,7 @@ public sealed class DemoTests : IDisposable
 
     private SceneObject Open(Template demo)
     {
-        player.Launch(host => new Runtime(host, new Catalog()));
+        player.LaunchEmpty();
         var scene = Scenes.Spawn(demo);
         player.Frame();
         return scene;

@@ -24,7 +24,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void EachClickArrivesOnceHoweverShortAndLosingFocusLetsGoWithoutOne()
     {
-        player.Launch(host => new Runtime(host, new Catalog()));
+        player.LaunchEmpty();
         Assert.Empty(After($"windowfocus {display.Window} mousemove 300 200"));
 
         Assert.Equal([InputKind.PointerDown, InputKind.PointerUp], After("click 1"));

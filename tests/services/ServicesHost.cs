@@ -56,7 +56,7 @@ internal sealed class ServicesHost : HeadlessHost, IAdLayer
     /// <summary>Launches or relaunches, starts the services and runs half a second.</summary>
     public ServicesHost Start(Action<LocalServices>? prepare = null)
     {
-        Launch(host => new Runtime(host, new Catalog()));
+        LaunchEmpty();
         Singleton<OutsideServices>.Current = new OutsideServices();
         Sent.Clear();
         Callbacks.Clear();

@@ -1,3 +1,5 @@
+using Pelorix.Content.People;
+
 namespace Pelorix.Content;
 
 /// <summary>The bikes, in the order of the bike table.</summary>

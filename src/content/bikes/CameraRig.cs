@@ -17,30 +17,7 @@ public static class CameraRig
         var head = rig.AddChild("Head", new(0, 0.05f, 0));
         head.Transform.LocalRotation = Quaternion.Euler(17, 0, 0);
 
-        var side = new OrbitalCamera
-        {
-            Orbit = isOnCourse ? new(5.5f, 1.6f) : new(4.2f, 0.9f),
-            FieldOfView = 46,
-            SpeedWidening = 14,
-            Obstacles = Layers.Scenery,
-        };
-        var behind = new FreeLookCamera
-        {
-            Top = new(3.8f, 3.8f),
-            Orbit = new(4.3f, 1.4f),
-            Bottom = new(3.6f, -0.1f),
-            FieldOfView = 52,
-            SpeedWidening = 12,
-            Obstacles = Layers.Scenery,
-        };
-        var eyes = new MountedCamera
-        {
-            Head = head.Transform,
-            FieldOfView = 76,
-            PitchRelief = 34,
-            RollRelief = 28,
-            Craning = 0.33f,
-        };
+        var (side, behind, eyes) = (SideView(isOnCourse), RearView(), RidersView(head.Transform));
         rig.Add(new MotoCamera
         {
             cam = camera,
@@ -59,4 +36,31 @@ public static class CameraRig
         });
         return rig;
     }
+
+    private static OrbitalCamera SideView(bool isOnCourse) => new()
+    {
+        Orbit = isOnCourse ? new(5.5f, 1.6f) : new(4.2f, 0.9f),
+        FieldOfView = 46,
+        SpeedWidening = 14,
+        Obstacles = Layers.Scenery,
+    };
+
+    private static FreeLookCamera RearView() => new()
+    {
+        Top = new(3.8f, 3.8f),
+        Orbit = new(4.3f, 1.4f),
+        Bottom = new(3.6f, -0.1f),
+        FieldOfView = 52,
+        SpeedWidening = 12,
+        Obstacles = Layers.Scenery,
+    };
+
+    private static MountedCamera RidersView(Transform head) => new()
+    {
+        Head = head,
+        FieldOfView = 76,
+        PitchRelief = 34,
+        RollRelief = 28,
+        Craning = 0.33f,
+    };
 }

@@ -1,4 +1,4 @@
-namespace Pelorix.Content;
+namespace Pelorix.Content.Maps;
 
 /// <summary>A named piece of a map, which can be built and placed by itself.</summary>
 public sealed record MapPart(string Name, Template Template);

@@ -16,7 +16,7 @@ internal sealed record Icosphere(Vector3[] Points, (int A, int B, int C)[] Trian
         const int Bottom = 11;
         var points = new Vector3[12];
         var triangles = new List<(int, int, int)>();
-        (points[Top], points[Bottom]) = (Vector3.UnitY, -Vector3.UnitY);
+        (points[Top], points[Bottom]) = (Vector3.Up, Vector3.Down);
         for (int i = 0; i < 10; i++)
         {
             bool upper = i % 2 == 0;

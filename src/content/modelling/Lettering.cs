@@ -93,7 +93,7 @@ public static class Lettering
             var before = Vector3.Normalize(points[Math.Max(i, 1)] - points[Math.Max(i, 1) - 1]);
             var after = Vector3.Normalize(points[Math.Min(i + 1, last)] - points[Math.Min(i + 1, last) - 1]);
             float mitre = MathF.Max(1 + Vector3.Dot(before, after), SharpestMitre);
-            var left = Vector3.Cross(Vector3.UnitZ, before + after) * (halfWidth / mitre);
+            var left = Vector3.Cross(Vector3.Forward, before + after) * (halfWidth / mitre);
 
             // A straight end reaches past its point to square off a corner; a slanted one would stick out.
             float reach = after.X == 0 || after.Y == 0 ? halfWidth : halfWidth * 0.3f;

@@ -62,14 +62,14 @@ public sealed partial class MeshBuilder
     public void Tube(ReadOnlySpan<Vector3> path, Func<float, float> radius, Paint paint, int sides = 6)
     {
         var rings = new Vector3[path.Length][];
-        var across = Vector3.UnitX;
+        var across = Vector3.Right;
         for (int i = 0; i < rings.Length; i++)
         {
             var along = Vector3.Normalize(path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]);
 
             // Carrying one axis from ring to ring keeps the pipe from twisting.
             var up = Vector3.Cross(along, across);
-            up = Vector3.Normalize(up.LengthSquared() > 1e-4f ? up : Vector3.Cross(along, Vector3.UnitZ));
+            up = Vector3.Normalize(up.LengthSquared() > 1e-4f ? up : Vector3.Cross(along, Vector3.Forward));
             across = Vector3.Cross(up, along);
             float r = radius(i / (rings.Length - 1f));
             rings[i] = Ring.About(path[i], across * r, up * r, sides);

@@ -21,7 +21,7 @@ public sealed partial class MeshBuilder
     /// <summary>A box. Leave out the <paramref name="faces"/> that nobody can see.</summary>
     public void Block(Vector3 center, Vector3 size, Paint paint, Faces faces = Faces.All)
     {
-        var (x, y, z) = (Vector3.UnitX * size / 2, Vector3.UnitY * size / 2, Vector3.UnitZ * size / 2);
+        var (x, y, z) = (Vector3.Right * size / 2, Vector3.Up * size / 2, Vector3.Forward * size / 2);
         Face(Faces.Left, -x, -z, y);
         Face(Faces.Right, x, z, y);
         Face(Faces.Bottom, -y, x, -z);
@@ -60,8 +60,8 @@ public sealed partial class MeshBuilder
     public void Beam(Vector3 from, Vector3 to, float width, float height, Paint paint)
     {
         var along = Vector3.Normalize(to - from);
-        var across = Vector3.Cross(Vector3.UnitY, along);
-        across = across.LengthSquared() > 1e-6f ? Vector3.Normalize(across) : Vector3.UnitX;
+        var across = Vector3.Cross(Vector3.Up, along);
+        across = across.LengthSquared() > 1e-6f ? Vector3.Normalize(across) : Vector3.Right;
         var section = Ring.About(from, across * width / 2, Vector3.Cross(along, across) * height / 2, 4, squareness: 1);
         Loft([section, section.Moved(to - from)], paint);
     }

@@ -87,9 +87,6 @@ public sealed partial class MeshBuilder
         return scope;
     }
 
-    /// <summary>Facets again, within a <see cref="Smooth"/> scope.</summary>
-    public Scope Flat() => Smooth(crease: 0);
-
     /// <summary>Has one bone carry what is added until the scope ends.</summary>
     public Scope Bone(int bone) => Weighted(_ => new BoneWeights((byte)bone));
 

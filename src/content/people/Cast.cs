@@ -1,6 +1,4 @@
-using Pelorix.Content.People;
-
-namespace Pelorix.Content;
+namespace Pelorix.Content.People;
 
 /// <summary>Everybody who rides, in the order of the garage's tables.</summary>
 public static class Cast

@@ -1,6 +1,4 @@
-using Pelorix.Content.People;
-
-namespace Pelorix.Content;
+namespace Pelorix.Content.People;
 
 /// <summary>
 /// Everybody who can ride one bike, mounted on it and switched off, with the templates of their ragdolls.

@@ -1,6 +1,4 @@
-using Pelorix.Content.People;
-
-namespace Pelorix.Content;
+namespace Pelorix.Content.People;
 
 /// <summary>
 /// One of the game's people: a name, a build and a look. The meshes are sewn once, when first needed.

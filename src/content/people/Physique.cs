@@ -1,4 +1,4 @@
-namespace Pelorix.Content;
+namespace Pelorix.Content.People;
 
 /// <summary>A person's build, as multiples of an average one that stands 1.8 m tall.</summary>
 public sealed record Physique

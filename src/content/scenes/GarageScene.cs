@@ -1,4 +1,5 @@
 using Pelorix.Content.Garage;
+using Pelorix.Content.People;
 
 namespace Pelorix.Content;
 

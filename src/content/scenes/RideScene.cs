@@ -1,4 +1,5 @@
 using Pelorix.Content.Maps;
+using Pelorix.Content.People;
 
 namespace Pelorix.Content;
 

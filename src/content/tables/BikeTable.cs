@@ -28,7 +28,7 @@ public static class BikeTable
 
     private static Bike Row(int index, string name, float price)
     {
-        var prefab = Bikes.Player(index);
+        var template = Bikes.Player(index);
         var view = Viewpoint.Looking(new Vector3(4.4f, 1.35f, 2.3f), new Vector3(0, 0.58f, 0), fieldOfView: 17);
         return new Bike
         {
@@ -36,8 +36,8 @@ public static class BikeTable
             Des = $"bike_{name.ToLowerInvariant()}",
             Speed = Bikes.Tunings[index].TopSpeed * UiManager.DialUnitsPerSpeed,
             price = price,
-            Prefab = prefab,
-            thumb = new Picture(640, 400, new Photo(prefab, view, Transparent: true)),
+            Prefab = template,
+            thumb = new Picture(640, 400, new Photo(template, view, Transparent: true)),
         };
     }
 }

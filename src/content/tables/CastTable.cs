@@ -1,3 +1,5 @@
+using Pelorix.Content.People;
+
 namespace Pelorix.Content;
 
 /// <summary>

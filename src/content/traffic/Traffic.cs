@@ -1,4 +1,5 @@
 using Krelvo;
+using Pelorix.Content.Maps;
 
 namespace Pelorix.Content;
 

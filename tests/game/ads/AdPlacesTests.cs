@@ -1,13 +1,9 @@
 namespace Pelorix.Tests;
 
 /// <summary>The places for native ads on the real screens and maps.</summary>
-public sealed class AdPlacesTests : IDisposable
+public sealed class AdPlacesTests : PlayerTest
 {
-    private readonly Player player = new();
-
     private static AdMarket Market => OutsideServices.Current.Local.AdMarket;
-
-    public void Dispose() => player.Dispose();
 
     [Theory]
     [InlineData(1280, 720, true)]
@@ -15,24 +11,24 @@ public sealed class AdPlacesTests : IDisposable
     [InlineData(1280, 720, false)]
     public void EachPlaceFillsOnlyWhenAdsAreOnAndCoversNoControl(int width, int height, bool allAds)
     {
-        player.Launch(allAds ? Player.ServeAllAds : null).Runtime.ScreenSize = new(width, height);
+        Player.Launch(allAds ? Player.ServeAllAds : null).Runtime.ScreenSize = new(width, height);
         Check("English", AdKind.NativeSlot);
-        player.Click("English");
-        player.ReachThroughAds("Confirm");
-        player.Click("Confirm");
+        Player.Click("English");
+        Player.ReachThroughAds("Confirm");
+        Player.Click("Confirm");
         if (allAds)
         {
             Check("Earlier", AdKind.Immersive);
         }
 
-        player.Launch(_ => Player.Seasoned()).Runtime.ScreenSize = new(width, height);
-        player.SkipTo("Free");
+        Player.LaunchSeasoned().Runtime.ScreenSize = new(width, height);
+        Player.SkipTo("Free");
         Check("Pause", AdKind.Immersive);
         Assert.All(Scenes.All<LocalBillboard>(), board => Assert.Equal(allAds, board.screen.Enabled));
-        player.Click("Pause");
+        Player.Click("Pause");
         Check("Resume", AdKind.MenuPanel);
-        player.Click("Resume");
-        player.Ride.OnStuck();
+        Player.Click("Resume");
+        Player.Ride.OnStuck();
         Check("Retry", AdKind.MenuPanel);
         LoadingUi.Instance!.Show(true);
         Check("Continue", AdKind.NativeSlot);
@@ -64,7 +60,7 @@ public sealed class AdPlacesTests : IDisposable
             Reach("Close");
             Assert.Equal((false, true), (Shows(AdKind.Immersive), Shows(AdKind.NativeBanner)));
 
-            player.Click("Close");
+            Player.Click("Close");
             Reach("Pause");
             Assert.True(Shows(AdKind.Immersive), $"No ad after {open.Method.Name}.");
         }
@@ -73,7 +69,7 @@ public sealed class AdPlacesTests : IDisposable
     [Fact]
     public void TheMediumRectangleFitsTheSlotsWhenItIsPreferred()
     {
-        player.Launch(outside =>
+        Player.Launch(outside =>
         {
             Player.ServeAllAds(outside);
             var path = outside.Local.RemoteConfig.ServedPath;
@@ -82,7 +78,7 @@ public sealed class AdPlacesTests : IDisposable
         Reach("English");
         Assert.Equal((true, false), (Shows(AdKind.MediumRectangle), Shows(AdKind.NativeSlot)));
 
-        player.Run(1);
+        Player.Run(1);
         LoadingUi.Instance!.Show(true);
         Reach("Continue");
         Assert.True(Shows(AdKind.MediumRectangle));
@@ -92,9 +88,9 @@ public sealed class AdPlacesTests : IDisposable
     public void TheParkourResultHasItsHolderInPlaceOfTheRidesAd()
     {
         LaunchWithAllAds(1280, 720);
-        player.SkipTo("Parkour");
+        Player.SkipTo("Parkour");
         Reach("Wheelie");
-        player.LoopOut();
+        Player.LoopOut();
         Reach("Retry");
 
         Assert.Equal((true, false), (Shows(AdKind.MenuPanel), Shows(AdKind.Immersive)));
@@ -118,7 +114,7 @@ public sealed class AdPlacesTests : IDisposable
         {
             Reach(control);
             var isShown = Shows(AdKind.MenuPanel);
-            player.Click(control);
+            Player.Click(control);
             return isShown;
         })];
     }
@@ -138,23 +134,19 @@ public sealed class AdPlacesTests : IDisposable
 
     private Player LaunchWithAllAds(int width, int height)
     {
-        player.Launch(outside =>
-        {
-            Player.Seasoned();
-            Player.ServeAllAds(outside);
-        });
-        player.Runtime.ScreenSize = new(width, height);
-        return player;
+        Player.LaunchSeasoned(Player.ServeAllAds);
+        Player.Runtime.ScreenSize = new(width, height);
+        return Player;
     }
 
-    private bool Shows(AdKind kind) => player.Sees($"· {kind} ·") || Market.InlineAds.Any(ad => ad.Label.Kind == kind);
+    private bool Shows(AdKind kind) => Player.Sees($"· {kind} ·") || Market.InlineAds.Any(ad => ad.Label.Kind == kind);
 
     /// <summary>Waits for a screen and its ads, none of which may lie over a control.</summary>
     private void Reach(string control)
     {
-        player.ReachThroughAds(control);
-        player.Run(1);
-        Assert.Empty(player.OverflowingTexts);
+        Player.ReachThroughAds(control);
+        Player.Run(1);
+        Assert.Empty(Player.OverflowingTexts);
 
         var cards = AdCards();
         cards.ForEach(card => card.Object.Active = false);

@@ -7,7 +7,7 @@ public sealed class SceneMemoryTests
     [Fact]
     public void AMapLeavesMemoryWithItsScene()
     {
-        using var player = new Player().Launch(_ => Player.Seasoned()).StartRide("Free");
+        using var player = new Player().LaunchSeasoned().StartRide("Free");
         var scenery = WatchScenery();
 
         player.SkipTo("Gara");

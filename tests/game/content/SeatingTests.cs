@@ -1,3 +1,5 @@
+using Pelorix.Content.People;
+
 namespace Pelorix.Tests;
 
 /// <summary>The whole cast on every bike, standing still as in the showroom.</summary>

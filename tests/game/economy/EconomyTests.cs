@@ -3,14 +3,10 @@ using Pelorix.Content.Maps;
 namespace Pelorix.Tests;
 
 /// <summary>The prices beside what riding really earns.</summary>
-public sealed class EconomyTests : IDisposable
+public sealed class EconomyTests : PlayerTest
 {
     /// <summary>Ordinary play is a wheelie of this many seconds with a pose in it, and a rest as long.</summary>
     private const double WheelieSeconds = 8;
-
-    private readonly Player player = new();
-
-    public void Dispose() => player.Dispose();
 
     [Fact]
     public void OrdinaryPlayBuysTheFirstBikeInMinutesAndTheDearestInHours()
@@ -19,13 +15,13 @@ public sealed class EconomyTests : IDisposable
             .Select(bike => bike.price - MoneyValues.BuildDefault.saleOffMoney)
             .ToList();
         var gifts = MoneyValues.BuildDefault.startMoney + RewardTable.Week[0].moneyAmount;
-        player.Launch(_ => Player.Seasoned()).StartRide();
-        var (money, rider) = (Money.instance!, new WheelieRider(player));
+        Player.LaunchSeasoned().StartRide();
+        var (money, rider) = (Money.instance!, new WheelieRider(Player));
         var start = money.money;
         var road = new Course(FreeRideCity.Plan.Routes[0], closed: true);
         Vector3[] marks = [.. road.Every(10).Select(mark => mark.Position)];
 
-        player.Run(120, () => Play(rider, marks));
+        Player.Run(120, () => Play(rider, marks));
 
         var perMinute = (money.money - start) / 2;
         Assert.InRange((prices.Min() - gifts) / perMinute, 3, 9);
@@ -36,19 +32,19 @@ public sealed class EconomyTests : IDisposable
     {
         // Retries after a crash, and waves away whatever stops the game.
         var isBeat = Time.FrameCount % 60 == 0;
-        player.SetKey(Key.Enter, isBeat && player.Ride.isStop);
-        player.SetKey(Key.Escape, isBeat && Time.Scale == 0);
+        Player.SetKey(Key.Enter, isBeat && Player.Ride.isStop);
+        Player.SetKey(Key.Escape, isBeat && Time.Scale == 0);
 
-        var here = player.Bike.Transform.Position;
+        var here = Player.Bike.Transform.Position;
         var nearest = marks.Index().MinBy(mark => Vector3.Distance(mark.Item, here)).Index;
-        player.SteerToward(marks[(nearest + 3) % marks.Length]);
-        player.HoldSpeed(14);
+        Player.SteerToward(marks[(nearest + 3) % marks.Length]);
+        Player.HoldSpeed(14);
         var rests = Time.Now % (2 * WheelieSeconds) < WheelieSeconds;
-        player.SetKey(Key.S, rests && Money.instance!.adding);
-        player.SetKey(Key.Digit1, Time.Now % 3 < 1);
+        Player.SetKey(Key.S, rests && Money.instance!.adding);
+        Player.SetKey(Key.Digit1, Time.Now % 3 < 1);
         if (rests)
         {
-            player.SetKey(Key.Space, false);
+            Player.SetKey(Key.Space, false);
         }
         else
         {

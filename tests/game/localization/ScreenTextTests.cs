@@ -24,7 +24,7 @@ public sealed partial class ScreenTextTests
     [Fact]
     public void EveryTextOfTheTableIsOnSomeScreenAndFitsThereInAllLanguages()
     {
-        using var player = new Player().Launch(_ => Player.Seasoned());
+        using var player = new Player().LaunchSeasoned();
         List<string> faults = [];
         var unseen = Texts.Load().listLocalization[0].texts.ConvertAll(entry => entry.id);
         player.WaitForStartUp();
@@ -52,7 +52,7 @@ public sealed partial class ScreenTextTests
     [Fact]
     public void TheTipsAndThePoseNoticeFitInAllLanguages()
     {
-        using var player = new Player().Launch(_ => Player.Seasoned());
+        using var player = new Player().LaunchSeasoned();
         player.WaitForStartUp();
         var overlay = LoadingUi.Instance!;
         AssertFit(overlay.tipsText, overlay.tipsMessages);

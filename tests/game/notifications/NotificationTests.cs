@@ -52,7 +52,7 @@ public sealed class NotificationTests : IDisposable
 
     private void Launch()
     {
-        game.Launch(host => new Runtime(host, new Catalog()));
+        game.LaunchEmpty();
         Singleton<OutsideServices>.Current = new OutsideServices();
         Scenes.Spawn(new SceneObject("Reminders")).Add(new NotificationControl
         {

@@ -5,6 +5,8 @@ namespace Pelorix.Devkit;
 /// </summary>
 internal sealed class Shoot(string name, ShotOptions options, Renderer renderer) : IDisposable
 {
+    private const double SettlingSeconds = 0.7;
+
     private readonly List<Task> writes = [];
 
     /// <summary>Drives the game, once <see cref="Launch"/> or <see cref="Spawn"/> has started one.</summary>
@@ -23,6 +25,9 @@ internal sealed class Shoot(string name, ShotOptions options, Renderer renderer)
         return Player;
     }
 
+    /// <summary>The same for a player who is <see cref="Player.Seasoned"/>.</summary>
+    public Player LaunchSeasoned(Action<OutsideServices>? prepare = null) => Launch(Player.SeasonedAnd(prepare));
+
     /// <summary>Starts an empty game and brings one tree to life in it.</summary>
     public SceneObject Spawn(Template template)
     {
@@ -38,6 +43,16 @@ internal sealed class Shoot(string name, ShotOptions options, Renderer renderer)
         ApplyLanguage();
         Save(label, () => Capture(renderer.ViewOf(Player.Runtime), Player.Runtime.Ui));
     }
+
+    /// <summary>What the player sees after some seconds more.</summary>
+    public void SnapAfter(double seconds, string label)
+    {
+        Player.Run(seconds);
+        Snap(label);
+    }
+
+    /// <summary>What the player sees once the screen that is coming in stands still.</summary>
+    public void SnapSettled(string label) => SnapAfter(SettlingSeconds, label);
 
     /// <summary>The running game from anywhere, without its interface.</summary>
     public void Snap(string label, Viewpoint viewpoint) =>

@@ -9,51 +9,45 @@ internal static class AdShots
         var player = Launch(shoot, BannerType.Max);
         var (ads, manager) = (AdsControl.instance!, AdsManager.instance!);
         manager.ShowForceAds(AdsPos.btnRide);
-        SnapAfter(0.8, "ad-break");
-        SnapAfter(3.5, "interstitial");
+        shoot.SnapAfter(0.8, "ad-break");
+        shoot.SnapAfter(3.5, "interstitial");
         player.WatchAd();
 
         manager.ShowRewaredAds(() => { }, AdsPos.rwDaily);
-        SnapAfter(2.4, "rewarded");
-        SnapAfter(2, "rewarded-earned");
+        shoot.SnapAfter(2.4, "rewarded");
+        shoot.SnapAfter(2, "rewarded-earned");
         player.WatchAd();
 
         ads.CallShowOpenAds("");
-        SnapAfter(1.2, "app-open");
+        shoot.SnapAfter(1.2, "app-open");
         player.WatchAd();
 
         ads.admobManager.Mrec.ShowMrec(0, 0, Screen.Width, Screen.Height * 3 / 4);
         ads.admobManager.NativeOverlay.RenderNativeOverlayAd();
         ads.admobManager.NativeOverlay.ShowNativeOverlayAd();
-        SnapAfter(0.1, "rectangle-and-overlay");
+        shoot.SnapAfter(0.1, "rectangle-and-overlay");
         ads.admobManager.Mrec.HideMrec();
         ads.admobManager.NativeOverlay.HiddenNativeOverlayAd();
 
         foreach (var (label, panel) in new[] { ("no-ad", manager.noAdPanel), ("no-internet", manager.noInternet) })
         {
             panel.Active = true;
-            SnapAfter(0.6, label);
+            shoot.SnapAfter(0.6, label);
             panel.Active = false;
         }
 
         (string, int)[] banners = [("max", BannerType.Max), ("admob", BannerType.Admob), ("pair", BannerType.TwoMax)];
         foreach (var (label, type) in banners)
         {
-            player = Launch(shoot, type);
+            Launch(shoot, type);
             AdsControl.instance!.CallShowBN();
-            SnapAfter(1, $"banner-{label}");
-        }
-
-        void SnapAfter(double seconds, string label)
-        {
-            player.Run(seconds);
-            shoot.Snap(label);
+            shoot.SnapAfter(1, $"banner-{label}");
         }
     }
 
     private static Player Launch(Shoot shoot, int bannerType)
     {
-        var player = shoot.Launch(outside => File.WriteAllText(outside.Local.RemoteConfig.ServedPath, $$"""
+        var player = shoot.LaunchSeasoned(outside => File.WriteAllText(outside.Local.RemoteConfig.ServedPath, $$"""
             {
               "dataAdsConfig": { "StructAds": { "btnRide": { "IsShow": true } } },
               "my_mediation": {
@@ -68,7 +62,6 @@ internal static class AdShots
               }
             }
             """));
-        Player.Seasoned();
         player.StartRide();
         player.Run(2);
         return player;

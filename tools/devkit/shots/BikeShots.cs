@@ -21,11 +21,7 @@ internal static class BikeShots
     {
         foreach (var (index, row) in BikeTable.Data.BikeList.Index())
         {
-            var player = shoot.Launch(_ =>
-            {
-                Player.Seasoned();
-                Player.Equip(bike: index);
-            });
+            var player = shoot.LaunchSeasoned(_ => Player.Equip(bike: index));
             player.StartRide(GameMode.Career, ProvingGround.With()).LoopOut();
             player.Run(6);
             var wreck = player.Bike.target.Position;

@@ -30,7 +30,7 @@ internal static class CanyonShots
     [Shot("dirt")]
     public static void Ride(Shoot shoot)
     {
-        var player = shoot.Launch(_ => Player.Seasoned()).StartRide("Dirt");
+        var player = shoot.LaunchSeasoned().StartRide("Dirt");
         shoot.Snap("1-spawn");
         player.Run(3.5, () => player.HoldSpeed(20));
         shoot.Snap("2-dust");

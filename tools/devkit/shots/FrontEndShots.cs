@@ -11,58 +11,58 @@ internal static class FrontEndShots
             outside.Local.RemoteConfig.Delay = 2;
             File.WriteAllText(outside.Local.RemoteConfig.ServedPath, """{ "isShowAge ": 1 }""");
         });
-        Settle(shoot, "start-up", 1.4);
+        shoot.SnapAfter(1.4, "start-up");
         player.Click(LocalizationManager.code switch
         {
             CodeLocalization.es => "Español",
             CodeLocalization.pt => "Português",
             _ => "English",
         });
-        Settle(shoot, "language", 5.5);
+        shoot.SnapAfter(5.5, "language");
         player.Click("Confirm");
-        Settle(shoot, "loading", 4);
+        shoot.SnapAfter(4, "loading");
         player.Click("Earlier");
-        Settle(shoot, "age");
+        shoot.SnapSettled("age");
     }
 
     [Shot("menus")]
     public static void Menus(Shoot shoot)
     {
-        var player = shoot.Launch(_ => Player.Seasoned()).StartRide(GameMode.Career, ProvingGround.With());
+        var player = shoot.LaunchSeasoned().StartRide(GameMode.Career, ProvingGround.With());
         AdsManager.instance!.timeWheelie = 38;
         player.Click("Pause");
         player.Click("Paused/Modes");
-        Settle(shoot, "modes");
+        shoot.SnapSettled("modes");
         player.Click("Modes/Police");
-        Settle(shoot, "unlock-police");
+        shoot.SnapSettled("unlock-police");
         player.Click("UnlockPolice/Close");
         player.Click("Modes/Parkour");
-        Settle(shoot, "unlock-parkour");
+        shoot.SnapSettled("unlock-parkour");
         Prefs.SetInt(GameMode.Parkour.UnlockKey, 1);
         UiManager.instance!.OnUnlockMap(GameMode.Parkour);
-        Settle(shoot, "modes-unlocking", 1.25);
+        shoot.SnapAfter(1.25, "modes-unlocking");
         player.Click("Modes/Close");
 
         player.Click("Pause");
         player.Click("Settings");
         player.Click("Music/Switch");
-        Settle(shoot, "settings");
+        shoot.SnapSettled("settings");
         player.Click("Done");
 
         UiManager.instance!.ShowEnterParkour();
-        Settle(shoot, "challenge");
+        shoot.SnapSettled("challenge");
         player.Click("EnterParkour/Close");
 
         UiManager.instance!.popupRate!.Pop();
         player.Click("Star4");
-        Settle(shoot, "rate");
+        shoot.SnapSettled("rate");
         player.Click("Submit");
-        Settle(shoot, "store");
+        shoot.SnapSettled("store");
         player.Click("StoreCard/Done");
 
         LoadingUi.Instance!.Show(true);
         player.WaitToTouch("Continue");
-        Settle(shoot, "tips");
+        shoot.SnapSettled("tips");
     }
 
     [Shot("postcards")]
@@ -72,11 +72,5 @@ internal static class FrontEndShots
         {
             shoot.Snap($"{index}", picture);
         }
-    }
-
-    private static void Settle(Shoot shoot, string label, double seconds = 0.7)
-    {
-        shoot.Player.Run(seconds);
-        shoot.Snap(label);
     }
 }

@@ -7,11 +7,11 @@ internal static class GarageShots
     public static void Shopping(Shoot shoot)
     {
         var player = Enter(shoot, money: 4_000);
-        Settle(shoot, "first-bike");
+        shoot.SnapSettled("first-bike");
         After(shoot, "FirstBike/Claim", "calendar");
         After(shoot, "Day1/Claim", "reward");
         player.Run(1);
-        Settle(shoot, "home-hint");
+        shoot.SnapSettled("home-hint");
 
         player.Click("Bikes");
         After(shoot, "Ixandra", "bike-locked");
@@ -39,7 +39,7 @@ internal static class GarageShots
         player.Hold("Showroom");
         player.Drag(new Vector2(300, 0));
         player.LetGo();
-        Settle(shoot, "turned");
+        shoot.SnapSettled("turned");
         After(shoot, "OpenSettings", "settings");
         player.Click("Done");
         After(shoot, "Ride", "modes");
@@ -57,11 +57,11 @@ internal static class GarageShots
         player.WaitForRewardedAd();
         player.Click("Day7");
         player.WatchAd();
-        Settle(shoot, "second-day");
+        shoot.SnapSettled("second-day");
 
         player.Calendar.Now += TimeSpan.FromDays(6);
         player.SkipTo("Gara");
-        Settle(shoot, "money");
+        shoot.SnapSettled("money");
         player.Click("DailyMoney/Claim");
         player.Run(2);
         After(shoot, "Rewards", "money-paid");
@@ -69,7 +69,7 @@ internal static class GarageShots
         player.StartRide(GameMode.Career, ProvingGround.With()).Click("Pause");
         player.Click("Paused/Garage");
         player.WaitToTouch("Submit");
-        Settle(shoot, "rate");
+        shoot.SnapSettled("rate");
     }
 
     [Shot("garage-ads")]
@@ -90,7 +90,7 @@ internal static class GarageShots
             if (label is not null)
             {
                 player.Run(1);
-                Settle(shoot, label);
+                shoot.SnapSettled(label);
             }
 
             player.Click(control);
@@ -99,11 +99,7 @@ internal static class GarageShots
 
     private static Player Enter(Shoot shoot, float money)
     {
-        var player = shoot.Launch(_ =>
-        {
-            Player.Seasoned();
-            Prefs.SetFloat("Money", money);
-        });
+        var player = shoot.LaunchSeasoned(_ => Prefs.SetFloat("Money", money));
         player.SkipTo("Gara");
         return player;
     }
@@ -111,12 +107,6 @@ internal static class GarageShots
     private static void After(Shoot shoot, string control, string label)
     {
         shoot.Player.Click(control);
-        Settle(shoot, label);
-    }
-
-    private static void Settle(Shoot shoot, string label)
-    {
-        shoot.Player.Run(0.7);
-        shoot.Snap(label);
+        shoot.SnapSettled(label);
     }
 }

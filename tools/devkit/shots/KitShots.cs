@@ -7,8 +7,7 @@ internal static class KitShots
     public static void Take(Shoot shoot)
     {
         shoot.Spawn(Sheet);
-        shoot.Player.Run(0.5);
-        shoot.Snap("sheet");
+        shoot.SnapAfter(0.5, "sheet");
     }
 
     private static SceneObject Sheet()

@@ -16,14 +16,14 @@ internal static class NativeAdShots
         Page("target", NativeFAMode.Target);
 
         AdsControl.instance!.CallShowFA(typeCustom: 4, "");
-        SnapAfter(shoot, 1.5, "small-panel");
+        shoot.SnapAfter(1.5, "small-panel");
         player.SkipAd();
-        SnapAfter(shoot, 0.5, "chained");
+        shoot.SnapAfter(0.5, "chained");
 
         void Page(string label, NativeFAMode mode, int layout = 0, int rounds = 0)
         {
             Pages.ShowNativeFAAdmob(mode, "meta", rounds, layout, null);
-            SnapAfter(shoot, 2.5, label);
+            shoot.SnapAfter(2.5, label);
             Pages.HideFA();
             player.Run(2);
         }
@@ -34,60 +34,50 @@ internal static class NativeAdShots
     {
         var player = shoot.Launch(Player.ServeAllAds);
         player.ReachThroughAds("English");
-        SnapAfter(shoot, 1, "language");
+        shoot.SnapAfter(1, "language");
         player.Click("English");
         player.ReachThroughAds("Confirm");
         player.Click("Confirm");
         player.ReachThroughAds("Earlier");
-        SnapAfter(shoot, 1, "age");
+        shoot.SnapAfter(1, "age");
 
         player = Ride(shoot);
         AdsControl.instance!.CallShowBN();
-        SnapAfter(shoot, 1, "ride");
+        shoot.SnapAfter(1, "ride");
         var board = Scenes.All<LocalBillboard>().ElementAt(3).Transform;
-        var face = board.Position + (Vector3.UnitY * 12);
-        var saddle = board.Position - (board.Forward * 26) + (Vector3.UnitY * 2);
+        var face = board.Position + (Vector3.Up * 12);
+        var saddle = board.Position - (board.Forward * 26) + (Vector3.Up * 2);
         shoot.Snap("billboard", Viewpoint.Looking(saddle, face, 45));
 
         player.Click("Pause");
         player.ReachThroughAds("Resume");
-        SnapAfter(shoot, 1, "pause");
+        shoot.SnapAfter(1, "pause");
         player.Click("Resume");
         player.Ride.OnStuck();
-        SnapAfter(shoot, 4, "run-end");
+        shoot.SnapAfter(4, "run-end");
 
         LoadingUi.Instance!.Show(false);
-        SnapAfter(shoot, 2, "loading");
+        shoot.SnapAfter(2, "loading");
         LoadingUi.Instance.Show(true);
         player.WaitToTouch("Continue");
-        SnapAfter(shoot, 1, "tips");
+        shoot.SnapAfter(1, "tips");
 
         player = Launch(shoot, "Gara", "FirstBike/Claim");
         player.Click("FirstBike/Claim");
         player.ReachThroughAds("Day1/Claim");
         player.Click("Day1/Claim");
         player.ReachThroughAds("Ride");
-        SnapAfter(shoot, 3, "garage");
+        shoot.SnapAfter(3, "garage");
     }
 
     private static Player Ride(Shoot shoot) => Launch(shoot, "Free", "Pause");
 
     private static Player Launch(Shoot shoot, string scene, string firstControl)
     {
-        var player = shoot.Launch(outside =>
-        {
-            Player.Seasoned();
-            Player.ServeAllAds(outside);
-        });
+        var player = shoot.LaunchSeasoned(Player.ServeAllAds);
         player.SkipTo(scene);
         player.ReachThroughAds(firstControl);
         player.Run(3);
         return player;
-    }
-
-    private static void SnapAfter(Shoot shoot, double seconds, string label)
-    {
-        shoot.Player.Run(seconds);
-        shoot.Snap(label);
     }
 }

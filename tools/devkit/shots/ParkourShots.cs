@@ -40,23 +40,17 @@ internal static class ParkourShots
         player.LetGoOfKeys();
         player.SetKey(Key.A, true);
         player.RunUntil(() => player.Ride.isStop);
-        player.Run(0.5);
-        shoot.Snap("splash");
+        shoot.SnapAfter(0.5, "splash");
         player.LetGoOfKeys();
-        player.Run(1.2);
-        shoot.Snap("lost");
+        shoot.SnapAfter(1.2, "lost");
 
         player.Click("ParkourResult/Retry");
-        player.Run(1);
-        shoot.Snap("respawn");
+        shoot.SnapAfter(1, "respawn");
         rider.RideToTheEnd();
-        player.Run(1.4);
-        shoot.Snap("finish");
-        player.Run(2);
-        shoot.Snap("won");
+        shoot.SnapAfter(1.4, "finish");
+        shoot.SnapAfter(2, "won");
         player.Click("Claim");
-        player.Run(1);
-        shoot.Snap("claimed");
+        shoot.SnapAfter(1, "claimed");
     }
 
     [Shot("machines")]
@@ -79,11 +73,8 @@ internal static class ParkourShots
         }
     }
 
-    private static Player Enter(Shoot shoot, int level) => shoot.Launch(_ =>
-    {
-        Player.Seasoned();
-        Prefs.SetInt("ParkourLevel", level);
-    }).StartRide("Parkour");
+    private static Player Enter(Shoot shoot, int level) =>
+        shoot.LaunchSeasoned(_ => Prefs.SetInt("ParkourLevel", level)).StartRide("Parkour");
 
     private static Viewpoint Overview(List<Waypoint> line) => Viewpoint.Looking(
         line[line.Count / 8].Pose.TransformPoint(new(15, 30, -40)), line[line.Count / 3].Pose.Position, 55);

@@ -1,3 +1,5 @@
+using Pelorix.Content.People;
+
 namespace Pelorix.Devkit;
 
 /// <summary>The riders and passengers: standing, on the bikes, in every stunt pose and thrown off.</summary>
@@ -67,8 +69,7 @@ internal static class PeopleShots
         player.Run(3);
         shoot.Turntable("fast", player.Bike.Object);
         player.Press(Key.D);
-        player.Run(1.2);
-        shoot.Snap("turn");
+        shoot.SnapAfter(1.2, "turn");
         player.Release(Key.D);
         player.Run(1.5);
         var held = Time.Now + 2;
@@ -86,9 +87,8 @@ internal static class PeopleShots
         }
     }
 
-    private static Player Ride(Shoot shoot, int rider, int passenger) => shoot.Launch(_ =>
+    private static Player Ride(Shoot shoot, int rider, int passenger) => shoot.LaunchSeasoned(_ =>
     {
-        Player.Seasoned();
         Player.Equip(rider: rider, passenger: passenger);
         Prefs.SetInt("numberUnlock", MotoAnimController.PoseCount);
     }).StartRide(GameMode.Career, ProvingGround.With());

@@ -20,11 +20,11 @@ internal static class RideShots
         Step("5-done", Key.Enter, until: () => true);
         player.LoopOut();
         player.Run(Settle);
-        SnapSettled(shoot, "6-garage");
+        shoot.SnapAfter(Settle, "6-garage");
 
         void Step(string label, Key key, Func<bool> until)
         {
-            SnapSettled(shoot, label);
+            shoot.SnapAfter(Settle, label);
             player.Press(key);
             player.RunUntil(until);
             player.Release(key);
@@ -44,8 +44,7 @@ internal static class RideShots
         player.Backflip(upsideDown: () =>
         {
             player.RunUntil(() => UiManager.instance!.backFlipUi.Active);
-            player.Run(0.2);
-            shoot.Snap("flip-and-coin");
+            shoot.SnapAfter(0.2, "flip-and-coin");
         });
 
         FreeRide(shoot).WheelieUntil(() => Money.instance!.time > 4.7f);
@@ -70,8 +69,7 @@ internal static class RideShots
         FirebaseManager.instance!.timeWheelieUnlock1 = 3;
         player.WheelieUntil(() => Money.instance!.time > 4.7f);
         player.Press(Key.D);
-        player.Run(0.15);
-        shoot.Snap("mode-earned");
+        shoot.SnapAfter(0.15, "mode-earned");
     }
 
     [Shot("popup")]
@@ -79,31 +77,31 @@ internal static class RideShots
     {
         var player = FreeRide(shoot);
         player.Tap(Key.Escape);
-        SnapSettled(shoot, "pause");
+        shoot.SnapAfter(Settle, "pause");
         player.Tap(Key.Enter);
 
         player.WheelieUntil(() => Money.instance!.time > 6);
         player.LoopOut();
-        SnapSettled(shoot, "crashed");
+        shoot.SnapAfter(Settle, "crashed");
 
         player.Click("Retry");
         player.RideTo(Nearest<DetectFined>(), speed: 9);
         player.Press(Key.S);
         player.WaitToTouch("Retry");
         player.Release(Key.S);
-        SnapSettled(shoot, "fined");
+        shoot.SnapAfter(Settle, "fined");
 
         player.Click("Retry");
         player.RunUntil(() => PushAgainstTheHouses(player), 60);
-        SnapSettled(shoot, "stuck");
+        shoot.SnapAfter(Settle, "stuck");
 
         FreeRide(shoot).RideTo(Nearest<TriggerRW>(), speed: 8, within: 1.5f);
-        SnapSettled(shoot, "trial");
+        shoot.SnapAfter(Settle, "trial");
 
         // Nothing is for sale in a ride; the garage reaches this popup by its prices.
         player.Tap(Key.Escape);
         Money.instance!.SpendMoney(float.MaxValue);
-        SnapSettled(shoot, "out-of-money");
+        shoot.SnapAfter(Settle, "out-of-money");
     }
 
     [Shot("overlay-chase")]
@@ -114,14 +112,11 @@ internal static class RideShots
         player.WheelieUntil(() => Money.instance!.time > 2);
         shoot.Snap("spotted");
         player.RunUntil(() => UiManager.instance!.Escaped.Active, 120);
-        SnapSettled(shoot, "escaped");
+        shoot.SnapAfter(Settle, "escaped");
     }
 
-    private static Player FreeRide(Shoot shoot, Action? prepare = null) => shoot.Launch(_ =>
-    {
-        Player.Seasoned();
-        prepare?.Invoke();
-    }).StartRide();
+    private static Player FreeRide(Shoot shoot, Action? prepare = null) =>
+        shoot.LaunchSeasoned(_ => prepare?.Invoke()).StartRide();
 
     private static Vector3 Nearest<T>()
         where T : Component => Scenes.All<T>()
@@ -134,11 +129,5 @@ internal static class RideShots
         player.HoldSpeed(3);
         player.SteerToward(player.Bike.Transform.Position + new Vector3(10, 0, 3));
         return player.Ride.isStop;
-    }
-
-    private static void SnapSettled(Shoot shoot, string label)
-    {
-        shoot.Player.Run(Settle);
-        shoot.Snap(label);
     }
 }

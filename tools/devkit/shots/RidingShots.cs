@@ -6,11 +6,10 @@ internal static class RidingShots
     [Shot("camera")]
     public static void Cameras(Shoot shoot)
     {
-        var player = shoot.Launch(_ => Player.Seasoned()).StartRide();
+        var player = shoot.LaunchSeasoned().StartRide();
         foreach (var view in (string[])["side", "first-person", "free-look"])
         {
-            player.Run(1);
-            shoot.Snap($"{view}-rest");
+            shoot.SnapAfter(1, $"{view}-rest");
             player.Run(2.5, () => player.HoldSpeed(16));
             shoot.Snap($"{view}-speed");
             player.Run(2.5, new WheelieRider(player).Ride);
@@ -25,7 +24,7 @@ internal static class RidingShots
     [Shot("cockpit")]
     public static void Cockpits(Shoot shoot)
     {
-        var player = shoot.Launch(_ => Player.Seasoned()).StartRide();
+        var player = shoot.LaunchSeasoned().StartRide();
         player.Tap(Key.C);
         for (var bike = 0; bike < Bikes.Tunings.Count; bike++)
         {
@@ -67,19 +66,16 @@ internal static class RidingShots
         player.Release(Key.W);
         player.Run(3);
         player.Press(Key.S);
-        player.Run(0.7);
-        shoot.Snap("skid");
+        shoot.SnapAfter(0.7, "skid");
 
         player = Start(shoot, GameMode.Career);
         player.Run(4);
         player.Press(Key.D);
-        player.Run(1.5);
-        shoot.Snap("turn");
+        shoot.SnapAfter(1.5, "turn");
         player.Release(Key.D);
         player.Run(1.5);
         player.Press(Key.LeftShift);
-        player.Run(0.8);
-        shoot.Snap("reverse-wheelie");
+        shoot.SnapAfter(0.8, "reverse-wheelie");
 
         Start(shoot, GameMode.Dirt).Run(3);
         shoot.Snap("dirt");
@@ -87,8 +83,7 @@ internal static class RidingShots
         player = Start(shoot, GameMode.Career, () => Obstacles.Rail(200));
         player.Run(3);
         player.Press(Key.D);
-        player.Run(1.5);
-        shoot.Snap("scrape");
+        shoot.SnapAfter(1.5, "scrape");
         var bike = player.Bike.target.Position;
         shoot.Snap("scrape-from-ahead", Viewpoint.Looking(bike + new Vector3(0, 1, 4), bike));
     }
@@ -118,11 +113,7 @@ internal static class RidingShots
     /// <summary>Sets off with a passenger, on the proving ground, at full throttle.</summary>
     private static Player Start(Shoot shoot, GameMode mode, params Template[] things)
     {
-        var player = shoot.Launch(_ =>
-        {
-            Player.Seasoned();
-            Player.Equip(passenger: 1);
-        });
+        var player = shoot.LaunchSeasoned(_ => Player.Equip(passenger: 1));
         player.StartRide(mode, ProvingGround.With(things)).Press(Key.W);
         return player;
     }

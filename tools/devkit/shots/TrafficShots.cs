@@ -9,7 +9,7 @@ internal static class TrafficShots
     [Shot("traffic")]
     public static void Bots(Shoot shoot)
     {
-        var player = shoot.Launch(_ => Player.Seasoned()).StartRide();
+        var player = shoot.LaunchSeasoned().StartRide();
         player.Run(27);
         foreach (var (index, bot) in Scenes.All<AiInputMoto>().Take(2).Index())
         {
@@ -25,28 +25,23 @@ internal static class TrafficShots
     public static void Demos(Shoot shoot)
     {
         shoot.Spawn(TargetFollowDemo.Build);
-        shoot.Player.Run(2);
-        shoot.Snap("target-car");
+        shoot.SnapAfter(2, "target-car");
         shoot.Player.Click("View");
-        shoot.Player.Run(3);
-        shoot.Snap("target-bike");
+        shoot.SnapAfter(3, "target-bike");
 
         shoot.Spawn(PathFindingDemo.Build);
-        shoot.Player.Run(1);
-        shoot.Snap("path-car");
+        shoot.SnapAfter(1, "path-car");
         shoot.Player.Click("Open");
-        shoot.Player.Run(1);
-        shoot.Snap("path-map");
+        shoot.SnapAfter(1, "path-map");
     }
 
     [Shot("pursuit")]
     public static void Pursuit(Shoot shoot)
     {
-        var player = shoot.Launch(_ => Player.Seasoned()).StartRide("City");
+        var player = shoot.LaunchSeasoned().StartRide("City");
         player.WheelieUntil(() => player.Ride.isChasing);
         player.Press(Key.W);
-        player.Run(10);
-        shoot.Snap("flat-out");
+        shoot.SnapAfter(10, "flat-out");
         var bike = player.Bike.Transform;
         var (eye, aim) = (bike.TransformPoint(new(-2, 1.3f, 6)), bike.TransformPoint(new(-1, 1, -3)));
         shoot.Snap("from-ahead", Viewpoint.Looking(eye, aim));
@@ -56,10 +51,8 @@ internal static class TrafficShots
         player.Press(Key.S);
         player.RunUntil(() => player.Bike.currentSpeed < 8);
         player.Release(Key.S);
-        player.Run(0.9);
-        shoot.Snap("closing-in");
+        shoot.SnapAfter(0.9, "closing-in");
         player.RunUntil(() => player.Ride.isStop);
-        player.Run(0.5);
-        shoot.Snap("fined");
+        shoot.SnapAfter(0.5, "fined");
     }
 }

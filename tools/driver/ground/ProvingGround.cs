@@ -1,3 +1,5 @@
+using Pelorix.Content.Maps;
+
 namespace Pelorix.Driver;
 
 /// <summary>

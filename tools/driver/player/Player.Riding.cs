@@ -1,3 +1,5 @@
+using Pelorix.Content.Maps;
+
 namespace Pelorix.Driver;
 
 // The keyboard in a ride.
@@ -6,27 +8,6 @@ public sealed partial class Player
     public GameManager Ride => Singleton<GameManager>.Required;
 
     public MotoController Bike => Singleton<MotoInstance>.Required.controller;
-
-    /// <summary>Stores what a player has who has finished the tutorial and crashed before.</summary>
-    public static void Seasoned()
-    {
-        Prefs.SetInt("Tut", 1);
-        Prefs.SetInt("FirstDied", 1);
-    }
-
-    /// <summary>Stores what a player has who owns these and has chosen them in the garage.</summary>
-    public static void Equip(int bike = 0, int rider = 0, int passenger = 0)
-    {
-        Choose(Belongings.Bikes(BikeTable.Data), bike);
-        Choose(Belongings.Riders(CastTable.Riders), rider);
-        Choose(Belongings.Partners(CastTable.Passengers), passenger);
-
-        static void Choose(Belongings belongings, int id)
-        {
-            belongings.Add(id);
-            belongings.Selection = id;
-        }
-    }
 
     /// <summary>Opens a ride scene directly, and waits until it can be ridden.</summary>
     public Player StartRide(string scene = "Free")
@@ -53,11 +34,8 @@ public sealed partial class Player
     /// <summary>Lets go of the keys, and starts the ride again from another place.</summary>
     public void RestartAt(Pose place)
     {
-        foreach (var key in (Key[])[Key.W, Key.A, Key.S, Key.D, Key.Space])
-        {
-            SetKey(key, false);
-        }
-
+        LetGoOfKeys();
+        SetKey(Key.Space, false);
         Ride.posSpawn!.Pose = place;
         if (Ride.isStop)
         {

@@ -16,6 +16,9 @@ public sealed partial class Player : HeadlessHost
         return this;
     }
 
+    /// <summary>The same for a player who is <see cref="Seasoned"/>.</summary>
+    public Player LaunchSeasoned(Action<OutsideServices>? prepare = null) => Launch(SeasonedAnd(prepare));
+
     public void WaitForScene(string name) => RunUntil(() => Scenes.CurrentName == name, 30, $"the scene {name}");
 
     /// <summary>Waits until the loading scene has started the services and the ads.</summary>

@@ -1,3 +1,5 @@
+using Pelorix.Content.People;
+
 namespace Pelorix.Content;
 
 /// <summary>Makes the player's bike of a bare one: adds the people, the controls, the sound and the effects.</summary>

@@ -62,7 +62,7 @@ internal static class CafeRacer
             new(0.15f, 0.52f, -0.36f), new(0.15f, 0.52f, -0.22f));
         bike.Body.Badges("5", new(0.166f, 0.62f, -0.33f), 0.1f, Black);
 
-        Livery striped = (_, row) => row == 0 ? cream : row == 5 ? Gold : green;
+        Striping striped = (_, row) => row == 0 ? cream : row == 5 ? Gold : green;
         bike.Body.RoundShell(
             striped, (0.4f, 0.8f, 0.92f, 0.06f), (0.32f, 0.73f, 0.98f, 0.15f), (0.12f, 0.72f, 1.0f, 0.175f),
             (-0.08f, 0.72f, 0.96f, 0.135f), (-0.17f, 0.73f, 0.84f, 0.08f));

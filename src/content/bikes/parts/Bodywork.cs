@@ -11,7 +11,7 @@ public readonly record struct Slice(float Z, float Bottom, float Top, float Half
 /// <summary>
 /// Paints a shell by the gap between two slices, and by the row: 0 runs along the top, higher ones below.
 /// </summary>
-public delegate Paint Livery(int band, int row);
+public delegate Paint Striping(int band, int row);
 
 /// <summary>Tanks, seats, fairings and side panels.</summary>
 public static class Bodywork
@@ -28,23 +28,23 @@ public static class Bodywork
         /// <summary>A shell of flat facets and crisp folds.</summary>
         public void SharpShell(Paint paint, params Slice[] slices) => model.SharpShell((_, _) => paint, slices);
 
-        public void SharpShell(Livery livery, params Slice[] slices)
+        public void SharpShell(Striping striping, params Slice[] slices)
         {
             using var crisp = model.Smooth(crease: 27);
-            Shell(model, [.. slices.Select(slice => Section(slice, Chiselled))], livery, steps: 1);
+            Shell(model, [.. slices.Select(slice => Section(slice, Chiselled))], striping, steps: 1);
         }
 
         /// <summary>A shell that flows through its slices.</summary>
         public void RoundShell(Paint paint, params Slice[] slices) => model.RoundShell((_, _) => paint, slices);
 
-        public void RoundShell(Livery livery, params Slice[] slices)
+        public void RoundShell(Striping striping, params Slice[] slices)
         {
             const int Steps = 2;
             var sections = slices.Select(slice => Section(slice, Plump)).ToArray();
             var lines = sections[0]
                 .Select((_, i) => Paths.Through([.. sections.Select(ring => ring[i])], Steps))
                 .ToArray();
-            Shell(model, [.. lines[0].Select((_, i) => lines.Select(line => line[i]).ToArray())], livery, Steps);
+            Shell(model, [.. lines[0].Select((_, i) => lines.Select(line => line[i]).ToArray())], striping, Steps);
         }
 
         /// <summary>
@@ -76,9 +76,9 @@ public static class Bodywork
             point.X * slice.HalfWidth, float.Lerp(slice.Bottom, slice.Top, point.Y), slice.Z + slice.Slant * point.Y));
     }
 
-    private static void Shell(MeshBuilder model, Vector3[][] rings, Livery livery, int steps)
+    private static void Shell(MeshBuilder model, Vector3[][] rings, Striping striping, int steps)
     {
         var last = rings[0].Length - 1;
-        model.Loft(rings, (band, side) => livery(band / steps, Math.Min(side + 1, last - side)));
+        model.Loft(rings, (band, side) => striping(band / steps, Math.Min(side + 1, last - side)));
     }
 }

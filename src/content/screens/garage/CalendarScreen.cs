@@ -1,3 +1,5 @@
+using Pelorix.Content.People;
+
 namespace Pelorix.Content;
 
 /// <summary>The first week's rewards: six small cells, and a tall one for the last day.</summary>

@@ -100,6 +100,16 @@ public static partial class Kit
             return pill.Text("Amount", At.Fill(coin * 0.8f, 0, 16, 0), style, "0");
         }
 
+        /// <summary>A hand that taps at something. It points up, until it is turned by some degrees.</summary>
+        /// <param name="bob">How far up and down it travels.</param>
+        public SceneObject TappingHand(UiRect at, float degrees, float bob, float outline = 3)
+        {
+            var hand = parent.Icon(at, Icons.Hand);
+            hand.Outline = new UiOutline(Theme.Ink, outline);
+            hand.Transform.LocalRotation = Quaternion.Euler(0, 0, degrees);
+            return hand.Object.Add(new UiMotion { Bob = new Vector2(0, bob), PeriodSeconds = 0.8f }).Object;
+        }
+
         /// <summary>Starts the object switched off.</summary>
         public SceneObject Hidden()
         {

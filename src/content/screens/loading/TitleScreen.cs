@@ -76,14 +76,8 @@ public static class TitleScreen
         return text;
     }
 
-    private static SceneObject Hint(SceneObject button)
-    {
-        var hand = button.Icon(At.BottomRight(-34, -46, 76, 76), Icons.Hand);
-        hand.Outline = new UiOutline(Theme.Ink, 4);
-        hand.Transform.LocalRotation = Quaternion.Euler(0, 0, 28);
-        hand.Object.Add(new UiMotion { Bob = new Vector2(0, 14), PeriodSeconds = 0.8f });
-        return hand.Object.PopsIn().Hidden();
-    }
+    private static SceneObject Hint(SceneObject button) =>
+        button.TappingHand(At.BottomRight(-34, -46, 76, 76), degrees: 28, bob: 14, outline: 4).PopsIn().Hidden();
 
     private static (UiButton Button, SceneObject Highlight) LanguageRow(SceneObject page, int row)
     {

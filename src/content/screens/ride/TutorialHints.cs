@@ -33,10 +33,8 @@ internal static class TutorialHints
         outline.Radius = radius;
         outline.Object.Pulses(0.08f);
 
-        var hand = target.Icon(isFromLeft ? At.Left(-82, 0, 60, 60) : At.TopLeft(-44, -40, 60, 60), Icons.Hand);
-        hand.Outline = new UiOutline(Theme.Ink, 3);
-        hand.Transform.LocalRotation = Quaternion.Euler(0, 0, isFromLeft ? -90 : -135);
-        hand.Object.Add(new UiMotion { Bob = new Vector2(0, -14), PeriodSeconds = 0.8f });
+        var place = isFromLeft ? At.Left(-82, 0, 60, 60) : At.TopLeft(-44, -40, 60, 60);
+        target.TappingHand(place, degrees: isFromLeft ? -90 : -135, bob: -14);
     }
 
     private static SceneObject Hint(

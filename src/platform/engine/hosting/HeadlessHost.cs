@@ -34,7 +34,7 @@ public class HeadlessHost : IDisposable
     public static HeadlessHost Empty(Catalog? catalog = null)
     {
         var host = new HeadlessHost();
-        host.Launch(setup => new Runtime(setup, catalog ?? new Catalog()));
+        host.LaunchEmpty(catalog);
         return host;
     }
 
@@ -53,6 +53,9 @@ public class HeadlessHost : IDisposable
         });
         ThrowFault();
     }
+
+    /// <summary>Starts a game with nothing in its scene.</summary>
+    public void LaunchEmpty(Catalog? catalog = null) => Launch(host => new Runtime(host, catalog ?? new Catalog()));
 
     public void Quit()
     {

@@ -1,5 +1,6 @@
 namespace Pelorix.Engine;
 
+/// <summary>How grave a log line is.</summary>
 public enum LogLevel
 {
     Info,

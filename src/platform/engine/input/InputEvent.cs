@@ -1,5 +1,6 @@
 namespace Pelorix.Engine;
 
+/// <summary>What the mouse or a key has done.</summary>
 public enum InputKind
 {
     PointerMove,

@@ -6,6 +6,7 @@ public interface IMortal
     bool IsAlive { get; }
 }
 
+/// <summary>References to things that can be destroyed.</summary>
 public static class Mortals
 {
     /// <summary>Reads a reference to something destroyed as absent.</summary>

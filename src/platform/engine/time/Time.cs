@@ -33,9 +33,6 @@ public static class Time
 
     public static long FrameCount => Clock.FrameCount;
 
-    /// <summary>How far this frame lies between the last physics step and the next, 0..1.</summary>
-    public static float StepFraction => Clock.StepFraction;
-
     public static DateTime UtcNow => Runtime.Current.Host.Calendar.GetUtcNow().UtcDateTime;
 
     public static DateTime LocalNow => Runtime.Current.Host.Calendar.GetLocalNow().DateTime;

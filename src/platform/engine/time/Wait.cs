@@ -27,11 +27,9 @@ public readonly struct Wait
 
     /// <summary>Runs other steps as a part of this routine.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Nested, subject: steps);
-
-    /// <summary>Until a routine that runs on its own has ended.</summary>
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }
 
+/// <summary>What a routine is waiting for.</summary>
 internal enum WaitKind
 {
     RealTime,

@@ -15,6 +15,7 @@ public enum Ease
     InOutBack,
 }
 
+/// <summary>The curve behind each <see cref="Ease"/>.</summary>
 public static class Eases
 {
     private const float Overshoot = 1.70158f;

@@ -6,9 +6,6 @@ public static class UiTweens
     public static Tween FadeTo(this UiGraphic graphic, float alpha, float seconds) =>
         Tween.To(graphic.Object, () => graphic.Alpha, alpha, seconds, float.Lerp, value => graphic.Alpha = value);
 
-    public static Tween FadeTo(this UiGroup group, float alpha, float seconds) =>
-        Tween.To(group.Object, () => group.Alpha, alpha, seconds, float.Lerp, value => group.Alpha = value);
-
     public static Tween MoveTo(this UiRect rect, Vector2 position, float seconds) =>
         Tween.To(rect.Object, () => rect.Position, position, seconds, Vector2.Lerp, value => rect.Position = value);
 }

@@ -1,3 +1,5 @@
+using Pelorix.Content.Maps;
+
 namespace Pelorix.Tests;
 
 /// <summary>A map with a level floor, alone in an empty game, to be probed with spheres.</summary>
@@ -11,7 +13,7 @@ internal sealed class MapSurvey : IDisposable
     public MapSurvey(MapPlan plan)
     {
         Plan = plan;
-        player.Launch(host => new Runtime(host, new Catalog()));
+        player.LaunchEmpty();
         foreach (var template in plan.Parts.Select(part => part.Template).Concat(plan.RewardTriggers))
         {
             Root.AddChild(template());

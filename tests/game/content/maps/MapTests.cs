@@ -73,7 +73,7 @@ public class MapTests
     [Fact]
     public void TheFirstRampGivesThePlayerAirAndItsCoin()
     {
-        using var player = new Player().Launch(_ => Player.Seasoned()).StartRide();
+        using var player = new Player().LaunchSeasoned().StartRide();
         var ramp = FreeRideCity.Ramps.First();
         bool flew = false;
         player.RideTo(ramp.Foot.TransformPoint(new(0, 0, -35)), speed: 22);
@@ -88,7 +88,7 @@ public class MapTests
     [InlineData("Parkour entrance", "Enter")]
     public void RidingFromTheSpawnThroughAGateOpensItsOffer(string gate, string button)
     {
-        using var player = new Player().Launch(_ => Player.Seasoned()).StartRide();
+        using var player = new Player().LaunchSeasoned().StartRide();
         var place = player.Ride.Object.Find(gate)!.Find("Gate")!.Transform;
         player.RideTo(place.TransformPoint(new(0, 0, -28)), speed: 9);
         player.RideTo(place.Position, speed: 9, within: 2);

@@ -111,6 +111,6 @@ public sealed class PreferenceTests : IDisposable
             File.WriteAllText(PrefsPath, stored);
         }
 
-        game.Launch(host => new Runtime(host, new Catalog()));
+        game.LaunchEmpty();
     }
 }

@@ -1,5 +1,6 @@
 namespace Pelorix.Content.Maps;
 
+/// <summary>What a stretch of the deck is laid as.</summary>
 internal enum Decking
 {
     Road,

@@ -18,11 +18,4 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     /// <summary>For each bone, from the mesh's space into the bone's own, in the pose that was modelled.</summary>
     public required Matrix4x4[] BindPoses { get; init; }
-
-    /// <summary>The <see cref="BindPoses"/> of bones that now stand as modelled, in the space of an origin.</summary>
-    public static Matrix4x4[] Bind(Transform origin, IEnumerable<Transform> bones) =>
-        [.. bones.Select(bone => origin.Matrix * Inverse(bone.Matrix))];
-
-    private static Matrix4x4 Inverse(in Matrix4x4 matrix) =>
-        Matrix4x4.Invert(matrix, out var inverse) ? inverse : Matrix4x4.Identity;
 }

@@ -6,18 +6,12 @@ public sealed class UiSlider : UiPart, IPointerDown, IPointerDrag
     /// <summary>A child that is kept anchored at the value.</summary>
     public UiRect? Handle { get; init; }
 
-    /// <summary>An image that is kept filled up to the value.</summary>
-    public UiImage? Fill { get; init; }
-
-    public bool Interactable { get; set; } = true;
-
     public float Value
     {
         get;
         set
         {
             field = Math.Clamp(value, 0, 1);
-            Fill?.Fill = field;
             Handle?.AnchorMin = Handle.AnchorMin with { X = field };
             Handle?.AnchorMax = Handle.AnchorMax with { X = field };
         }

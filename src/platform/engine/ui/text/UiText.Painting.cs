@@ -22,7 +22,7 @@ public sealed partial class UiText
         var room = place.Size / shownSize;
         var letterInk = ink.Per(FontSize) with { Grow = ink.Grow / FontSize + Growth };
         var inEms = place with { ToScreen = Matrix3x2.CreateScale(shownSize) * place.ToScreen };
-        var y = ((AtTop ? room.Y : layout.Size.Y) - Typeface.CapHeight) / 2;
+        var y = (layout.Size.Y - Typeface.CapHeight) / 2;
         foreach (var line in layout.Lines)
         {
             var slack = room.X - line.Width - IconRoom;

@@ -41,9 +41,6 @@ public sealed partial class UiText : UiGraphic
 
     public TextAlign Align { get; set; }
 
-    /// <summary>Whether the lines start at the rectangle's top, rather than stand in its middle.</summary>
-    public bool AtTop { get; set; }
-
     public bool Wrap { get; set; }
 
     /// <summary>Shows the letters as capitals, leaving <see cref="Text"/> as it is.</summary>

@@ -77,9 +77,11 @@ public interface IMaxBanners : IMaxAds
     bool IsTablet();
 }
 
+/// <summary>What the SDK has found out while it started.</summary>
 public sealed record MaxConfiguration(
     bool IsSuccessfullyInitialized, string? CountryCode, ConsentGeography ConsentFlowUserGeography);
 
+/// <summary>Which consent rules hold where the player is.</summary>
 public enum ConsentGeography
 {
     Unknown,
@@ -87,6 +89,7 @@ public enum ConsentGeography
     Other,
 }
 
+/// <summary>Where on the screen a banner lies.</summary>
 public enum MaxBannerPosition
 {
     BottomLeft,

@@ -9,6 +9,7 @@ public interface IInGameAds
     void Init();
 }
 
+/// <summary>What the in-game ad service reports.</summary>
 public enum InGameAdEvent
 {
     OnPlacementLoaded,

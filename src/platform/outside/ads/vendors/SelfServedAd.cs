@@ -12,8 +12,6 @@ public abstract class SelfServedAd(AdLabel label) : Component
     private bool isLoading;
     private double nextLoadAt;
 
-    public bool IsFilled { get; private set; }
-
     protected AdLabel Label => label;
 
     protected static LocalServices Local => OutsideServices.Current.Local;
@@ -54,7 +52,6 @@ public abstract class SelfServedAd(AdLabel label) : Component
         }
         else if (IsAlive)
         {
-            IsFilled = true;
             OnFilled();
         }
     }
