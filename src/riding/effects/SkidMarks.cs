@@ -35,7 +35,7 @@ public sealed class SkidMarks : Component
     protected override void OnFrame()
     {
         skidMark.Emitting = Physics.Raycast(Transform.Position, Vector3.Down, out var ground, rayLength, groundLayer)
-            && Marks(ground.Normal);
+            && Marks(ground);
         if (!skidMark.Emitting)
         {
             smoke?.Stop();
@@ -46,10 +46,11 @@ public sealed class SkidMarks : Component
         }
     }
 
-    private bool Marks(Vector3 groundNormal)
+    private bool Marks(RayHit ground)
     {
         // The wheel's own forward goes round with it; its axle does not.
-        Transform.Rotation = Quaternion.LookRotation(-groundNormal, Vector3.Cross(wheel.Transform.Right, groundNormal));
+        var axle = wheel.Transform.Right;
+        Transform.Rotation = Quaternion.LookRotation(-ground.Normal, Vector3.Cross(axle, ground.Normal));
         var controller = carController.controller;
         if (controller.isAirborne || carController.status.dislodged)
         {
@@ -57,7 +58,9 @@ public sealed class SkidMarks : Component
             return false;
         }
 
-        return MathF.Abs(wheel.LocalVelocity.X) > skidEnable
+        // A wheel that is carried along by a moving platform does not slide on it.
+        var slide = wheel.Velocity - (ground.Collider.Body?.VelocityAt(ground.Point) ?? Vector3.Zero);
+        return MathF.Abs(Vector3.Dot(slide, axle)) > skidEnable
             || (controller.rawCustomAccelerationAxis < 0 && !controller.isReversing);
     }
 }

@@ -40,6 +40,22 @@ public sealed class ParkourFlowTests : RideTest
     }
 
     [Fact]
+    public void AWreckThatSlidesThroughTheFinishLeavesItToBeWon()
+    {
+        Enter(0);
+        var finish = Keeper.checkpoints[^1].Transform;
+        float Beyond() => finish.InverseTransformPoint(Player.Bike.Transform.Position).Z;
+        new CourseRider(Player).RideUntil(() => Vector3.Distance(finish.Position, Player.Bike.Transform.Position) < 6);
+
+        Player.Ride.moto!.status.Crash();
+        Player.RunUntil(() => Beyond() > 1, 2);
+        Player.Click("ParkourResult/Retry");
+
+        AssertBikeAt(Keeper.checkpoints[^2].Transform);
+        Win();
+    }
+
+    [Fact]
     public void TheMarkerTravelsFromGateToGateAndVanishesAfterTheFinish()
     {
         Enter(0);

@@ -78,6 +78,20 @@ public sealed class LevelTests : RideTest
         Player.RunUntil(() => Player.Ride.isStop, timeout: crossing.Period + 0.5);
     }
 
+    [Fact]
+    public void ABikeThatIsCarriedSidewaysDoesNotSkid()
+    {
+        var rider = Enter(4);
+        var line = Scenes.All<RacingLine>().Single().Waypoints;
+        var tyre = Player.Ride.moto!.Object.AllInChildren<SkidMarks>().Single(marks => marks.IsRunning);
+
+        rider.RideUntil(() => line[rider.Metre].IsAdrift && MathF.Abs(Player.Bike.rb.LocalVelocity.X) > 2);
+        Player.Run(0.2);
+
+        Assert.False(Player.Ride.isStop);
+        Player.Run(1.5, () => Assert.False(tyre.Object.Require<Trail>().Emitting));
+    }
+
     private static void AssertFinished(CourseRider rider) =>
         Assert.True(Gates.All(gate => gate.triggered), $"fell after {rider.Metre} m");
 
