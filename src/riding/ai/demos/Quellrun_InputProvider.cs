@@ -21,10 +21,11 @@ public sealed class Quellrun_InputProvider : ShowOff
     public float lerpSteerSpeed = 5;
     public float lerpAccelerationSpeed = 5;
 
+    private float steerLerp;
     private float accelerationLerp;
 
     /// <summary>The steering, always smoothed.</summary>
-    public float LeanInput { get; private set; }
+    public float LeanInput => steerLerp;
 
     /// <summary>1 while the jump key is held, −1 in the frame in which it is let go, else 0.</summary>
     public int BunnyHopInputState { get; private set; }
@@ -83,7 +84,7 @@ public sealed class Quellrun_InputProvider : ShowOff
 
     private void Steer(float steering)
     {
-        LeanInput = Maths.Lerp(LeanInput, steering, lerpSteerSpeed * Time.Delta);
-        SteerInput = useLerpSteering ? LeanInput : steering;
+        steerLerp = Maths.Lerp(steerLerp, steering, lerpSteerSpeed * Time.Delta);
+        SteerInput = useLerpSteering ? steerLerp : steering;
     }
 }

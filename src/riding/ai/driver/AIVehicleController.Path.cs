@@ -106,7 +106,7 @@ public sealed partial class AIVehicleController
         var toA = Vector3.Angle(vehicleTransform.Forward, A - position);
         var (atB, atC) = (Vector3.Angle(B - A, C - B), Vector3.Angle(C - B, D - C));
         pathAngle = MathF.Max(toA, MathF.Max(atB, atC));
-        if (!FR && !FL || speed <= turnSlowDownSpeed)
+        if (!(FR || FL) || speed <= turnSlowDownSpeed)
         {
             return;
         }

@@ -93,7 +93,8 @@ public sealed partial class AIVehicleController
     private void Swerve(Vector3 obstacle)
     {
         var isOnRight = Vector3.Dot(obstacle - vehicleTransform.Position, vehicleTransform.Right) >= 0;
-        if (isFrontSensorDetected || (isOnRight == bearing.X >= 0 && bearing.Z > 0))
+        var isOnGoalsSide = isOnRight == (bearing.X >= 0);
+        if (isFrontSensorDetected || (isOnGoalsSide && bearing.Z > 0))
         {
             steerInputAi = -turnmultiplyer;
         }

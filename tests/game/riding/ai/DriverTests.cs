@@ -94,6 +94,57 @@ public sealed class DriverTests : IDisposable
         Assert.Equal((3, 1, 1), (laps, races, tracker.currentLap));
     }
 
+    /// <summary>The route runs straight for 45 m, and then turns by some degrees between B and C.</summary>
+    [Theory]
+    [InlineData(0, 32, 1)]
+    [InlineData(60, 9, 1)]
+    [InlineData(60, 32, -1)]
+    public void OnARouteItBrakesOnlyWhenTooFastForTheBendAhead(float bend, float speed, float throttle)
+    {
+        var onward = Quaternion.Euler(0, bend, 0) * Vector3.Forward;
+        Vector3 At(int metres) => Vector3.Forward * Math.Min(metres, 45) + onward * Math.Max(metres - 45, 0);
+        driver.useSpeedBasedBraking = false;
+        driver.vehicleRigidbody.Velocity = Vector3.Forward * speed;
+        Track(new Spline(Enumerable.Range(0, 40).Select(knot => At(5 * knot))));
+
+        game.Frame();
+
+        Assert.Equal(throttle, driver.accelerationInputAi);
+    }
+
+    [Fact]
+    public void ProgressIsMeasuredWhereTheRouteStandsAndStaysAtTheEndOfAnOpenOne()
+    {
+        var tracker = Track(new Spline([default, new(0, 0, 100)]));
+        tracker.loopCircuit = false;
+        tracker.splineContainer!.Transform.Position = new(0, 0, -40);
+
+        tracker.ResetProgress();
+        Assert.Equal(40 + tracker.offset_A, tracker.progressDistance, 0.1);
+
+        vehicle.Transform.Position = new(0, 0, 70);
+        game.Run(1);
+        Assert.Equal(0, Vector3.Distance(new(0, 0, 60), tracker.progressPoint), 0.1);
+        Assert.Equal(tracker.totalLaps + 1, tracker.currentLap);
+    }
+
+    [Theory]
+    [InlineData(AIVehicleController.Ai_Mode.TargetFollow, "target is missing on vehicle.")]
+    [InlineData(AIVehicleController.Ai_Mode.PathFollow, "pathProgressTracker component is missing on vehicle")]
+    public void WithNowhereToGoItSaysSoAndLetsGo(AIVehicleController.Ai_Mode mode, string complaint)
+    {
+        (driver.AiMode, driver.accelerationInputAi, driver.steerInputAi) = (mode, 1, 1);
+        world.AddChild(vehicle);
+
+        driver.DriveToDestination(Vector3.One);
+        game.Frame();
+
+        Assert.Equal((0f, 0f), (driver.accelerationInput, driver.steerInput));
+        Assert.Equal(
+            ["pathfinding component is missing on vehicle", complaint],
+            game.LogLines.Select(line => line.Text).TakeLast(2));
+    }
+
     [Fact]
     public void ASearchTakesTheShortestOneWayChainOrLeavesTheRouteAlone()
     {
