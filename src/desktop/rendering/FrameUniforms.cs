@@ -27,7 +27,7 @@ internal struct FrameUniforms
     public Vector3 Horizon;
     public float FogRate;
     public Vector3 SunColor;
-    public float Padding;
+    public float Fill;
     public Vector2 StaticTexel;
     public Vector2 MovingTexel;
     public LampRows Lamps;
@@ -45,7 +45,7 @@ internal struct FrameUniforms
         (Zenith, Horizon) = (Displayed(lighting.Zenith), Displayed(lighting.Horizon));
         (FogStart, FogRate) = (lighting.FogStart, 1 / lighting.FogHalfDistance);
         (Dusk, Exposure, Clouds) = (lighting.Dusk, lighting.Exposure, lighting.Clouds);
-        ShadowDistance = lighting.ShadowDistance;
+        (ShadowDistance, Fill) = (lighting.ShadowDistance, lighting.Fill);
     }
 
     /// <summary>Takes the first few of the lamps, which come nearest first.</summary>

@@ -1,3 +1,5 @@
+using Pelorix.Content.Maps;
+
 namespace Pelorix.Devkit;
 
 /// <summary>A sample of every finish, pattern and effect, for choosing paints and for checking the shaders.</summary>
@@ -16,7 +18,7 @@ internal static class SurfaceShots
         shoot.Player.Run(1.5);
         shoot.Snap("day", street);
         shoot.Snap("above", Viewpoint.Looking(new Vector3(-4, 13, -9), new Vector3(2, 0, 12), 60));
-        shoot.Spawn(() => Samples(Lighting.Sunset()));
+        shoot.Spawn(() => Samples(DuskCity.Plan.Lighting()));
         shoot.Player.Run(1.5);
         shoot.Snap("dusk", street);
     }

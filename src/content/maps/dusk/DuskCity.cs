@@ -73,6 +73,7 @@ public static class DuskCity
         SunIntensity = 2,
         SkyAmbient = new(0.62f, 0.6f, 0.78f),
         GroundAmbient = new(0.52f, 0.42f, 0.48f),
+        Fill = 0.9f,
         Zenith = new(0.15f, 0.17f, 0.46f),
         Horizon = new(0.86f, 0.5f, 0.5f),
         Clouds = 0.35f,

@@ -37,6 +37,7 @@ void relay() { }
 #define horizon        row(6).rgb
 #define fogRate        row(6).w
 #define sunColor       row(7).rgb
+#define fill           row(7).w
 #define staticTexel    row(8).xy // in metres, and as a share of the map
 #define movingTexel    row(8).zw
 #define lamp(i, part)  row(9 + i * 3 + part)

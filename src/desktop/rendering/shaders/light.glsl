@@ -97,6 +97,9 @@ void main() {
     sheen *= sheen * sheen * sheen;
     vec3 light = albedo * (ambient + direct) + direct * sheen * sheen * 0.16;
 #else
+    // The fill is whole within 8 m of the camera and gone at 16.
+    ambient += fill * saturate(2.0 - range / 8.0) * saturate(dot(normal, toEye) * 0.6 + normal.y * 0.3 + 0.2);
+
     float edge = 1.0 - saturate(dot(normal, toEye));
     edge *= edge;
     float lacquer = surface.smoothness * surface.smoothness * (0.025 + 0.5 * edge * edge);

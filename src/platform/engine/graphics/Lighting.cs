@@ -16,6 +16,9 @@ public sealed class Lighting : Visual
     /// <summary>The light on what faces down.</summary>
     public Color GroundAmbient { get; init; } = new(0.66f, 0.6f, 0.55f);
 
+    /// <summary>A soft light from the camera on what is near it, so that the hero stands out of a dim scene.</summary>
+    public float Fill { get; init; }
+
     /// <summary>The sky overhead.</summary>
     public Color Zenith { get; init; } = new(0.22f, 0.5f, 0.93f);
 
@@ -40,19 +43,6 @@ public sealed class Lighting : Visual
     /// Metres from the camera within which there are shadows. Less is sharper: a room wants about 12.
     /// </summary>
     public float ShadowDistance { get; init; } = 150;
-
-    /// <summary>A low orange sun under a violet sky, with the town's lights on.</summary>
-    public static Lighting Sunset() => new()
-    {
-        SunDirection = new Vector3(-0.8f, 0.3f, 0.45f),
-        SunColor = new Color(1, 0.68f, 0.42f),
-        SunIntensity = 1.9f,
-        SkyAmbient = new Color(0.55f, 0.55f, 0.75f),
-        GroundAmbient = new Color(0.5f, 0.4f, 0.44f),
-        Zenith = new Color(0.17f, 0.22f, 0.52f),
-        Horizon = new Color(0.93f, 0.62f, 0.55f),
-        Dusk = 1,
-    };
 
     /// <summary>Neutral light from the front right for showing one model, with sharp shadows and no weather.</summary>
     public static Lighting Studio() => new()
