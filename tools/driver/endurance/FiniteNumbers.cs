@@ -21,8 +21,8 @@ internal static class FiniteNumbers
         foreach (var node in objects.Where(node => node.IsLive))
         {
             var (transform, body) = (node.Transform, node.Get<RigidBody>());
-            var sum = transform.LocalPosition.Length() + transform.LocalRotation.Length() + transform.LocalScale.Length()
-                + (body is null ? 0 : body.Speed + body.AngularVelocity.Length());
+            var sum = transform.LocalPosition.Length() + transform.LocalRotation.Length()
+                + transform.LocalScale.Length() + (body is null ? 0 : body.Speed + body.AngularVelocity.Length());
             if (!float.IsFinite(sum))
             {
                 throw new NotFiniteNumberException($"The pose or the velocity of {node} is not finite.");
@@ -54,12 +54,14 @@ internal static class FiniteNumbers
             };
             if (double.IsNaN(size))
             {
-                throw new NotFiniteNumberException($"{component.GetType().Name}.{field.Name} of {component.Object} is NaN.");
+                throw new NotFiniteNumberException($"{field.Name} of {component.Object} is NaN.");
             }
         }
     }
 
-    private static FieldInfo[] NumericFields(Type? type) => type is null
-        ? []
-        : [.. type.GetFields(OwnFields).Where(field => Numeric.Contains(field.FieldType)), .. NumericFields(type.BaseType)];
+    private static FieldInfo[] NumericFields(Type type) =>
+    [
+        .. type.GetFields(OwnFields).Where(field => Numeric.Contains(field.FieldType)),
+        .. type.BaseType is null ? [] : NumericFields(type.BaseType),
+    ];
 }

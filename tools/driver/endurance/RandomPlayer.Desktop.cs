@@ -6,12 +6,14 @@ internal sealed partial class RandomPlayer
     private static readonly Vector2[] WindowSizes = [new(1280, 720), new(960, 540), new(1024, 768), new(3440, 1440)];
     private static readonly double[] FrameRates = [20, 30, 30, 60, 60, 60, 144];
 
+    private double offlineUntil;
+
     /// <summary>Every fifth player never quits, which gives a leak the time to show.</summary>
     private bool EverQuits => player.Seed % 5 != 0;
 
     private void Disturb()
     {
-        Action disturb = dice.Next(10) switch
+        Action disturb = dice.Next(9) switch
         {
             0 when EverQuits => Relaunch,
             0 or 1 => MoveDate,
@@ -28,9 +30,14 @@ internal sealed partial class RandomPlayer
     private void Relaunch()
     {
         MoveDate();
+        if (Chance(0.3))
+        {
+            DropConnection();
+        }
+
         Remember("quits and launches again");
         tally.Relaunches++;
-        player.Launch();
+        player.Launch(Connect);
     }
 
     /// <summary>Mostly to the next day or so; sometimes far on, or back.</summary>
@@ -82,20 +89,10 @@ internal sealed partial class RandomPlayer
 
     private void DropConnection()
     {
-        var device = OutsideServices.Current.Local.Device;
-        if (!device.IsOnline || Chance(0.6))
-        {
-            return;
-        }
-
-        Remember("goes offline");
-        device.IsOnline = false;
-        for (var end = tally.Seconds + Between(2, 40); tally.Seconds < end;)
-        {
-            Act();
-        }
-
-        Remember("is back online");
-        device.IsOnline = true;
+        var seconds = Between(2, 40);
+        Remember($"goes offline for {seconds:F0} s");
+        offlineUntil = tally.Seconds + seconds;
     }
+
+    private void Connect(OutsideServices outside) => outside.Local.Device.IsOnline = tally.Seconds >= offlineUntil;
 }

@@ -15,9 +15,9 @@ internal sealed partial class RandomPlayer
             var rider = new CourseRider(player);
             Stint("follows the course", Between(20, 90), rider.Ride);
         }
-        else if (Chance(0.3) && PickZone() is { } zone)
+        else if (Chance(0.4) && PickZone() is { } zone)
         {
-            Stint($"heads for {zone.Object}", Between(10, 30), () => HeadFor(zone.Transform.Position));
+            Stint($"heads for {zone.Object}", Between(10, 25), () => HeadFor(zone.Transform.Position));
         }
         else if (Chance(0.4))
         {
@@ -52,13 +52,17 @@ internal sealed partial class RandomPlayer
             bike.IfAlive() is not null && (Time.FrameCount % FramesBetweenLooks != 0 || IsRiding));
     }
 
-    /// <summary>Each kind of zone is as likely as another, or the coins would crowd out the gates.</summary>
+    /// <summary>The nearest of some kind of zone in sight. By kind, or the coins would crowd out the gates.</summary>
     private PlayerZone? PickZone()
     {
-        var kinds = Scenes.All<PlayerZone>().Where(zone => zone.IsRunning).GroupBy(zone => zone.GetType()).ToArray();
-        return kinds.Length == 0
-            ? null
-            : Pick(kinds).MinBy(zone => Vector3.Distance(zone.Transform.Position, player.Bike.Transform.Position));
+        const float Sight = 120;
+        var kinds = Scenes.All<PlayerZone>()
+            .Where(zone => zone.IsRunning && DistanceTo(zone) < Sight)
+            .GroupBy(zone => zone.GetType())
+            .ToArray();
+        return kinds.Length == 0 ? null : Pick(kinds).MinBy(DistanceTo);
+
+        float DistanceTo(PlayerZone zone) => Vector3.Distance(zone.Transform.Position, player.Bike.Transform.Position);
     }
 
     private void HeadFor(Vector3 point)

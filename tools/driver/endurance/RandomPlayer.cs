@@ -19,6 +19,7 @@ internal sealed partial class RandomPlayer(Player player, Tally tally, Action af
     /// <summary>Does one thing, which takes from a frame to a minute or two.</summary>
     public void Act()
     {
+        Connect(OutsideServices.Current);
         if (Chance(0.05))
         {
             Disturb();
@@ -47,9 +48,8 @@ internal sealed partial class RandomPlayer(Player player, Tally tally, Action af
             return;
         }
 
-        var (control, centre) = spots.MinBy(spot =>
-            (timesPressed.GetValueOrDefault($"{spot.Control}") + 1) * Between(0, 1));
-        timesPressed[$"{control}"] = timesPressed.GetValueOrDefault($"{control}") + 1;
+        var (control, centre) = spots.MinBy(spot => Math.Pow(TimesPressed(spot.Control) + 1, 2) * dice.NextDouble());
+        timesPressed[$"{control}"] = TimesPressed(control) + 1;
         var key = control.Get<UiKey>() is { } binding && Chance(0.4) ? Pick(binding.Keys) : (Key?)null;
         var times = Chance(0.15) ? dice.Next(2, 5) : 1;
         Remember($"presses {control} with {key?.ToString() ?? "the mouse"}, {times}x");
@@ -62,6 +62,8 @@ internal sealed partial class RandomPlayer(Player player, Tally tally, Action af
             Pass(Chance(0.3) ? 0 : Between(0.02, 0.1));
         }
     }
+
+    private int TimesPressed(SceneObject control) => timesPressed.GetValueOrDefault($"{control}");
 
     /// <summary>Keys and mouse all at once, several to a frame, aimed at controls that may be gone by then.</summary>
     private void Hammer()
