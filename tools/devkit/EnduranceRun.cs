@@ -42,12 +42,12 @@ internal static class EnduranceRun
         Console.WriteLine(run.Tally);
         foreach (var (place, visits) in run.Itinerary.Visits)
         {
-            Console.WriteLine($"{place,-28} {(visits == 0 ? "MISSED" : $"{visits} visits")}");
+            Console.WriteLine($"{place,-32} {(visits == 0 ? "MISSED" : $"{visits} visits")}");
         }
 
         foreach (var (what, spread) in run.Growth.Spreads)
         {
-            Console.WriteLine($"{what,-28} {spread.Fewest} to {spread.Most}, at last {spread.Last}");
+            Console.WriteLine($"{what,-32} {spread.Fewest} to {spread.Most}, at last {spread.Last}");
         }
     }
 }

@@ -39,13 +39,13 @@ internal sealed class DeadEndWatch(Player player)
         {
             yield return ("nothing can be pressed", 45);
         }
+        else if (Time.Delta == 0 && (controls.Contains("Wheelie") || controls.Contains("Showroom")) && !TutorialWaits)
+        {
+            yield return ("time stands still with no popup open", 2);
+        }
         else if (!controls.Contains("Wheelie"))
         {
             yield return ($"there is no way on from {string.Join(", ", controls)}", 180);
-        }
-        else if (Time.Delta == 0 && !TutorialWaits)
-        {
-            yield return ("time stands still with no popup open", 5);
         }
         else if (player.Ride is { isStop: true } or { moto: null or { status.dislodged: true } })
         {

@@ -23,6 +23,7 @@ public sealed class Endurance(int firstSeed)
         while (!isEnough())
         {
             Live(firstSeed + Tally.Players++, isEnough);
+            Growth.Weigh("after a player has quit");
         }
     }
 

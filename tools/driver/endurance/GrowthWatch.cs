@@ -48,19 +48,25 @@ public sealed class GrowthWatch
         }
     }
 
+    internal void Weigh(string when)
+    {
+        if (WeighsHeap)
+        {
+            GC.Collect();
+            Note($"heap MB {when}", (int)(GC.GetTotalMemory(forceFullCollection: false) >> 20), SpareMegabytes);
+        }
+    }
+
     private void CheckMemory(string place)
     {
-        if (WeighsHeap || scenes.Count > 1 + SpareScenes)
+        Weigh($"in {place}");
+        if (scenes.Count > 1 + SpareScenes)
         {
             GC.Collect();
         }
 
         scenes.RemoveAll(scene => !scene.TryGetTarget(out _));
         Note("scenes in memory", scenes.Count, SpareScenes);
-        if (WeighsHeap)
-        {
-            Note($"heap MB in {place}", (int)(GC.GetTotalMemory(forceFullCollection: false) >> 20), SpareMegabytes);
-        }
     }
 
     private void Note(string what, int count, int spare)

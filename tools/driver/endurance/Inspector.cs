@@ -49,6 +49,8 @@ internal sealed class Inspector(Player player, Tally tally, Itinerary itinerary,
     {
         List<SceneObject> objects = [.. Scenes.Objects];
         Require(Prefs.GetFloat("Money") >= 0, "The stored balance is", Prefs.GetFloat("Money"));
+        var error = player.LogLines.FirstOrDefault(line => line.Level == LogLevel.Error);
+        Require(error is null, "The log has the error", error?.Text);
         FiniteNumbers.Check(objects, player.Texts);
         itinerary.Note(objects);
         deadEnds.Check(RoundSeconds);

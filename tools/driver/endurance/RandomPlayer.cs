@@ -19,6 +19,8 @@ internal sealed partial class RandomPlayer(Player player, Tally tally, Action af
     /// <summary>Does one thing, which takes from a frame to a minute or two.</summary>
     public void Act()
     {
+        const int SlowestBuildFrames = 90;
+        player.Runtime.FramesPerBuild = Chance(0.5) ? 0 : dice.Next(SlowestBuildFrames);
         Connect(OutsideServices.Current);
         if (Chance(0.05))
         {

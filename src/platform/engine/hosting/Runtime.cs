@@ -50,6 +50,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The frames per second that the game asks its host for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>How many frames a build in the background takes for a host without threads.</summary>
+    public int FramesPerBuild { get; set; }
+
     public bool IsPaused { get; private set; }
 
     /// <summary>How long the last physics step took, its contacts included. For measuring only.</summary>
@@ -161,12 +164,23 @@ public sealed class Runtime : IDisposable
             return Task.Run(template.Invoke);
         }
 
+        var build = new Task<SceneObject>(template.Invoke);
+        RunAfter(FramesPerBuild, build);
+        return build;
+    }
+
+    private void RunAfter(int frames, Task build)
+    {
+        if (frames > 0)
+        {
+            Post(() => RunAfter(frames - 1, build));
+            return;
+        }
+
         // The doors are shut as they would be on a worker, so that tests catch a template that reaches for them.
         current = null;
-        var build = new Task<SceneObject>(template.Invoke);
         build.RunSynchronously(TaskScheduler.Default);
         current = this;
-        return build;
     }
 
     private void RunPosted()

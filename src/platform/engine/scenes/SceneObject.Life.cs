@@ -75,6 +75,9 @@ public sealed partial class SceneObject : IMortal
         {
             Siblings?.Remove(this);
         }
+
+        // Whoever still holds one button of a scene that was left must not hold its whole map.
+        children.Clear();
     }
 
     private List<SceneObject>? Siblings => Parent?.children ?? Runtime?.SceneGraph.Roots;

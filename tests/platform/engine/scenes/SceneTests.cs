@@ -57,9 +57,10 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void A_single_instance_does_not_keep_its_scene_in_memory_once_that_is_left()
+    public void Neither_a_single_instance_nor_a_stale_reference_keeps_a_left_scene_in_memory()
     {
         catalog.Scenes["next"] = () => new SceneObject("next");
+        var stale = Scenes.Spawn(new SceneObject("root"));
         var left = SpawnSingle();
         game.Frame();
 
@@ -68,10 +69,11 @@ public sealed class SceneTests : IDisposable
         GC.Collect();
 
         Assert.False(left.IsAlive);
+        GC.KeepAlive(stale);
 
         [MethodImpl(MethodImplOptions.NoInlining)]
         WeakReference SpawnSingle() =>
-            new(Singleton<Witness>.Current = Scenes.Spawn(Witnessed("a")).Require<Witness>());
+            new(Singleton<Witness>.Current = stale.AddChild(Witnessed("a")).Require<Witness>());
     }
 
     [Fact]
