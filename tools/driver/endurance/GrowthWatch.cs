@@ -14,7 +14,7 @@ public sealed class GrowthWatch
     private const int SpareScenes = 3;
 
     /// <summary>What the meshes, sounds and pictures that are made on first use and then shared may come to.</summary>
-    private const int SpareMegabytes = 120;
+    private const int SpareMegabytes = 64;
 
     private readonly SortedDictionary<string, Spread> spreads = new(StringComparer.Ordinal);
     private readonly List<WeakReference<SceneObject>> scenes = [];
