@@ -28,17 +28,22 @@ public sealed class DevkitTests : IDisposable
     }
 
     [Fact]
-    public void TheBenchmarkMeasuresARide()
+    public void TheBenchmarkGivesEveryFigureForEveryScene()
     {
         string[] figures =
         [
             "sim_ms_median", "sim_ms_p99", "physics_ms_median", "alloc_bytes_per_frame", "draw_ms_median",
             "draw_ms_p99", "empty_frame_ms", "triangles_per_frame", "load_ms", "peak_rss_mb",
         ];
-        var result = JsonNode.Parse(Run("bench", "--frames", "10", "Free"))!.AsObject();
+        var lines = Run("bench", "--frames", "10").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var results = Array.ConvertAll(lines, line => JsonNode.Parse(line)!.AsObject());
 
-        Assert.Equal(["scene", .. figures], result.Select(member => member.Key));
-        Assert.All(figures.Except(["alloc_bytes_per_frame"]), figure => Assert.True((double)result[figure]! > 0));
+        Assert.Equal(["City", "Dirt", "Free", "Gara", "Parkour"], results.Select(row => $"{row["scene"]}").Order());
+        Assert.All(results, result =>
+        {
+            Assert.Equal(["scene", .. figures], result.Select(member => member.Key));
+            Assert.All(figures.Except(["alloc_bytes_per_frame"]), figure => Assert.True((double)result[figure]! > 0));
+        });
     }
 
     public void Dispose()

@@ -34,6 +34,17 @@ internal sealed class DeadEndWatch(Player player)
     private IEnumerable<(string Trouble, double Patience)> Troubles()
     {
         yield return ($"the scene {Scenes.CurrentName} is not left", 900);
+        if (GameManager.Instance is { isStop: false } ride
+            && (ride.uiManager.popupDied.Object.IsLive || ride.popupEndParkour is { popupRoot.IsLive: true }))
+        {
+            yield return ("a popup says that the run is over while it goes on", 1);
+        }
+
+        if (UiManager.instance is { PopupPause.IsLive: true } && Time.Delta > 0)
+        {
+            yield return ("time runs in the pause", 1);
+        }
+
         var controls = player.Touchable;
         if (controls.Count == 0)
         {

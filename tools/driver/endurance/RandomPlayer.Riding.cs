@@ -35,6 +35,11 @@ internal sealed partial class RandomPlayer
             Stint("flails", Between(2, 20), Flail);
         }
 
+        if (Chance(0.15))
+        {
+            Flee();
+        }
+
         // Keys are often still held when a popup opens.
         if (Chance(0.7))
         {
@@ -50,6 +55,21 @@ internal sealed partial class RandomPlayer
         var bike = player.Ride.moto;
         Pass(seconds, eachFrame, () =>
             bike.IfAlive() is not null && (Time.FrameCount % FramesBetweenLooks != 0 || IsRiding));
+    }
+
+    /// <summary>Takes a way out of the pause menu at full speed, and leaves the bike to itself for a while.</summary>
+    private void Flee()
+    {
+        var way = Key.Digit1 + dice.Next(4);
+        Remember($"flees by Escape and {way}");
+        foreach (var key in (Key[])[Key.Escape, way])
+        {
+            Set(key, down: true);
+            Set(key, down: false);
+            Pass(Between(0.05, 0.3));
+        }
+
+        Pass(Between(0, 5));
     }
 
     /// <summary>The nearest of some kind of zone in sight. By kind, or the coins would crowd out the gates.</summary>
