@@ -45,6 +45,9 @@ internal static class EnduranceRun
             Console.WriteLine($"{place,-32} {(visits == 0 ? "MISSED" : $"{visits} visits")}");
         }
 
+        string[] unused = [.. run.Itinerary.NeverClicked];
+        Console.WriteLine($"Of {run.Itinerary.Buttons.Count} buttons, {unused.Length} were never clicked:");
+        Array.ForEach(unused, path => Console.WriteLine($"  {path}"));
         foreach (var (what, spread) in run.Growth.Spreads)
         {
             Console.WriteLine($"{what,-32} {spread.Fewest} to {spread.Most}, at last {spread.Last}");

@@ -77,6 +77,10 @@ public sealed partial class GameManager
     {
         pendingPopup?.Kill();
         uiManager.popupDied.Hide();
+        if (popupEndParkour is { loseGroup.Active: true })
+        {
+            popupEndParkour.popupRoot.Active = false;
+        }
     }
 
     private void ShowLoss(DiedReason reason)

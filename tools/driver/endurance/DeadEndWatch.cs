@@ -35,7 +35,7 @@ internal sealed class DeadEndWatch(Player player)
     {
         yield return ($"the scene {Scenes.CurrentName} is not left", 900);
         if (GameManager.Instance is { isStop: false } ride
-            && (ride.uiManager.popupDied.Object.IsLive || ride.popupEndParkour is { popupRoot.IsLive: true }))
+            && (ride.uiManager.popupDied.Object.IsLive || ride.popupEndParkour is { loseGroup.IsLive: true }))
         {
             yield return ("a popup says that the run is over while it goes on", 1);
         }

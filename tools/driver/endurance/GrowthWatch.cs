@@ -7,8 +7,8 @@ namespace Pelorix.Driver;
 public sealed class GrowthWatch
 {
     private const int SpareBikes = 9;
-    private const int SpareObjects = 700;
-    private const int SpareBodies = 200;
+    private const int SpareObjects = 300;
+    private const int SpareBodies = 150;
 
     /// <summary>A scene that was left may be held for a while, by a delayed call or by an ad's continuation.</summary>
     private const int SpareScenes = 3;

@@ -84,6 +84,8 @@ public sealed partial class GaraManager : Component, ILocalization
 
     protected override void OnFirstFrame()
     {
+        // The ride ran on while the garage loaded, and may have stopped time for a hint or a rating.
+        Time.Scale = 1;
         money.Init();
         bikes.Open();
         riders.Open();

@@ -59,7 +59,8 @@ public sealed class PopupRate : Component
         // A slow review may end after the player has closed the popup, and must not thaw a later pause.
         if (Object.IsLive)
         {
-            Time.Scale = 1;
+            // The popup may have opened over the pause menu, which goes on.
+            Time.Scale = UiManager.instance is { PopupPause.Active: true } ? 0 : 1;
             MenuAds.UnHide();
             Object.Active = false;
         }

@@ -1,0 +1,52 @@
+namespace Pelorix.Tests;
+
+/// <summary>
+/// The ride goes on behind the menus and the loading overlay; what happens there must not spoil them.
+/// </summary>
+public sealed class InterruptionTests : RideTest
+{
+    [Fact]
+    public void AParkourLossBehindTheModeChooserLeavesNoPopupOverTheNextRun()
+    {
+        Launch().StartRide("Parkour");
+        Player.Click("Pause");
+        Player.Click("Paused/Modes");
+        Player.Ride.OnCrash();
+        Player.RunUntil(() => Player.Ride.popupEndParkour!.IsRunning);
+
+        Player.Click("Modes/Close");
+
+        Player.WaitToTouch("Wheelie", timeout: 1);
+    }
+
+    [Fact]
+    public void ARatingAskedForInThePauseDoesNotEndThePause()
+    {
+        Launch(("numberUnlock", 2));
+        Ride();
+        Player.WheelieUntil(() => Overlay.numberUnlock == 3);
+        Player.Click("Pause");
+        Player.WaitToTouch("Rate/Close");
+
+        Player.Tap(Key.Escape);
+
+        Player.WaitToTouch("Resume");
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void ARatingAskedForWhileTheGarageLoadsDoesNotFreezeIt()
+    {
+        Launch(("numberUnlock", 2));
+        Ride();
+        Player.WheelieUntil(() => Overlay.numberUnlock == 3);
+        Player.Runtime.FramesPerBuild = 400;
+        Player.Click("Pause");
+        Player.Click("Paused/Garage");
+        Player.RunUntil(() => Time.Scale == 0);
+
+        Player.WaitForScene("Gara");
+
+        Assert.Equal(1, Time.Scale);
+    }
+}
