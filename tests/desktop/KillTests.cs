@@ -52,7 +52,7 @@ public sealed class KillTests : IDisposable
         {
             // A save writes a draft of the file, puts it in place, and does the same for the spare copy.
             var sells = kill % 2 == 1;
-            var draft = (kill + (kill / 2)) % 2 == 0 ? "prefs.json.tmp" : "prefs.spare.json.tmp";
+            var draft = (kill + kill / 2) % 2 == 0 ? "prefs.json.tmp" : "prefs.spare.json.tmp";
             PlayAndKill(display, sells, draft);
 
             var drafts = Directory.GetFiles(folder, "prefs*.tmp").Select(Path.GetFileName).DefaultIfEmpty("no draft");

@@ -44,9 +44,9 @@ internal sealed class VirtualDisplay : IDisposable
     {
         // The server keeps its screen in a file: a header, and then the pixels.
         var file = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
-        var start = file.Length - (Width * Height * 4);
+        var start = file.Length - Width * Height * 4;
         return [.. Enumerable.Range(0, Width * Height)
-            .Select(i => BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(start + (i * 4))) & 0xFFFFFF)];
+            .Select(i => BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(start + i * 4)) & 0xFFFFFF)];
     }
 
     public void Dispose()

@@ -83,7 +83,7 @@ internal sealed class ServicesHost : HeadlessHost, IAdLayer
 
     public string[] SentBy(Action action)
     {
-        int before = Sent.Count;
+        var before = Sent.Count;
         action();
         return [.. Sent.Skip(before).Select(Describe)];
     }

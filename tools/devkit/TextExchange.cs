@@ -50,9 +50,9 @@ internal static class TextExchange
         {
             return work(texts) ? 0 : 1;
         }
-        catch (Exception fault) when (fault.IsDiskFault())
+        catch (Exception exception) when (exception.IsDiskFault())
         {
-            Log.Error(fault.Message);
+            Log.Error(exception.Message);
             return 1;
         }
     }

@@ -7,7 +7,7 @@ public static class CameraRig
     public static SceneObject Build(GameMode mode)
     {
         // On an obstacle course the side view stands higher and farther behind, to see the gaps and keep a line.
-        bool isOnCourse = mode == GameMode.Parkour;
+        var isOnCourse = mode == GameMode.Parkour;
         var rig = new SceneObject("Camera rig");
         var camera = rig.AddChild("Camera", new(0, 2, -5)).Add(new Camera { Near = 0.12f });
         var pivot = rig.AddChild("Pivot");

@@ -8,7 +8,7 @@ public sealed class Dice(int seed)
     /// <summary>A number from 0 up to, but not including, 1.</summary>
     public float Next() => Scramble(state += 0x9E3779B9);
 
-    public float Range(float min, float max) => min + ((max - min) * Next());
+    public float Range(float min, float max) => min + (max - min) * Next();
 
     /// <summary>A whole number, both bounds included.</summary>
     public int Between(int min, int max) => min + (int)((max - min + 1) * Next());

@@ -17,9 +17,9 @@ internal sealed record Icosphere(Vector3[] Points, (int A, int B, int C)[] Trian
         var points = new Vector3[12];
         var triangles = new List<(int, int, int)>();
         (points[Top], points[Bottom]) = (Vector3.Up, Vector3.Down);
-        for (int i = 0; i < 10; i++)
+        for (var i = 0; i < 10; i++)
         {
-            bool upper = i % 2 == 0;
+            var upper = i % 2 == 0;
             var (sin, cos) = float.SinCosPi(i / 5f);
             var (next, nextAlike) = ((i + 1) % 10, (i + 2) % 10);
             points[i] = Vector3.Normalize(new(sin, upper ? 0.5f : -0.5f, cos));

@@ -55,7 +55,7 @@ public static class Lettering
 
     /// <summary>How wide a text is at a height.</summary>
     public static float Width(string text, float height) =>
-        (((text.Length - 1) * Advance) + GlyphWidth) * height / GridHeight;
+        ((text.Length - 1) * Advance + GlyphWidth) * height / GridHeight;
 
     /// <summary>
     /// Writes a line of flat letters about a centre, to be read by somebody who looks along +Z. The
@@ -64,16 +64,16 @@ public static class Lettering
     public static void Write(
         this MeshBuilder model, string text, Vector3 center, float height, Paint paint, float weight = 0.19f)
     {
-        float unit = height / GridHeight;
+        var unit = height / GridHeight;
         var origin = center - new Vector3(Width(text, height) / 2, height / 2, 0);
-        foreach (char letter in text)
+        foreach (var letter in text)
         {
-            foreach (string stroke in Glyphs[letter].Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            foreach (var stroke in Glyphs[letter].Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
                 var points = new Vector3[stroke.Length / 2];
-                for (int i = 0; i < points.Length; i++)
+                for (var i = 0; i < points.Length; i++)
                 {
-                    points[i] = origin + (new Vector3(stroke[2 * i] - '0', stroke[(2 * i) + 1] - '0', 0) * unit);
+                    points[i] = origin + new Vector3(stroke[2 * i] - '0', stroke[2 * i + 1] - '0', 0) * unit;
                 }
 
                 Stroke(model, points, weight * height / 2, paint);
@@ -87,16 +87,16 @@ public static class Lettering
     {
         const float SharpestMitre = 0.7f;
         var rows = new Vector3[points.Length][];
-        int last = points.Length - 1;
-        for (int i = 0; i <= last; i++)
+        var last = points.Length - 1;
+        for (var i = 0; i <= last; i++)
         {
             var before = Vector3.Normalize(points[Math.Max(i, 1)] - points[Math.Max(i, 1) - 1]);
             var after = Vector3.Normalize(points[Math.Min(i + 1, last)] - points[Math.Min(i + 1, last) - 1]);
-            float mitre = MathF.Max(1 + Vector3.Dot(before, after), SharpestMitre);
+            var mitre = MathF.Max(1 + Vector3.Dot(before, after), SharpestMitre);
             var left = Vector3.Cross(Vector3.Forward, before + after) * (halfWidth / mitre);
 
             // A straight end reaches past its point to square off a corner; a slanted one would stick out.
-            float reach = after.X == 0 || after.Y == 0 ? halfWidth : halfWidth * 0.3f;
+            var reach = after.X == 0 || after.Y == 0 ? halfWidth : halfWidth * 0.3f;
             var overhang = after * reach * (i == 0 ? -1 : i == last ? 1 : 0);
             rows[i] = [points[i] + overhang + left, points[i] + overhang - left];
         }

@@ -19,7 +19,7 @@ public sealed partial class MeshBuilder
     public void Loft(ReadOnlySpan<Vector3[]> rings, FacePaint paint, bool capped = true)
     {
         var skin = new Skin(rings, closed: true);
-        bool inverted = skin.Volume() < 0;
+        var inverted = skin.Volume() < 0;
         Stretch(skin, paint, inverted);
         if (capped)
         {
@@ -45,7 +45,7 @@ public sealed partial class MeshBuilder
     public void Lathe(ReadOnlySpan<(float Radius, float Y)> profile, FacePaint paint, int sides = 12)
     {
         var rings = new Vector3[profile.Length][];
-        for (int i = 0; i < rings.Length; i++)
+        for (var i = 0; i < rings.Length; i++)
         {
             var (radius, y) = profile[i];
             rings[i] = Ring.Level(new(0, y, 0), 2 * radius, 2 * radius, sides);
@@ -63,7 +63,7 @@ public sealed partial class MeshBuilder
     {
         var rings = new Vector3[path.Length][];
         var across = Vector3.Right;
-        for (int i = 0; i < rings.Length; i++)
+        for (var i = 0; i < rings.Length; i++)
         {
             var along = Vector3.Normalize(path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]);
 
@@ -71,7 +71,7 @@ public sealed partial class MeshBuilder
             var up = Vector3.Cross(along, across);
             up = Vector3.Normalize(up.LengthSquared() > 1e-4f ? up : Vector3.Cross(along, Vector3.Forward));
             across = Vector3.Cross(up, along);
-            float r = radius(i / (rings.Length - 1f));
+            var r = radius(i / (rings.Length - 1f));
             rings[i] = Ring.About(path[i], across * r, up * r, sides);
         }
 
@@ -89,9 +89,9 @@ public sealed partial class MeshBuilder
     /// <summary>A stretched ball of half as many bands as sides. Band 0 is the lowest; side 0 faces forwards.</summary>
     public void Ellipsoid(Vector3 center, Vector3 radii, FacePaint paint, int sides = 10)
     {
-        int bands = Math.Max(2, sides / 2);
+        var bands = Math.Max(2, sides / 2);
         var rings = new Vector3[bands + 1][];
-        for (int i = 0; i <= bands; i++)
+        for (var i = 0; i <= bands; i++)
         {
             var (girth, drop) = float.SinCosPi(i / (float)bands);
             var middle = center - new Vector3(0, drop * radii.Y, 0);
@@ -106,9 +106,9 @@ public sealed partial class MeshBuilder
         float outwards = inverted ? -1 : 1;
         var shared = creaseCosine < 1 ? new Dictionary<(Vector3, Vector3, Paint), int>() : null;
         Span<int> corners = stackalloc int[4];
-        for (int band = 0; band < skin.Bands; band++)
+        for (var band = 0; band < skin.Bands; band++)
         {
-            for (int side = 0; side < skin.Sides; side++)
+            for (var side = 0; side < skin.Sides; side++)
             {
                 var faceNormal = skin.FaceNormal(band, side);
                 if (faceNormal == Vector3.Zero)
@@ -117,10 +117,10 @@ public sealed partial class MeshBuilder
                 }
 
                 var facePaint = paint(band, side);
-                for (int corner = 0; corner < 4; corner++)
+                for (var corner = 0; corner < 4; corner++)
                 {
-                    int ring = band + (corner / 2);
-                    int point = side + (corner is 1 or 2 ? 1 : 0);
+                    var ring = band + corner / 2;
+                    var point = side + (corner is 1 or 2 ? 1 : 0);
                     var position = skin[ring, point];
                     if (shared is null)
                     {

@@ -79,18 +79,18 @@ public sealed partial class MeshBuilder
         Paint? flank = null)
     {
         var outline = new Vector3[profile.Length];
-        for (int i = 0; i < outline.Length; i++)
+        for (var i = 0; i < outline.Length; i++)
         {
             outline[i] = new(x, profile[i].Y, profile[i].Z);
         }
 
         var inset = bevel > 0 ? Outline.Inset(outline, bevel) : outline;
         var edge = new Vector3(width / 2, 0, 0);
-        var shoulder = new Vector3((width / 2) - bevel, 0, 0);
+        var shoulder = new Vector3(width / 2 - bevel, 0, 0);
         var (left, right) = (inset.Moved(-edge), inset.Moved(edge));
         Loft([left, outline.Moved(-shoulder), outline.Moved(shoulder), right], paint, capped: false);
 
-        bool looksRight = Outline.Area(outline).X > 0;
+        var looksRight = Outline.Area(outline).X > 0;
         Polygon(left, flank ?? paint, reversed: looksRight);
         Polygon(right, flank ?? paint, reversed: !looksRight);
     }
@@ -115,7 +115,7 @@ public sealed partial class MeshBuilder
     {
         var sphere = Icosphere.Of(detail);
         var dice = new Dice(seed);
-        var points = Array.ConvertAll(sphere.Points, p => center + (p * radii * (1 + dice.Range(-jitter, jitter))));
+        var points = Array.ConvertAll(sphere.Points, p => center + p * radii * (1 + dice.Range(-jitter, jitter)));
         foreach (var (a, b, c) in sphere.Triangles)
         {
             var direction = Vector3.Normalize(sphere.Points[a] + sphere.Points[b] + sphere.Points[c]);

@@ -35,7 +35,7 @@ public sealed partial class MeshBuilder
     public Mesh[] BuildChunks(float side)
     {
         var chunks = new Dictionary<(int, int), List<int>>();
-        for (int i = 0; i < indices.Count; i += 3)
+        for (var i = 0; i < indices.Count; i += 3)
         {
             // Both triangles of a quad start at one corner, and so stay together.
             var cell = vertices[indices[i]].Position / side;
@@ -113,7 +113,7 @@ public sealed partial class MeshBuilder
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Paint paint, Vector2 uvA, Vector2 uvC)
     {
         var normal = Vector3.Cross(c - a, d - b);
-        int first = AddVertex(a, normal, paint, uvA);
+        var first = AddVertex(a, normal, paint, uvA);
         AddVertex(b, normal, paint, new(uvA.X, uvC.Y));
         AddVertex(c, normal, paint, uvC);
         AddVertex(d, normal, paint, new(uvC.X, uvA.Y));
@@ -130,7 +130,7 @@ public sealed partial class MeshBuilder
             return;
         }
 
-        int first = vertices.Count;
+        var first = vertices.Count;
         foreach (var point in outline)
         {
             AddVertex(point, normal, paint);
@@ -148,13 +148,13 @@ public sealed partial class MeshBuilder
     /// <summary>A copy of a finished mesh.</summary>
     public void Add(Mesh mesh)
     {
-        int first = vertices.Count;
+        var first = vertices.Count;
         foreach (var vertex in mesh.Vertices)
         {
             AddVertex(vertex.Position, vertex.Normal, vertex.Paint, vertex.Uv);
         }
 
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
         }
@@ -167,10 +167,10 @@ public sealed partial class MeshBuilder
     {
         var used = new List<int>(triangles.Count * 3);
         var renumbered = new int[triangles.Count * 3];
-        for (int i = 0; i < renumbered.Length; i++)
+        for (var i = 0; i < renumbered.Length; i++)
         {
-            int vertex = indices[triangles[i / 3] + (i % 3)];
-            ref int place = ref places[vertex];
+            var vertex = indices[triangles[i / 3] + i % 3];
+            ref var place = ref places[vertex];
             if (place >= used.Count || used[place] != vertex)
             {
                 place = used.Count;

@@ -10,7 +10,7 @@ public static class Noise
     public static float At(float x, float y, int seed = 0)
     {
         var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
-        float across = Maths.SmoothStep(0, 1, x - column);
+        var across = Maths.SmoothStep(0, 1, x - column);
         return float.Lerp(
             float.Lerp(Corner(column, row, seed), Corner(column + 1, row, seed), across),
             float.Lerp(Corner(column, row + 1, seed), Corner(column + 1, row + 1, seed), across),
@@ -18,5 +18,5 @@ public static class Noise
     }
 
     private static float Corner(int column, int row, int seed) =>
-        Dice.Scramble((uint)((column * 0x1F1F1F1F) + (row * 0x3C6EF372) + (seed * 0x2545F491)));
+        Dice.Scramble((uint)(column * 0x1F1F1F1F + row * 0x3C6EF372 + seed * 0x2545F491));
 }

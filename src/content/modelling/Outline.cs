@@ -7,7 +7,7 @@ public static class Outline
     public static Vector3 Area(ReadOnlySpan<Vector3> points)
     {
         var sum = Vector3.Zero;
-        for (int i = 2; i < points.Length; i++)
+        for (var i = 2; i < points.Length; i++)
         {
             sum += Vector3.Cross(points[i - 1] - points[0], points[i] - points[0]);
         }
@@ -21,12 +21,12 @@ public static class Outline
         const float SharpestMitre = 0.3f;
         var normal = Vector3.Normalize(Area(points));
         var inset = new Vector3[points.Length];
-        for (int i = 0; i < inset.Length; i++)
+        for (var i = 0; i < inset.Length; i++)
         {
             var before = Vector3.Normalize(points[i] - points[(i + inset.Length - 1) % inset.Length]);
             var after = Vector3.Normalize(points[(i + 1) % inset.Length] - points[i]);
-            float mitre = MathF.Max(1 + Vector3.Dot(before, after), SharpestMitre);
-            inset[i] = points[i] + (Vector3.Cross(normal, before + after) * (distance / mitre));
+            var mitre = MathF.Max(1 + Vector3.Dot(before, after), SharpestMitre);
+            inset[i] = points[i] + Vector3.Cross(normal, before + after) * (distance / mitre);
         }
 
         return inset;
@@ -61,7 +61,7 @@ public static class Outline
     {
         float Turn(Vector3 from, Vector3 to, Vector3 p) => Vector3.Dot(Vector3.Cross(to - from, p - from), normal);
 
-        foreach (int index in left)
+        foreach (var index in left)
         {
             var p = points[index];
             if (p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0)

@@ -26,7 +26,7 @@ internal sealed class PagedList<T>
     public T[] ToArray()
     {
         var all = new T[Count];
-        for (int start = 0; start < Count; start += PageLength)
+        for (var start = 0; start < Count; start += PageLength)
         {
             pages[start / PageLength].AsSpan(0, Math.Min(PageLength, Count - start)).CopyTo(all.AsSpan(start));
         }

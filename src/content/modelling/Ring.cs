@@ -18,16 +18,16 @@ public static class Ring
     public static Vector3[] About(Vector3 center, Vector3 first, Vector3 second, int sides, float squareness = 0)
     {
         var ring = new Vector3[sides];
-        for (int i = 0; i < sides; i++)
+        for (var i = 0; i < sides; i++)
         {
-            var (sin, cos) = float.SinCosPi(((2f * i) - 1) / sides);
+            var (sin, cos) = float.SinCosPi((2f * i - 1) / sides);
             if (squareness > 0)
             {
                 sin = MathF.CopySign(MathF.Pow(MathF.Abs(sin), 1 - squareness), sin);
                 cos = MathF.CopySign(MathF.Pow(MathF.Abs(cos), 1 - squareness), cos);
             }
 
-            ring[i] = center + (first * sin) + (second * cos);
+            ring[i] = center + first * sin + second * cos;
         }
 
         return ring;
@@ -40,7 +40,7 @@ public static class Ring
     public static Vector3[] Mirrored(float z, params ReadOnlySpan<(float X, float Y)> rightHalf)
     {
         var ring = new Vector3[rightHalf.Length * 2];
-        for (int i = 0; i < rightHalf.Length; i++)
+        for (var i = 0; i < rightHalf.Length; i++)
         {
             ring[i] = new(rightHalf[i].X, rightHalf[i].Y, z);
             ring[^(i + 1)] = new(-rightHalf[i].X, rightHalf[i].Y, z);

@@ -35,9 +35,9 @@ internal readonly ref struct Skin
     public Vector3 SmoothNormal(int ring, int point, Vector3 faceNormal, float creaseCosine)
     {
         var sum = Vector3.Zero;
-        for (int band = Math.Max(ring - 1, 0); band <= Math.Min(ring, Bands - 1); band++)
+        for (var band = Math.Max(ring - 1, 0); band <= Math.Min(ring, Bands - 1); band++)
         {
-            for (int side = point - 1; side <= point; side++)
+            for (var side = point - 1; side <= point; side++)
             {
                 if (closed || (side >= 0 && side < Sides))
                 {
@@ -54,10 +54,10 @@ internal readonly ref struct Skin
     public float Volume()
     {
         var origin = rings[0][0];
-        float volume = Vector3.Dot(rings[^1][0] - origin, Outline.Area(rings[^1]));
-        for (int band = 0; band < Bands; band++)
+        var volume = Vector3.Dot(rings[^1][0] - origin, Outline.Area(rings[^1]));
+        for (var band = 0; band < Bands; band++)
         {
-            for (int side = 0; side < Sides; side++)
+            for (var side = 0; side < Sides; side++)
             {
                 var middle = (this[band, side] + this[band + 1, side + 1]) / 2;
                 volume += Vector3.Dot(middle - origin, Area(band, side));

@@ -25,9 +25,9 @@ public sealed partial class LocalizationManager
             IsImported = true;
             Log.Info("Done GetData");
         }
-        catch (Exception fault) when (fault is FormatException or InvalidDataException)
+        catch (Exception exception) when (exception is FormatException or InvalidDataException)
         {
-            Log.Error("Error: " + fault.Message);
+            Log.Error("Error: " + exception.Message);
         }
     }
 

@@ -18,10 +18,10 @@ public static class MyNotification
     /// <summary>Asks for permission at the first launch and at every eleventh after it.</summary>
     public static IEnumerable<Wait> RequestAuthorizationAndroid()
     {
-        int launches = Prefs.GetInt(count_permission_noti);
+        var launches = Prefs.GetInt(count_permission_noti);
         if (launches == 0)
         {
-            bool decided = false;
+            var decided = false;
             Service.RequestPermission(() => decided = true);
             yield return Wait.Until(() => decided);
         }

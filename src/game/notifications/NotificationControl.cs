@@ -34,7 +34,7 @@ public sealed class NotificationControl : Component, ILocalization
             Remind("d0", Evening);
         }
 
-        foreach (int day in Days)
+        foreach (var day in Days)
         {
             Remind($"d{day}", day);
             if (!MorningOnlyDays.Contains(day))
@@ -46,8 +46,8 @@ public sealed class NotificationControl : Component, ILocalization
 
         void Remind(string id, double days)
         {
-            int pick = Rng.Range(0, txtDes.Count);
-            string title = LocalizationManager.Translate(txtTitle[pick]);
+            var pick = Rng.Range(0, txtDes.Count);
+            var title = LocalizationManager.Translate(txtTitle[pick]);
             PusNoti(title, LocalizationManager.Translate(txtDes[pick]), morning.AddDays(days), id);
         }
     }

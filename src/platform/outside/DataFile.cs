@@ -12,7 +12,7 @@ internal static class DataFile
         {
             return File.Exists(path) ? File.ReadAllText(path) : null;
         }
-        catch (Exception failure) when (failure.IsDiskFault())
+        catch (Exception exception) when (exception.IsDiskFault())
         {
             return null;
         }
@@ -25,9 +25,9 @@ internal static class DataFile
         {
             AtomicFile.Write(path, Encoding.UTF8.GetBytes(text), flush: false);
         }
-        catch (Exception failure) when (failure.IsDiskFault())
+        catch (Exception exception) when (exception.IsDiskFault())
         {
-            Log.Warning($"{Path.GetFileName(path)} cannot be written: {failure.Message}");
+            Log.Warning($"{Path.GetFileName(path)} cannot be written: {exception.Message}");
         }
     }
 }

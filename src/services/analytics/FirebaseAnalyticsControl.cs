@@ -21,7 +21,7 @@ public sealed class FirebaseAnalyticsControl : Component
 
     public void LogEventCharacter(int id)
     {
-        string name = $"model_{id}_unlock";
+        var name = $"model_{id}_unlock";
         if (Count(name, $"character_0{id}"))
         {
             Log.Info(name);

@@ -19,7 +19,7 @@ public static class TaichiTracker
     /// <summary>Counts an impression that paid <paramref name="adRev"/> USD.</summary>
     public static void TrackRevenue(double adRev)
     {
-        double total = ReadAmount(PREF_TOTAL) + adRev;
+        var total = ReadAmount(PREF_TOTAL) + adRev;
         if (adRev <= 0 || !double.IsFinite(total))
         {
             return;
@@ -44,11 +44,11 @@ public static class TaichiTracker
     private static List<DataTaichi?> GetConfig()
     {
         ParseCache cache = Singleton<ParseCache>.Current ??= new ParseCache();
-        string raw = ReadRaw();
+        var raw = ReadRaw();
         if (raw != cache.parsedRaw)
         {
             cache.parsedRaw = raw;
-            cache.parsedList = Json.Read<List<DataTaichi?>>(raw, out string? error) ?? [];
+            cache.parsedList = Json.Read<List<DataTaichi?>>(raw, out var error) ?? [];
             if (error is not null)
             {
                 DebugManager.LogWarning($"[Taichi] parse config lỗi -> {error}");
@@ -72,8 +72,8 @@ public static class TaichiTracker
     /// <summary>A new rule measures the whole lifetime's revenue, but a changed one starts again from here.</summary>
     private static bool RebaseIfChanged(string name, DataTaichi rule, double total)
     {
-        string signature = string.Create(CultureInfo.InvariantCulture, $"{rule.Threshold:R}|{rule.Strategy}");
-        bool changed = Prefs.GetString(PREF_SIGNATURE + name, signature) != signature;
+        var signature = string.Create(CultureInfo.InvariantCulture, $"{rule.Threshold:R}|{rule.Strategy}");
+        var changed = Prefs.GetString(PREF_SIGNATURE + name, signature) != signature;
         Prefs.SetString(PREF_SIGNATURE + name, signature);
         if (changed)
         {
@@ -87,14 +87,14 @@ public static class TaichiTracker
 
     private static void Evaluate(string name, DataTaichi rule, double total, double adRev)
     {
-        bool thenEvery = rule.Strategy == STRATEGY_FIRST_THEN_EVERY;
+        var thenEvery = rule.Strategy == STRATEGY_FIRST_THEN_EVERY;
         if (thenEvery && Prefs.GetInt(PREF_FIRST_DONE + name) == 1)
         {
             Fire(name, adRev);
             return;
         }
 
-        double accrued = total - ReadAmount(PREF_BASE + name);
+        var accrued = total - ReadAmount(PREF_BASE + name);
         if (accrued >= rule.Threshold && Fire(name, accrued))
         {
             WriteAmount(PREF_BASE + name, total);
@@ -113,15 +113,15 @@ public static class TaichiTracker
             DebugManager.Log($"[Taichi] {name} value={value:F6}");
             return true;
         }
-        catch (Exception failure)
+        catch (Exception exception)
         {
-            DebugManager.LogWarning($"[Taichi] {name} logEvent lỗi -> {failure.Message}");
+            DebugManager.LogWarning($"[Taichi] {name} logEvent lỗi -> {exception.Message}");
             return false;
         }
     }
 
     private static double ReadAmount(string key) =>
-        double.TryParse(Prefs.GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out double amount)
+        double.TryParse(Prefs.GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var amount)
         && double.IsFinite(amount) ? amount : 0;
 
     private static void WriteAmount(string key, double amount) =>

@@ -101,9 +101,9 @@ public sealed class TikTokSDKManager : Component
         {
             OutsideServices.Current.TikTok.TrackAdRevenue(properties);
         }
-        catch (Exception failure)
+        catch (Exception exception)
         {
-            DebugManager.LogWarning($"[TikTok] TrackTTEvent ad revenue lỗi: {failure.Message}");
+            DebugManager.LogWarning($"[TikTok] TrackTTEvent ad revenue lỗi: {exception.Message}");
         }
     }
 

@@ -19,9 +19,9 @@ public static class DeviceSettingsOpener
             OutsideServices.Current.Device.OpenSettings(page);
             return true;
         }
-        catch (Exception failure)
+        catch (Exception exception)
         {
-            Log.Warning(warning + failure.Message);
+            Log.Warning(warning + exception.Message);
             return false;
         }
     }

@@ -12,7 +12,7 @@ public static class UserFirstOpen
     {
         get
         {
-            bool readable = long.TryParse(Prefs.GetString(PrefFirstOpen), CultureInfo.InvariantCulture, out long ticks)
+            var readable = long.TryParse(Prefs.GetString(PrefFirstOpen), CultureInfo.InvariantCulture, out var ticks)
                 && ticks > 0
                 && ticks <= DateTime.MaxValue.Ticks;
             return readable ? Math.Max(0, (Time.UtcNow.Date - new DateTime(ticks, DateTimeKind.Utc).Date).Days) : 0;

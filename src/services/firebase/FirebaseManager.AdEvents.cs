@@ -118,9 +118,9 @@ public sealed partial class FirebaseManager
         {
             send(OutsideServices.Current);
         }
-        catch (Exception failure)
+        catch (Exception exception)
         {
-            DebugManager.LogWarning($"[FirebaseManager] {what} was not sent: {failure.Message}");
+            DebugManager.LogWarning($"[FirebaseManager] {what} was not sent: {exception.Message}");
         }
     }
 

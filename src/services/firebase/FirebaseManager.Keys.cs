@@ -60,7 +60,7 @@ public sealed partial class FirebaseManager
     /// <summary>The readers narrow numbers to single precision, so they must be finite there too.</summary>
     private static void ReadNumber(string key, ref double field)
     {
-        if (double.TryParse(TryGetValue(key), NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
+        if (double.TryParse(TryGetValue(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
             && float.IsFinite((float)number))
         {
             field = number;
@@ -70,7 +70,7 @@ public sealed partial class FirebaseManager
     /// <summary>The unlock bars divide by these.</summary>
     private static void ReadDuration(string key, ref double field)
     {
-        double seconds = field;
+        var seconds = field;
         ReadNumber(key, ref seconds);
         if ((float)seconds > 0f)
         {

@@ -60,7 +60,7 @@ public sealed partial class FirebaseManager
             return;
         }
 
-        foreach ((string name, string value) in pendingUserProperties)
+        foreach ((var name, var value) in pendingUserProperties)
         {
             SendUserProperty(name, value);
         }

@@ -108,15 +108,15 @@ public sealed partial class FirebaseManager : Component
     private IEnumerable<Wait> RetryFetch()
     {
         isRetryLoopRunning = true;
-        int attempt = 0;
-        double nextDue = Time.RealNow + FETCH_RETRY_DELAYS[attempt];
-        bool wasOnline = NetworkCheck.IsConnectedToInternet();
+        var attempt = 0;
+        var nextDue = Time.RealNow + FETCH_RETRY_DELAYS[attempt];
+        var wasOnline = NetworkCheck.IsConnectedToInternet();
         while (!isFretch)
         {
             yield return Wait.RealSeconds(RetryTickSeconds);
-            bool online = NetworkCheck.IsConnectedToInternet();
-            bool reconnected = online && !wasOnline;
-            bool due = attempt < FETCH_RETRY_DELAYS.Length && Time.RealNow >= nextDue;
+            var online = NetworkCheck.IsConnectedToInternet();
+            var reconnected = online && !wasOnline;
+            var due = attempt < FETCH_RETRY_DELAYS.Length && Time.RealNow >= nextDue;
             wasOnline = online;
             if (!online || !(reconnected || due) || isFretching)
             {
@@ -124,7 +124,7 @@ public sealed partial class FirebaseManager : Component
             }
 
             attempt += due ? 1 : 0;
-            string cause = reconnected ? "có mạng lại" : $"lần {attempt}/{FETCH_RETRY_DELAYS.Length}";
+            var cause = reconnected ? "có mạng lại" : $"lần {attempt}/{FETCH_RETRY_DELAYS.Length}";
             DebugManager.Log($"[Firebase] Fetch lại: {cause}");
             bool? succeeded = null;
             FetchAndApply(outcome => succeeded = outcome);

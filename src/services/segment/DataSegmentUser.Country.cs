@@ -22,7 +22,7 @@ public sealed partial class DataSegmentUser
             RefreshCountry();
         }
 
-        string country = ResolveCountry();
+        var country = ResolveCountry();
         if (country != lastCountry)
         {
             lastCountry = country;
@@ -35,14 +35,14 @@ public sealed partial class DataSegmentUser
     /// <summary>The origin is the SIM's country; without a SIM, the time zone's if the language fits it.</summary>
     public void RefreshCountry()
     {
-        (string sim, string network, string zone, string tongue) = ("", "", "", "");
+        (var sim, var network, var zone, var tongue) = ("", "", "", "");
         Attempt("RefreshCountry telephony", () =>
         {
             sim = NormalizeCountry(Device.GetSimCountry());
             network = NormalizeCountry(Device.GetNetworkCountry());
         });
 
-        string origin = sim;
+        var origin = sim;
         if (sim is "")
         {
             zone = NormalizeCountry(Ask("GetTimeZoneCountryAndroid", Device.GetTimeZoneCountry));
@@ -74,7 +74,7 @@ public sealed partial class DataSegmentUser
 
     private bool IsLanguageOfCountry(string tongue, string country) => Ask("IsLanguageOfCountry", () =>
     {
-        string key = $"{tongue}_{country}";
+        var key = $"{tongue}_{country}";
         if (key != languageCheckKey)
         {
             languageCheckResult = Device.GetAvailableLocales()

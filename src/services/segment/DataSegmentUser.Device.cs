@@ -32,8 +32,8 @@ public sealed partial class DataSegmentUser
 
     public bool RefreshVPNStatus()
     {
-        bool on = DetectVPN();
-        bool isNews = !vpnChecked || on != IsUsingVPN;
+        var on = DetectVPN();
+        var isNews = !vpnChecked || on != IsUsingVPN;
         IsUsingVPN = on;
         vpnChecked = true;
         if (isNews)
@@ -47,7 +47,7 @@ public sealed partial class DataSegmentUser
 
     public bool RefreshVNStatus()
     {
-        bool vietnamese = DetectVNDevice();
+        var vietnamese = DetectVNDevice();
         if (vietnamese != isVNDevice)
         {
             isVNDevice = vietnamese;

@@ -42,7 +42,7 @@ public sealed partial class DataSegmentUser
     {
         if (!HasFinalResult)
         {
-            bool provisional = Prefs.GetInt(PrefProvisional) == 1;
+            var provisional = Prefs.GetInt(PrefProvisional) == 1;
             if (provisional)
             {
                 LoadFromCache();
@@ -99,7 +99,7 @@ public sealed partial class DataSegmentUser
     /// <summary>Asks for the attribution until there is one, or until the tries are used up.</summary>
     private IEnumerable<Wait> PollAttribution()
     {
-        for (int query = 0; query < maxAttempts && latestAttribution is null; query++)
+        for (var query = 0; query < maxAttempts && latestAttribution is null; query++)
         {
             OutsideServices.Current.Adjust.GetAttribution(StoreAttribution);
             yield return WaitAtMost(2f * retryInterval, () => latestAttribution is not null);
@@ -146,7 +146,7 @@ public sealed partial class DataSegmentUser
         Prefs.SetString(PrefCreative, source.Creative ?? "");
         Prefs.Save();
         LoadFromCache();
-        string kind = organic ? "ORGANIC" : "PAID";
+        var kind = organic ? "ORGANIC" : "PAID";
         Say($"{kind} | Network={Network} | Campaign={Campaign} | Adgroup={Adgroup} | Creative={Creative}");
     }
 

@@ -24,7 +24,7 @@ public sealed partial class DataSegmentUser
         string referrer, out string source, out string medium, out string campaign, out bool hasGclid)
     {
         referrer = referrer.Trim();
-        string query = referrer.Contains('=') ? referrer : Uri.UnescapeDataString(referrer);
+        var query = referrer.Contains('=') ? referrer : Uri.UnescapeDataString(referrer);
         ILookup<string, string> values = query.Split('&')
             .Select(piece => piece.Split('=', 2))
             .Where(pair => pair.Length == 2)
@@ -34,7 +34,7 @@ public sealed partial class DataSegmentUser
         medium = values["utm_medium"].LastOrDefault("");
         campaign = values["utm_campaign"].LastOrDefault("");
         hasGclid = values["gclid"].Any(click => click.Length > 0);
-        bool paid = hasGclid || (SameText(source, "google") && SameText(medium, "cpc"));
+        var paid = hasGclid || (SameText(source, "google") && SameText(medium, "cpc"));
         return paid ? ReferrerState.Paid : ReferrerState.NotPaid;
     }
 
@@ -56,8 +56,8 @@ public sealed partial class DataSegmentUser
         }
 
         yield return WaitAtMost(retryInterval, () => listener.Response is not null);
-        int? code = listener.Response;
-        string? referrer = code == ReferrerResponseOk ? Ask("GetReferrerString", client.GetInstallReferrer) : null;
+        var code = listener.Response;
+        var referrer = code == ReferrerResponseOk ? Ask("GetReferrerString", client.GetInstallReferrer) : null;
         Attempt("CloseReferrerClient", client.EndConnection);
         SettleReferrer(
             code == ReferrerResponseFeatureNotSupported ? ReferrerState.NotSupported : ReferrerState.Failed,
@@ -69,7 +69,7 @@ public sealed partial class DataSegmentUser
     private void SettleReferrer(ReferrerState withoutText, string code, string? referrer)
     {
         ReferrerState classified = ClassifyReferrer(
-            referrer ?? "", out string source, out string medium, out referrerCampaign, out bool hasGclid);
+            referrer ?? "", out var source, out var medium, out referrerCampaign, out var hasGclid);
         referrerState = referrer is null ? withoutText : classified;
         Say($"Referrer state={referrerState} code={code} referrer={referrer}");
         if (referrerState == ReferrerState.Failed)

@@ -58,9 +58,9 @@ public sealed partial class DataSegmentUser : Component
         {
             return question();
         }
-        catch (Exception failure)
+        catch (Exception exception)
         {
-            Log.Warning($"[DataSegmentUser] {what} failed: {failure.Message}");
+            Log.Warning($"[DataSegmentUser] {what} failed: {exception.Message}");
             return default;
         }
     }
@@ -78,14 +78,14 @@ public sealed partial class DataSegmentUser : Component
     /// <summary>Waits for a condition, but no longer than some real seconds.</summary>
     private static Wait WaitAtMost(float seconds, Func<bool> condition)
     {
-        double deadline = Time.RealNow + seconds;
+        var deadline = Time.RealNow + seconds;
         return Wait.Until(() => condition() || Time.RealNow >= deadline);
     }
 
     /// <summary>Reports are refused while the start-up fetch runs, so they are offered again for a while.</summary>
     private IEnumerable<Wait> KeepTrying(Func<bool> report)
     {
-        for (int attempt = 0; attempt < maxAttempts && !report(); attempt++)
+        for (var attempt = 0; attempt < maxAttempts && !report(); attempt++)
         {
             yield return Wait.Seconds(retryInterval);
         }

@@ -39,9 +39,9 @@ public sealed class FaultTests(ITestOutputHelper output)
                 storm.Gust();
             }
         }
-        catch (Exception failure)
+        catch (Exception exception)
         {
-            throw new InvalidOperationException($"Seed {seed} broke a promise.", failure);
+            throw new InvalidOperationException($"Seed {seed} broke a promise.", exception);
         }
 
         return ledger;

@@ -1,6 +1,6 @@
 namespace Pelorix.Tests;
 
-public class MeshBuilderTests
+public sealed class MeshBuilderTests
 {
     private static readonly Paint Grey = new Color(0.5f, 0.5f, 0.5f);
     private static readonly (float, float)[] Boot = [(0, 0), (0, 2), (1, 2), (1, 1), (3, 1), (3, 0)];
@@ -37,7 +37,7 @@ public class MeshBuilderTests
         });
 
         float measured = 0;
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var a = mesh.Vertices[mesh.Indices[i]];
             var (b, c) = (mesh.Vertices[mesh.Indices[i + 1]].Position, mesh.Vertices[mesh.Indices[i + 2]].Position);

@@ -17,7 +17,7 @@ public sealed class PropTests : IDisposable
             moveDistance = Vector3.Right * 10, movingTime = 2, delayTime = 1, isSmooth = isSmooth,
         });
 
-        foreach (float expected in eachSecond)
+        foreach (var expected in eachSecond)
         {
             game.Run(1);
             Assert.Equal(expected, platform.Position.X, 0.3f);
@@ -42,7 +42,7 @@ public sealed class PropTests : IDisposable
     {
         var hammer = Spawn(new HammerMover { rotateZ = 60, time = 2 }, Quaternion.Euler(0, 40, 300));
 
-        foreach (float roll in (float[])[0, 60, 0, -60])
+        foreach (var roll in (float[])[0, 60, 0, -60])
         {
             game.Run(1);
             AssertTurned(new(0, 40, roll), hammer);

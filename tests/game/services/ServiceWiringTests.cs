@@ -19,7 +19,7 @@ public sealed class ServiceWiringTests
         Assert.All(local.Notifications.Scheduled, each => Assert.DoesNotContain('_', each.Title + each.Text));
 
         player.Quit();
-        string written = File.ReadAllText(local.Journal.FilePath);
+        var written = File.ReadAllText(local.Journal.FilePath);
         Assert.Matches("(?s)activate_app.*InstallReferrer.*SegmentUser", written);
     }
 }

@@ -30,7 +30,7 @@ public sealed class WebViewTests
         game.RunUntil(() => view.Html is not null);
 
         var page = XDocument.Parse(view.Html!);
-        string script = page.Descendants("script").Single().Value;
+        var script = page.Descendants("script").Single().Value;
         using var browser = new Jint.Engine();
         browser.SetValue("postToGame", new Action<string>(view.PostFromPage));
         browser.Execute(Browser).Execute(bridgeComesFirst ? $"addBridge(); {script}" : $"{script} addBridge();");

@@ -26,7 +26,7 @@ public sealed class AnalyticsJournalTests : IDisposable
     [Fact]
     public void AFullFileIsSetAsideInPlaceOfTheOlderOne()
     {
-        for (int round = 0; round < 6; round++)
+        for (var round = 0; round < 6; round++)
         {
             Write(new string('x', AnalyticsJournal.MaxFileBytes / 2));
         }

@@ -13,7 +13,7 @@ public sealed class TaichiTrackerTests : IDisposable
     public void ProgressAndRulesCarryAcrossARelaunchWithoutAFetch(int strategy, double[] expected)
     {
         game.Serve(("dataTaichi", Rule(0.05, strategy))).Start();
-        double[] before = Earn(2);
+        var before = Earn(2);
 
         game.Start(local => local.RemoteConfig.Silent = true);
 
@@ -51,7 +51,7 @@ public sealed class TaichiTrackerTests : IDisposable
         game.Start().BecomeTestDevice();
         Prefs.SetString("taichi_total", "NaN");
         game.Firebase.dataTaichi = "[{ not json";
-        foreach (double revenue in new[] { 0.25, 0, -1, double.NaN, double.PositiveInfinity, 0.25 })
+        foreach (var revenue in new[] { 0.25, 0, -1, double.NaN, double.PositiveInfinity, 0.25 })
         {
             TaichiTracker.TrackRevenue(revenue);
         }

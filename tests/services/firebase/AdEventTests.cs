@@ -40,7 +40,7 @@ public sealed class AdEventTests : IDisposable
     public void ARequestRowClampsOnlyItsFreeTexts()
     {
         string whole = new('x', 120);
-        string cut = whole[..100];
+        var cut = whole[..100];
 
         game.Start().Firebase.LogEventShowAdRequest(whole, whole, "shown", 4, whole, "f", "p", whole, null, 250);
 

@@ -71,7 +71,7 @@ public sealed class FetchTests : IDisposable
         game.Start(local => local.RemoteConfig.Failure = "down");
         Time.Scale = 0f;
 
-        foreach (int delay in new[] { 10, 30, 60, 120, 300 })
+        foreach (var delay in new[] { 10, 30, 60, 120, 300 })
         {
             Assert.InRange(SecondsToNextFailure(), delay - 0.5, delay + 1.2);
         }
@@ -122,7 +122,7 @@ public sealed class FetchTests : IDisposable
 
     private double SecondsToNextFailure()
     {
-        int before = game.TimesLogged("Fetch failed");
+        var before = game.TimesLogged("Fetch failed");
         return game.RunUntil(() => game.TimesLogged("Fetch failed") > before, 400);
     }
 }

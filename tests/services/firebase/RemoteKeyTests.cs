@@ -110,7 +110,7 @@ public sealed class RemoteKeyTests : IDisposable
 
     private void Refetch(string json)
     {
-        bool done = false;
+        var done = false;
         game.Serve(json).Firebase.Fetch(() => done = true);
         game.RunUntil(() => done);
         Assert.True(game.Firebase.isFretch);

@@ -128,7 +128,7 @@ public sealed class InstallTests : IDisposable
     [InlineData("", false, "")]
     public void ReferrersAreClassifiedByTheirQuery(string referrer, bool paid, string campaign)
     {
-        var state = DataSegmentUser.ClassifyReferrer(referrer, out _, out _, out string readCampaign, out _);
+        var state = DataSegmentUser.ClassifyReferrer(referrer, out _, out _, out var readCampaign, out _);
 
         Assert.Equal((paid, campaign), (state == DataSegmentUser.ReferrerState.Paid, readCampaign));
     }

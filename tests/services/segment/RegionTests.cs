@@ -63,7 +63,7 @@ public sealed class RegionTests : IDisposable
         game.Start().Segment.OnVPNChanged += changes.Add;
         game.Local.Device.ActiveInterfaces.Add("tun0");
 
-        for (int visit = 0; visit < 2; visit++)
+        for (var visit = 0; visit < 2; visit++)
         {
             game.Runtime.SetPaused(true);
             game.Runtime.SetPaused(false);

@@ -96,8 +96,8 @@ internal sealed class Shoot(string name, ShotOptions options, Renderer renderer)
         {
             for (var side = 0; side < 2; side++)
             {
-                var line = parts[(row / height * 2) + side].Pixels.Slice(row % height * stride, stride);
-                line.CopyTo(pixels.AsSpan(((row * 2) + side) * stride));
+                var line = parts[row / height * 2 + side].Pixels.Slice(row % height * stride, stride);
+                line.CopyTo(pixels.AsSpan((row * 2 + side) * stride));
             }
         }
 

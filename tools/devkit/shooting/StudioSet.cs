@@ -27,7 +27,7 @@ internal static class StudioSet
             FogHalfDistance = distance * 3,
         };
         stage.Include(set);
-        var viewpoint = new Viewpoint(bounds.Center - (rotation * Vector3.Forward * distance), rotation, FieldOfView);
+        var viewpoint = new Viewpoint(bounds.Center - rotation * Vector3.Forward * distance, rotation, FieldOfView);
         return new View(stage, viewpoint, lighting, size.X / size.Y, 0);
     }
 

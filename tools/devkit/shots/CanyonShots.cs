@@ -38,9 +38,9 @@ internal static class CanyonShots
         shoot.Snap("3-wheelie");
 
         var jump = JumpPark.Jumps[4];
-        player.RestartAt(new Pose(jump.Foot - (Vector3.Forward * DirtJump.Approach)));
+        player.RestartAt(new Pose(jump.Foot - Vector3.Forward * DirtJump.Approach));
         player.Bike.freestyle = true;
-        player.RideTo(jump.Foot - (Vector3.Forward * 10), speed: 25);
+        player.RideTo(jump.Foot - Vector3.Forward * 10, speed: 25);
         shoot.Snap("4-take-off");
         player.Backflip(upsideDown: () => shoot.Snap("5-flip"));
 
@@ -52,8 +52,8 @@ internal static class CanyonShots
             shoot.Snap(label);
         }
 
-        player.RestartAt(new Pose(Valley.Ground(Valley.Lake - (Vector3.Forward * 70))));
-        player.RideTo(Valley.Lake - (Vector3.Forward * 10), speed: 14);
+        player.RestartAt(new Pose(Valley.Ground(Valley.Lake - Vector3.Forward * 70)));
+        player.RideTo(Valley.Lake - Vector3.Forward * 10, speed: 14);
         shoot.Snap("9-ford");
     }
 }

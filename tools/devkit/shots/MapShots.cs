@@ -69,7 +69,7 @@ internal static class MapShots
 
         foreach (var (label, x, z, heading) in stops)
         {
-            var eye = ground(x, z) + (Vector3.Up * EyeHeight);
+            var eye = ground(x, z) + Vector3.Up * EyeHeight;
             shoot.Snap(label, map, new Viewpoint(eye, Quaternion.Euler(4, heading, 0), 60));
         }
 

@@ -45,8 +45,8 @@ internal static class NativeAdShots
         AdsControl.instance!.CallShowBN();
         shoot.SnapAfter(1, "ride");
         var board = Scenes.All<LocalBillboard>().ElementAt(3).Transform;
-        var face = board.Position + (Vector3.Up * 12);
-        var saddle = board.Position - (board.Forward * 26) + (Vector3.Up * 2);
+        var face = board.Position + Vector3.Up * 12;
+        var saddle = board.Position - board.Forward * 26 + Vector3.Up * 2;
         shoot.Snap("billboard", Viewpoint.Looking(saddle, face, 45));
 
         player.Click("Pause");

@@ -10,13 +10,13 @@ internal static class ParkourShots
     [Shot("parkour")]
     public static void Levels(Shoot shoot)
     {
-        for (int level = 0; level < GameManager.ParkourLevelCount; level++)
+        for (var level = 0; level < GameManager.ParkourLevelCount; level++)
         {
             var player = Enter(shoot, level);
             var rider = new CourseRider(player);
             var line = player.Ride.currentParkourObj!.GetInChildren<RacingLine>()!.Waypoints;
             shoot.Snap($"{level:00}-air", Overview(line));
-            for (int stop = 0; stop < Stops; stop++)
+            for (var stop = 0; stop < Stops; stop++)
             {
                 rider.RideUntil(() => rider.Metre >= stop * line.Count / Stops);
                 shoot.Snap($"{level:00}-{stop}");
@@ -57,7 +57,7 @@ internal static class ParkourShots
     public static void Machines(Shoot shoot)
     {
         var seen = new HashSet<string>();
-        foreach (int level in (int[])[3, 4, 6, 8, 9])
+        foreach (var level in (int[])[3, 4, 6, 8, 9])
         {
             var player = Enter(shoot, level);
             var rider = new CourseRider(player);

@@ -42,12 +42,12 @@ public sealed class CourseRider
     {
         Array.ForEach(watches, static watch => watch.Look());
         Steer();
-        float progress = Metre + Beyond(line[Metre].Pose, player.Bike.Transform.Position);
-        float speed = player.Bike.rb.LocalVelocity.Z;
-        float wanted = MathF.Min(PaceAt(progress), WaitingPace(progress, speed));
-        bool isCoasting = player.Bike.isAirborne;
+        var progress = Metre + Beyond(line[Metre].Pose, player.Bike.Transform.Position);
+        var speed = player.Bike.rb.LocalVelocity.Z;
+        var wanted = MathF.Min(PaceAt(progress), WaitingPace(progress, speed));
+        var isCoasting = player.Bike.isAirborne;
         player.SetKey(Key.W, !isCoasting && speed < wanted - 0.3f);
-        player.SetKey(Key.S, !isCoasting && speed > (wanted * 1.06f) + 0.15f);
+        player.SetKey(Key.S, !isCoasting && speed > wanted * 1.06f + 0.15f);
     }
 
     /// <summary>Gives the steering alone.</summary>
@@ -57,7 +57,7 @@ public sealed class CourseRider
         var here = line[Metre];
         var ahead = line[Math.Min(Metre + 4 + (int)(0.45f * player.Bike.currentSpeed), line.Count - 1)];
         player.SteerToward(here.IsAdrift
-            ? player.Bike.Transform.Position + (here.Pose.Rotation * Vector3.Forward)
+            ? player.Bike.Transform.Position + here.Pose.Rotation * Vector3.Forward
             : ahead.Pose.Position);
     }
 
@@ -66,10 +66,10 @@ public sealed class CourseRider
     /// </summary>
     public double RideUntil(Func<bool> done)
     {
-        double seconds = player.RunUntil(
+        var seconds = player.RunUntil(
             () =>
             {
-                bool isOver = done() || player.Ride.isStop;
+                var isOver = done() || player.Ride.isStop;
                 if (!isOver)
                 {
                     Ride();
@@ -110,8 +110,8 @@ public sealed class CourseRider
     /// <summary>The fastest from which the bike can still slow down for all that is ahead.</summary>
     private float PaceAt(float progress)
     {
-        float pace = float.MaxValue;
-        for (int i = Math.Max(0, (int)progress); i < MathF.Min(progress + Foresight, line.Count); i++)
+        var pace = float.MaxValue;
+        for (var i = Math.Max(0, (int)progress); i < MathF.Min(progress + Foresight, line.Count); i++)
         {
             pace = MathF.Min(pace, SpeedAfter(line[i].Pace, Braking, i - progress));
         }
@@ -128,8 +128,8 @@ public sealed class CourseRider
                 continue;
             }
 
-            float room = watch.Crossing.From - WaitingRoom - progress;
-            float stopping = SpeedAfter(0, Braking, room);
+            var room = watch.Crossing.From - WaitingRoom - progress;
+            var stopping = SpeedAfter(0, Braking, room);
             if (dared.Watch != watch && speed > stopping - 1 && CanPass(watch, progress, speed))
             {
                 // It is the last moment to brake, and the way will be open.
@@ -149,10 +149,10 @@ public sealed class CourseRider
     {
         float seconds = 0;
         speed = MathF.Max(speed, 0);
-        for (int i = (int)progress + 1; i <= watch.Crossing.To; i++)
+        for (var i = (int)progress + 1; i <= watch.Crossing.To; i++)
         {
-            float step = MathF.Min(1, i - progress);
-            float next = MathF.Min(SpeedAfter(speed, Acceleration, step), PaceAt(i));
+            var step = MathF.Min(1, i - progress);
+            var next = MathF.Min(SpeedAfter(speed, Acceleration, step), PaceAt(i));
             seconds += 2 * step / (speed + next);
             speed = next;
             if (i >= watch.Crossing.From && !watch.WillBeOpen(i, seconds))
@@ -165,5 +165,5 @@ public sealed class CourseRider
     }
 
     private static float SpeedAfter(float speed, float acceleration, float metres) =>
-        MathF.Sqrt((speed * speed) + (2 * acceleration * MathF.Max(metres, 0)));
+        MathF.Sqrt(speed * speed + 2 * acceleration * MathF.Max(metres, 0));
 }

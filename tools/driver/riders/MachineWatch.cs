@@ -30,7 +30,7 @@ internal sealed class MachineWatch(Crossing crossing, List<Waypoint> line)
 
     public void Look()
     {
-        for (int metre = crossing.From; metre <= crossing.To; metre++)
+        for (var metre = crossing.From; metre <= crossing.To; metre++)
         {
             var place = line[metre].Pose.Position;
             wasOpen[metre - crossing.From, BeatIn(0)] =
@@ -40,7 +40,7 @@ internal sealed class MachineWatch(Crossing crossing, List<Waypoint> line)
 
     public bool WillBeOpen(int metre, float seconds)
     {
-        for (int beat = -Slack; beat <= Slack; beat++)
+        for (var beat = -Slack; beat <= Slack; beat++)
         {
             if (!wasOpen[metre - crossing.From, (BeatIn(seconds) + beat + Beats) % Beats])
             {
@@ -60,7 +60,7 @@ internal sealed class MachineWatch(Crossing crossing, List<Waypoint> line)
         var local = crossing.Machine.Transform.InverseTransformPoint(point);
         foreach (var box in boxes)
         {
-            if (Vector3.LessThanAll(Vector3.Abs(local - box.Center), (box.Size / 2) + margin))
+            if (Vector3.LessThanAll(Vector3.Abs(local - box.Center), box.Size / 2 + margin))
             {
                 return true;
             }

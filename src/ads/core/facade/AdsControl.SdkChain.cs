@@ -60,10 +60,10 @@ public sealed partial class AdsControl
         {
             nativeAdManager.Init();
         }
-        catch (Exception failure)
+        catch (Exception exception)
         {
             DebugManager.LogError(
-                $"[AdsControl] Init bridge AAR lỗi -> bỏ native, vẫn init AdMob/MAX: {failure.Message}");
+                $"[AdsControl] Init bridge AAR lỗi -> bỏ native, vẫn init AdMob/MAX: {exception.Message}");
         }
 
         admobManager.Init();

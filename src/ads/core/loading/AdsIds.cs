@@ -82,7 +82,7 @@ public sealed class AdsIds(AdsControl ads)
         ladder?.Tiers() is { } tiers ? tiers[Math.Min(index, tiers.Count - 1)] : null;
 
     private bool Outbids(StructID unit, double revenue) =>
-        (revenue * ImpressionsPerPrice) + Waterfalls.ValueAdd <= unit.Value;
+        revenue * ImpressionsPerPrice + Waterfalls.ValueAdd <= unit.Value;
 
     /// <summary>
     /// The waterfall is sorted by price; when nothing in it outbids the revenue, its dearest unit serves.

@@ -106,9 +106,9 @@ public sealed class LayoutExporter : Component
             AtomicFile.Write(path, picture.ToPng(), flush: false);
             return path;
         }
-        catch (Exception failure) when (failure.IsDiskFault())
+        catch (Exception exception) when (exception.IsDiskFault())
         {
-            Fail($"Ghi texture '{key}' lỗi: {failure.Message}");
+            Fail($"Ghi texture '{key}' lỗi: {exception.Message}");
             return "";
         }
     }

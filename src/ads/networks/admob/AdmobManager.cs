@@ -154,9 +154,9 @@ public sealed class AdmobManager(AdsControl ads) : AdNetworkManager(ads)
         {
             Ads.nativeAdManager.OnSdkReady();
         }
-        catch (Exception failure)
+        catch (Exception exception)
         {
-            DebugManager.LogError($"[AdmobSDK] AdmobAndroid: ready lỗi -> {failure}");
+            DebugManager.LogError($"[AdmobSDK] AdmobAndroid: ready lỗi -> {exception}");
         }
     }
 

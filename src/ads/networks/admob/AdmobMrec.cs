@@ -115,7 +115,7 @@ public sealed class AdmobMrec(AdmobManager core)
     }
 
     private static int Centred(int start, int length, int adLength) =>
-        (int)MathF.Round(((start + (length * 0.5f)) / AdsControl.ScreenDensity) - (adLength * 0.5f));
+        (int)MathF.Round((start + length * 0.5f) / AdsControl.ScreenDensity - adLength * 0.5f);
 
     private void Place(int x, int y, int w, int h) =>
         view?.SetPosition(Centred(x, w, AdSize.MediumRectangle.Width), Centred(y, h, AdSize.MediumRectangle.Height));

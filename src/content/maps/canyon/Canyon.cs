@@ -62,7 +62,7 @@ public static class Canyon
             [
                 .. JumpPark.Jumps.Select(jump => jump.Summit),
                 .. Motocross.CoinPlaces,
-                .. Enumerable.Range(0, 6).Select(i => Coins.Over(-6, -120 + (75 * i))),
+                .. Enumerable.Range(0, 6).Select(i => Coins.Over(-6, -120 + 75 * i)),
                 .. Enumerable.Range(-1, 3).Select(i => Valley.Lake + Coins.Over(0, 22 * i)),
             ]);
     }

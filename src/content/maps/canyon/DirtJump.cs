@@ -42,7 +42,7 @@ public sealed class DirtJump
     public Way Lane => Way.Between(Ahead(-Approach - 20), Ahead(hump.Length + 50), Width);
 
     /// <summary>The ground that is levelled and kept clear for it.</summary>
-    public Way Ground => Way.Between(Ahead(-Approach), Lip.Flat + (Vector3.Forward * RunOut), Width + 16);
+    public Way Ground => Way.Between(Ahead(-Approach), Lip.Flat + Vector3.Forward * RunOut, Width + 16);
 
-    private Vector3 Ahead(float metres) => Foot + (Vector3.Forward * metres);
+    private Vector3 Ahead(float metres) => Foot + Vector3.Forward * metres;
 }

@@ -26,7 +26,7 @@ public static class DirtRoads
 
         var verge = Valley.RimRoad.Offset(-(Valley.RoadWidth / 2) - 6);
         Ranch.Telegraph(site, Valley.Draped(verge, spacing: 42));
-        foreach (float from in (float[])[120, 620, 1150, 1560])
+        foreach (var from in (float[])[120, 620, 1150, 1560])
         {
             Ranch.Fence(site, Valley.Draped(verge.Offset(-2).Between(from, from + FenceLength), spacing: 4));
         }
@@ -38,16 +38,16 @@ public static class DirtRoads
         const float Gauge = 1.5f;
         const float HalfWidth = 0.3f;
         var places = line.Every(7).ToArray();
-        int seed = site.Dice.Between(0, 999);
-        foreach (float wheel in (float[])[0, Gauge])
+        var seed = site.Dice.Between(0, 999);
+        foreach (var wheel in (float[])[0, Gauge])
         {
             site.Markings.Add(Lattice.Stitch(3, places.Length, (column, row) =>
             {
-                float right = wheel + ((column - 1) * HalfWidth) + (3 * (Noise.At(row / 7f, 0, seed) - 0.7f));
+                var right = wheel + (column - 1) * HalfWidth + 3 * (Noise.At(row / 7f, 0, seed) - 0.7f);
                 var point = Valley.Ground(places[row].TransformPoint(Vector3.Right * right));
-                float depth = column == 1 ? 0.24f * Noise.At(row / 3f, wheel, seed) : 0;
+                var depth = column == 1 ? 0.24f * Noise.At(row / 3f, wheel, seed) : 0;
                 var paint = Valley.ColorAt(point).Darker(depth).With(Pattern.Dirt);
-                return new Vertex(point + (Vector3.Up * SceneryShapes.Lift), Vector3.Up, paint);
+                return new Vertex(point + Vector3.Up * SceneryShapes.Lift, Vector3.Up, paint);
             }));
         }
     }

@@ -35,7 +35,7 @@ public static class JumpPark
             using var placed = site.At(jump.Foot);
             site.With(Vector3.Forward * -DirtJump.RunUp, 0, _ =>
                 Zones.Portal(site, jump.Flips == 1 ? "BACKFLIP" : "DOUBLE FLIP", 17, 6, color));
-            for (int i = 1; i <= 3; i++)
+            for (var i = 1; i <= 3; i++)
             {
                 site.Markings.Chevron(new(0, 0.16f, -7 * i), 3.6f, RaceDay.Chalk);
             }
@@ -48,20 +48,20 @@ public static class JumpPark
     {
         const int Stripes = 9;
         var banner = Arena.Banners[Hues.Bright.IndexOf(color)];
-        float width = earthwork.Way.Width;
+        var width = earthwork.Way.Width;
         Vector3 Point(float along, int stripe) =>
-            earthwork.At(along, width * ((stripe / (float)Stripes) - 0.5f)).Position + (Vector3.Up * 0.03f);
+            earthwork.At(along, width * (stripe / (float)Stripes - 0.5f)).Position + Vector3.Up * 0.03f;
 
-        foreach (float lip in earthwork.Lips)
+        foreach (var lip in earthwork.Lips)
         {
-            for (int i = 0; i < Stripes; i++)
+            for (var i = 0; i < Stripes; i++)
             {
                 var paint = i % 2 == 0 ? color : RaceDay.Chalk;
                 site.Ground.Quad(Point(lip - 1, i), Point(lip, i), Point(lip, i + 1), Point(lip - 1, i + 1), paint);
             }
 
-            site.Put(banner, Point(lip, 0) + (Vector3.Down * 0.35f), heading: 180);
-            site.Put(banner, Point(lip, Stripes) + (Vector3.Down * 0.35f));
+            site.Put(banner, Point(lip, 0) + Vector3.Down * 0.35f, heading: 180);
+            site.Put(banner, Point(lip, Stripes) + Vector3.Down * 0.35f);
         }
     }
 }

@@ -48,9 +48,9 @@ public static class Motocross
 
     public static IEnumerable<Vector3> CoinPlaces =>
     [
-        .. Track.Lips.Select(lip => Track.At(lip + 12).Position + (Vector3.Up * 2.6f)),
+        .. Track.Lips.Select(lip => Track.At(lip + 12).Position + Vector3.Up * 2.6f),
         .. Enumerable.Range(0, 15)
-            .Select(i => Start + ((i + 0.1f) * Track.Length / 15))
+            .Select(i => Start + (i + 0.1f) * Track.Length / 15)
             .Select(along => Track.At(along, Track.BermAt(along) * Width / 6).Position + Coins.Over(0, 0)),
     ];
 
@@ -84,7 +84,7 @@ public static class Motocross
         const float BaleSpacing = 3.5f;
         for (float along = 0; along < Track.Length; along += BaleSpacing)
         {
-            float berm = Track.BermAt(along);
+            var berm = Track.BermAt(along);
             if (MathF.Abs(berm) > 0.9f)
             {
                 using var placed = site.At(Track.At(along, MathF.Sign(berm) * Width / 2));

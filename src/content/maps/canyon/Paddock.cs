@@ -3,7 +3,7 @@ namespace Pelorix.Content.Maps;
 /// <summary>The camp on both sides of the spawn point, and what lines the strip from there on.</summary>
 public static class Paddock
 {
-    private const float Edge = (Valley.StripWidth / 2) + 9;
+    private const float Edge = Valley.StripWidth / 2 + 9;
 
     private static readonly (string Name, Color Color)[] Sponsors =
         [("GRIPPO", Hues.Teal), ("FIZZ UP", Hues.Red), ("PELORIX", Hues.Navy), ("LOOP FM", Hues.Violet)];
@@ -18,17 +18,17 @@ public static class Paddock
     {
         StartGate(site);
         Camp(site);
-        for (int i = 0; i < 12; i++)
+        for (var i = 0; i < 12; i++)
         {
             var (name, color) = Sponsors[i % Sponsors.Length];
-            site.With(new(Edge, 0, -225 + (8 * i)), 90, _ => RaceDay.Board(site, name, color));
+            site.With(new(Edge, 0, -225 + 8 * i), 90, _ => RaceDay.Board(site, name, color));
         }
 
-        for (int i = 0; i < 12; i++)
+        for (var i = 0; i < 12; i++)
         {
             var banner = Arena.Banners[i % Arena.Banners.Length];
-            site.Put(banner, Valley.Ground(Edge + 1.5f, -120 + (36 * i)));
-            site.Put(banner, Valley.Ground(7 - Edge, -170 + (36 * i)), heading: 180);
+            site.Put(banner, Valley.Ground(Edge + 1.5f, -120 + 36 * i));
+            site.Put(banner, Valley.Ground(7 - Edge, -170 + 36 * i), heading: 180);
         }
 
         site.With(new(-62, 0, -238), 270, Arena.Grandstand);
@@ -50,17 +50,17 @@ public static class Paddock
 
     private static void Camp(Site site)
     {
-        for (int i = 0; i < 9; i++)
+        for (var i = 0; i < 9; i++)
         {
-            site.Put(RaceDay.Tents[i % RaceDay.Tents.Length], new(40, 0, -240 + (9.5f * i)), heading: 90);
-            site.Put(site.Dice.Pick(Vehicles.Cars), new(76, 0, -236 + (7.5f * i)), 270 + site.Dice.Range(-8, 8));
+            site.Put(RaceDay.Tents[i % RaceDay.Tents.Length], new(40, 0, -240 + 9.5f * i), heading: 90);
+            site.Put(site.Dice.Pick(Vehicles.Cars), new(76, 0, -236 + 7.5f * i), 270 + site.Dice.Range(-8, 8));
         }
 
-        for (int i = 0; i < 5; i++)
+        for (var i = 0; i < 5; i++)
         {
-            site.Put(RaceDay.Lorries[i % RaceDay.Lorries.Length], new(56, 0, -238 + (17 * i)), heading: 60);
-            site.Put(RaceDay.Tents[^(i + 1)], new(-60, 0, -300 + (9 * i)), heading: 270);
-            site.Put(RaceDay.Bale, new(32, 0, -262 + (3 * i)), site.Dice.Range(-8, 8));
+            site.Put(RaceDay.Lorries[i % RaceDay.Lorries.Length], new(56, 0, -238 + 17 * i), heading: 60);
+            site.Put(RaceDay.Tents[^(i + 1)], new(-60, 0, -300 + 9 * i), heading: 270);
+            site.Put(RaceDay.Bale, new(32, 0, -262 + 3 * i), site.Dice.Range(-8, 8));
         }
 
         Ranch.Fence(site, Valley.Draped(new Course([new(84, 0, -244), new(84, 0, -156)]), spacing: 4));

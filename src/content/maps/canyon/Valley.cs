@@ -62,7 +62,7 @@ public static class Valley
 
     /// <summary>Metres from the lake's shore; negative in the water.</summary>
     public static float FromShore(Vector3 place) =>
-        (place - Lake).Flat.Length() - (LakeRadius * (0.62f + (0.5f * Noise.At(place, 42, seed: 8))));
+        (place - Lake).Flat.Length() - LakeRadius * (0.62f + 0.5f * Noise.At(place, 42, seed: 8));
 
     /// <summary>Metres inside the <see cref="Rim"/>.</summary>
     public static float FromRim(Vector3 place)
@@ -77,15 +77,15 @@ public static class Valley
 
     public static Color ColorAt(Vector3 point)
     {
-        float clearance = Clearance(point);
-        float patchy = Noise.At(point, 9, seed: 4) - 0.5f;
-        var color = Color.Lerp(Sand, Clay, Maths.SmoothStep(0.4f, 0.9f, Noise.At(point, 70, seed: 5) + (patchy / 4)));
-        float growth = Maths.SmoothStep(0.45f, 0.8f, Noise.At(point, 38, seed: 6) + (patchy / 2));
+        var clearance = Clearance(point);
+        var patchy = Noise.At(point, 9, seed: 4) - 0.5f;
+        var color = Color.Lerp(Sand, Clay, Maths.SmoothStep(0.4f, 0.9f, Noise.At(point, 70, seed: 5) + patchy / 4));
+        var growth = Maths.SmoothStep(0.45f, 0.8f, Noise.At(point, 38, seed: 6) + patchy / 2);
         color = Color.Lerp(color, Sage, 0.8f * growth * Maths.SmoothStep(0, 12, clearance));
-        color = Color.Lerp(color, Sandstone.Red, 0.8f * Maths.SmoothStep(36, 0, FromRim(point) + (patchy * 20)));
+        color = Color.Lerp(color, Sandstone.Red, 0.8f * Maths.SmoothStep(36, 0, FromRim(point) + patchy * 20));
 
-        float shore = FromShore(point);
-        color = Color.Lerp(color, Lush, Maths.SmoothStep(48, 20, shore + (patchy * 22)));
+        var shore = FromShore(point);
+        color = Color.Lerp(color, Lush, Maths.SmoothStep(48, 20, shore + patchy * 22));
         color = Color.Lerp(color, Hues.Sand, Maths.SmoothStep(9, 3, shore));
         return Color.Lerp(color, RoadColorAt(point), Maths.SmoothStep(2, -1.5f, ToRoad.Value.At(point) + patchy));
     }
@@ -101,13 +101,13 @@ public static class Valley
 
     private static float Sculpt(Vector3 place)
     {
-        float hills = Noise.At(place, 52, seed: 1);
-        float rolling = (12 * hills * hills) + (2.2f * Noise.At(place, 21, seed: 2));
-        float scree = 7 * Maths.SmoothStep(40, -15, FromRim(place));
-        float shore = FromShore(place);
-        float basin = (Lake.Y - LakeDepth) * Maths.SmoothStep(14, -8, shore);
-        float wild = Maths.SmoothStep(4, Verge, Clearance(place)) * Maths.SmoothStep(8, 70, shore);
-        return Swell(place) + basin + ((rolling + scree) * wild);
+        var hills = Noise.At(place, 52, seed: 1);
+        var rolling = 12 * hills * hills + 2.2f * Noise.At(place, 21, seed: 2);
+        var scree = 7 * Maths.SmoothStep(40, -15, FromRim(place));
+        var shore = FromShore(place);
+        var basin = (Lake.Y - LakeDepth) * Maths.SmoothStep(14, -8, shore);
+        var wild = Maths.SmoothStep(4, Verge, Clearance(place)) * Maths.SmoothStep(8, 70, shore);
+        return Swell(place) + basin + (rolling + scree) * wild;
     }
 
     private static Course Oval(float west, float east, float north, float westRadius, float eastRadius)

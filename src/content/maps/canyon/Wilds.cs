@@ -23,7 +23,7 @@ public static class Wilds
         var brow = Sandstone.Cliff(site, Valley.Rim, RimHeightAt);
         site.Put(new SceneObject("Sky wall")).Add(new MeshCollider
         {
-            Mesh = Lattice.Solid(2, brow.Length + 1, (up, i) => brow[i % brow.Length] + (Vector3.Up * up * Headroom)),
+            Mesh = Lattice.Solid(2, brow.Length + 1, (up, i) => brow[i % brow.Length] + Vector3.Up * up * Headroom),
         });
         foreach (var (foot, size) in Buttes)
         {
@@ -48,9 +48,9 @@ public static class Wilds
             site.Plant(Sandstone.Boulders, foot, site.Dice.Range(1.5f, 4.5f));
         }
 
-        for (int i = 0; i < 260; i++)
+        for (var i = 0; i < 260; i++)
         {
-            var place = Valley.Lake + (new Vector3(site.Dice.Range(-1, 1), 0, site.Dice.Range(-1, 1)) * 90);
+            var place = Valley.Lake + new Vector3(site.Dice.Range(-1, 1), 0, site.Dice.Range(-1, 1)) * 90;
             if (Valley.FromShore(place) is > 5 and < 26 && Valley.Clearance(place) > 4)
             {
                 site.Plant(site.Dice.Chance(0.6f) ? Plants.Palms : Plants.Bushes, Valley.Ground(place), 1.2f);
@@ -64,7 +64,7 @@ public static class Wilds
         float[] widths = [130, 330, 60, 210, 90, 420, 150, 55, 280, 110, 360, 70, 190];
         foreach (var (i, width) in widths.Index())
         {
-            var turn = Quaternion.Euler(0, (i * 360f / widths.Length) + site.Dice.Range(-5, 5), 0);
+            var turn = Quaternion.Euler(0, i * 360f / widths.Length + site.Dice.Range(-5, 5), 0);
             var foot = turn * new Vector3(0, 10, width + site.Dice.Range(850, 1250));
             var size = new Vector3(width, site.Dice.Range(200, 280), width);
             Sandstone.Monument(site.Ground, foot, size, turn * Vector3.Right * (i % 2 == 0 ? 1 : -1));
@@ -78,8 +78,8 @@ public static class Wilds
     // The rim is worn down to one of three hard beds.
     private static float RimHeightAt(Vector3 place)
     {
-        float hardness = Noise.At(place, 110, seed: 2);
-        return 27 + (17 * Maths.SmoothStep(0.42f, 0.48f, hardness)) + (18 * Maths.SmoothStep(0.66f, 0.72f, hardness));
+        var hardness = Noise.At(place, 110, seed: 2);
+        return 27 + 17 * Maths.SmoothStep(0.42f, 0.48f, hardness) + 18 * Maths.SmoothStep(0.66f, 0.72f, hardness);
     }
 
     private static Prop[] TallPlantAt(Vector3 place) =>
@@ -91,9 +91,9 @@ public static class Wilds
     private static void Litter(Site site, Vector3 place)
     {
         Vector3 Near(float metres) =>
-            Valley.Ground(place + (new Vector3(site.Dice.Range(-1, 1), 0, site.Dice.Range(-1, 1)) * metres));
+            Valley.Ground(place + new Vector3(site.Dice.Range(-1, 1), 0, site.Dice.Range(-1, 1)) * metres);
 
-        for (int i = 0; i < 2; i++)
+        for (var i = 0; i < 2; i++)
         {
             DesertPlants.Tuft(site, Near(1.2f));
             Sandstone.Pebble(site, Near(4));
@@ -103,7 +103,7 @@ public static class Wilds
     // Tries some places all over the valley, and keeps those that are dry and some metres clear of every way.
     private static void Scatter(Site site, int tries, float clearance, Action<Vector3> put)
     {
-        for (int i = 0; i < tries; i++)
+        for (var i = 0; i < tries; i++)
         {
             var place = Valley.Ground(site.Dice.Range(-380, 380), site.Dice.Range(-400, 400));
             if (Valley.Clearance(place) > clearance && Valley.FromRim(place) > 0 && Valley.FromShore(place) > 6)

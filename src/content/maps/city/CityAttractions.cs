@@ -45,7 +45,7 @@ internal static class CityAttractions
     [
         .. FreeRideCity.Ramps.Select(ramp => ramp.CoinPlace),
         .. FineZones.Select(zone => zone.CoinPlace),
-        .. Park.MoundPlaces.Select(mound => mound + (Vector3.Up * (Mounds.Height + 1.4f))),
+        .. Park.MoundPlaces.Select(mound => mound + Vector3.Up * (Mounds.Height + 1.4f)),
         .. Park.Drive.Every(250).Select(place => Coins.Over(place.Position.X, place.Position.Z)),
         .. FreeRideCity.Streets.Ring.Every(440, -5).Select(place => Coins.Over(place.Position.X, place.Position.Z)),
         Coins.Over(Park.Pond.X, Park.Pond.Z),

@@ -26,10 +26,10 @@ internal static class Gardens
         var lift = Vector3.Up * SceneryShapes.Lift;
         site.Ground.Patch(Fountain + lift, 116, PathWidth, Park.Gravel);
         site.Ground.Patch((Fountain with { Z = Block.Center.Z }) + lift, PathWidth, 121, Park.Gravel);
-        site.Ground.Patch(Roads.Paved(-29, -365) + (2 * lift), 18, 62, OldTown.Cobbles);
-        site.Ground.Disc(Fountain + (2 * lift), 19, OldTown.Cobbles, 20);
+        site.Ground.Patch(Roads.Paved(-29, -365) + 2 * lift, 18, 62, OldTown.Cobbles);
+        site.Ground.Disc(Fountain + 2 * lift, 19, OldTown.Cobbles, 20);
         site.With(Fountain, 0, Monuments.Fountain);
-        for (int quarter = 0; quarter < 4; quarter++)
+        for (var quarter = 0; quarter < 4; quarter++)
         {
             site.With(Fountain, 90 * quarter, PlantQuarter);
         }

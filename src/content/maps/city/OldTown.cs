@@ -53,7 +53,7 @@ internal static class OldTown
         kerbside.Line(site, Square);
         MarketSquare(site);
         site.With(Arch, 0, _ => Monuments.Arch(site, AvenueWidth, "PELORIX"));
-        foreach (float x in (float[])[-430, -395, -360, -260, -225, -190])
+        foreach (var x in (float[])[-430, -395, -360, -260, -225, -190])
         {
             StreetFurniture.Bunting(site, new(x, 10.5f, 139), new(x + 6, 10.5f, 171));
             StreetFurniture.Bunting(site, new(-326, 10.5f, x + 470), new(-294, 10.5f, x + 476));
@@ -63,9 +63,9 @@ internal static class OldTown
     private static void MarketSquare(Site site)
     {
         // Two rows of houses, back to back, close the square's west side.
-        float front = Square.Min.X + (2 * (Roads.PavementWidth + Townhouses.Depth));
+        var front = Square.Min.X + 2 * (Roads.PavementWidth + Townhouses.Depth);
         Houses.Along(site, new CityBlock(Square.Min, Square.Max with { X = front }, Square.Radii).BuildingLine);
-        for (float z = Square.Min.Z + 16; z < Square.Max.Z - 12; z += 8)
+        for (var z = Square.Min.Z + 16; z < Square.Max.Z - 12; z += 8)
         {
             site.Plant(StreetFurniture.Parasols, Roads.Paved(front + site.Dice.Range(-1, 2), z));
         }

@@ -87,7 +87,7 @@ internal static class Park
     private static void FillPond(Site site)
     {
         var oval = Ring.Level(Pond, 2 * PondRadii.X, 2 * PondRadii.Z, 32);
-        var lobed = oval.Select((point, i) => Vector3.Lerp(Pond, point, 1 + (0.09f * Maths.Sin(i * 3 * 360f / 32))));
+        var lobed = oval.Select((point, i) => Vector3.Lerp(Pond, point, 1 + 0.09f * Maths.Sin(i * 3 * 360f / 32)));
         var bank = new Course([.. lobed], closed: true);
         site.Ground.Polygon(bank.Points.Moved(Vector3.Up * 0.06f), Hues.Sea.With(Pattern.Water));
         site.Ground.Sweep(bank, [(-2.2f, 0.01f), (-0.6f, 0.08f), (0.3f, 0.08f)], Hues.Stone);
@@ -101,7 +101,7 @@ internal static class Park
     private static void PlantGroves(Site site)
     {
         var dice = site.Dice;
-        for (int grove = 0; grove < Groves; grove++)
+        for (var grove = 0; grove < Groves; grove++)
         {
             var heart = Paved(dice.Range(Block.Min.X, Block.Max.X), dice.Range(Block.Min.Z, Block.Max.Z));
             var kinds = dice.Pick(Woods);

@@ -55,9 +55,9 @@ internal static class StuntYard
 
     private static void BusGap(Site site)
     {
-        for (int i = 0; i < 5; i++)
+        for (var i = 0; i < 5; i++)
         {
-            site.Put(Vehicles.Bus, new(0, 0, 2 + (3 * i)), 90);
+            site.Put(Vehicles.Bus, new(0, 0, 2 + 3 * i), 90);
         }
 
         Ramp.Landing(site, new Pose(new(0, 0, 16)), new(11, 3.1f, 38), BusJump.Color);
@@ -74,16 +74,16 @@ internal static class StuntYard
             Industry.Containers(site, Paved(x, z), heading, rows: 4);
         }
 
-        foreach (float x in (float[])[200, 295, 375])
+        foreach (var x in (float[])[200, 295, 375])
         {
             site.With(Paved(x, -206), 0, Arena.Floodlight);
             site.With(Paved(x, -424), 180, Arena.Floodlight);
         }
 
         // Banners and tyres stand between the lanes, where nobody lands.
-        foreach (float z in (float[])[-262, -294, -326, -360])
+        foreach (var z in (float[])[-262, -294, -326, -360])
         {
-            foreach (float x in (float[])[222, 262, 302, 342])
+            foreach (var x in (float[])[222, 262, 302, 342])
             {
                 site.Put(site.Dice.Pick(Arena.Banners), Paved(x, z), 90);
             }

@@ -32,9 +32,9 @@ internal static class Waterfront
         Harbour.Docks(site, shore.Length / 2);
         site.With(new(0, 0, 430), 0, _ => Harbour.Bridge(site, shore.Length, Hues.Red));
         site.With(new(-230, 0, 150), 0, Harbour.Lighthouse);
-        for (int i = 0; i < 11; i++)
+        for (var i = 0; i < 11; i++)
         {
-            float x = -290 + (i * 52);
+            float x = -290 + i * 52;
             float nearest = MathF.Abs(x) < 60 ? 190 : 75;
             var place = new Vector3(x, Surroundings.SeaLevel, site.Dice.Range(nearest, 300));
             site.With(place, site.Dice.Range(50, 130), _ => Harbour.Yacht(site, site.Dice.Pick(Hues.Bright)));
@@ -62,7 +62,7 @@ internal static class Waterfront
     {
         const float Length = 95;
         var planks = Hues.Timber.With(Pattern.Planks);
-        site.Mass.Block(new(0, 0, 6 + (Length / 2)), new(12, 0.6f, Length), planks);
+        site.Mass.Block(new(0, 0, 6 + Length / 2), new(12, 0.6f, Length), planks);
         site.Mass.Block(new(0, -0.9f, Length + 20), new(76, 2.4f, 30), planks);
         for (float z = 36; z < Length; z += 8)
         {

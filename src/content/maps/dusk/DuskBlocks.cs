@@ -67,7 +67,7 @@ internal static class DuskBlocks
         BuildUp(site, TenementBlocks, Tenements.Along);
         Plaza.Lay(site, Color.Hex(0x8F8088).With(Pattern.Tiles));
         (DuskCity.Kerbside with { Trees = Plants.Blossom, Parked = 0 }).Line(site, Plaza);
-        site.With(Plaza.Center + (Vector3.Up * Roads.KerbHeight), 0, FurnishPlaza);
+        site.With(Plaza.Center + Vector3.Up * Roads.KerbHeight, 0, FurnishPlaza);
     }
 
     private static void BuildUp(Site site, CityBlock[] blocks, Action<Site, Course> build)

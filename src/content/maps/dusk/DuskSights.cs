@@ -51,7 +51,7 @@ internal static class DuskSights
         });
         foreach (var pair in Streets.Streets.Zip(Streets.Streets.Skip(1)))
         {
-            foreach (float share in (float[])[0.24f, 0.5f, 0.76f])
+            foreach (var share in (float[])[0.24f, 0.5f, 0.76f])
             {
                 using var frame = site.At(new Vector3(0, 0, float.Lerp(pair.First.At, pair.Second.At, share)));
                 site.Mass.Block(new(0, Clearance + 0.4f, 0), new(Span + 1.5f, 1, 0.9f), steel);
@@ -70,12 +70,12 @@ internal static class DuskSights
     {
         const float Carriage = 15;
         var light = Hues.Lamplight.Darker(0.2f).Glow();
-        for (int car = -2; car <= 1; car++)
+        for (var car = -2; car <= 1; car++)
         {
             using var placed = model.At(new(0, 1.7f, (car + 0.3f) * (Carriage + 0.6f)));
             model.BevelledBlock(Vector3.Zero, new(6, 3.4f, Carriage), 0.45f, Hues.Steel.Metal());
             model.Block(new(0, -0.5f, 0), new(6.06f, 0.35f, Carriage - 1), Hues.Red, Faces.Left | Faces.Right);
-            for (int window = -3; window <= 3; window++)
+            for (var window = -3; window <= 3; window++)
             {
                 model.Block(new(0, 0.5f, window * 1.9f), new(6.06f, 1.1f, 1.4f), light, Faces.Left | Faces.Right);
             }
@@ -86,18 +86,18 @@ internal static class DuskSights
     private static void NightMarket(Site site)
     {
         const float Wall = 14;
-        foreach (float start in (float[])[-225, -125, 75, 175])
+        foreach (var start in (float[])[-225, -125, 75, 175])
         {
-            for (int i = 0; i < 5; i++)
+            for (var i = 0; i < 5; i++)
             {
-                float side = i % 2 == 0 ? Wall : -Wall;
-                StreetFurniture.Lanterns(site, new(side, 9, start + (10 * i)), new(-side, 9, start + (10 * (i + 1))));
+                var side = i % 2 == 0 ? Wall : -Wall;
+                StreetFurniture.Lanterns(site, new(side, 9, start + 10 * i), new(-side, 9, start + 10 * (i + 1)));
             }
 
             site.Puddle(Roads.Paved(0, start + 25), 16, 42, Hues.Orange.WithAlpha(0.35f));
         }
 
-        foreach (float z in (float[])[-72, 70])
+        foreach (var z in (float[])[-72, 70])
         {
             site.With(new(0, 0, z), 0, _ => Zones.Portal(site, "NIGHT MARKET", 19.5f, 7.5f, Hues.Red));
         }

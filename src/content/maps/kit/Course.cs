@@ -12,7 +12,7 @@ public sealed class Course
         this.closed = closed;
         this.points = closed ? [.. points, points[0]] : [.. points];
         distances = new float[this.points.Length];
-        for (int i = 1; i < distances.Length; i++)
+        for (var i = 1; i < distances.Length; i++)
         {
             distances[i] = distances[i - 1] + Vector3.Distance(this.points[i - 1], this.points[i]);
         }
@@ -29,23 +29,23 @@ public sealed class Course
     /// <summary>The place a distance along it and some metres to its right, facing along it.</summary>
     public Pose At(float distance, float right = 0)
     {
-        int found = Array.BinarySearch(distances, distance);
-        int leg = Math.Clamp(found < 0 ? ~found - 1 : found, 0, points.Length - 2);
+        var found = Array.BinarySearch(distances, distance);
+        var leg = Math.Clamp(found < 0 ? ~found - 1 : found, 0, points.Length - 2);
         var along = Direction(leg);
-        var position = points[leg] + (along * (distance - distances[leg])) + (RightOf(along) * right);
+        var position = points[leg] + along * (distance - distances[leg]) + RightOf(along) * right;
         return new Pose(position, Quaternion.LookRotation(along));
     }
 
     /// <summary>Evenly spread places about <paramref name="spacing"/> apart, half a gap in from each end.</summary>
     public IEnumerable<Pose> Every(float spacing, float right = 0)
     {
-        int count = Math.Max(1, (int)MathF.Round(Length / spacing));
+        var count = Math.Max(1, (int)MathF.Round(Length / spacing));
         return Enumerable.Range(0, count).Select(i => At((i + 0.5f) * Length / count, right));
     }
 
     /// <summary>The same line some metres to its right.</summary>
     public Course Offset(float right) =>
-        new([.. Points.Select((point, i) => point + (Mitre(i) * right))], closed);
+        new([.. Points.Select((point, i) => point + Mitre(i) * right)], closed);
 
     public Course Reversed() => new([.. Enumerable.Reverse(Points)], closed);
 
@@ -62,11 +62,11 @@ public sealed class Course
     public (float Along, float Away) Nearest(Vector3 point)
     {
         var nearest = (Along: 0f, Away: float.MaxValue);
-        for (int leg = 0; leg < points.Length - 1; leg++)
+        for (var leg = 0; leg < points.Length - 1; leg++)
         {
             var along = Direction(leg);
-            float reach = Math.Clamp(Vector3.Dot(point - points[leg], along), 0, distances[leg + 1] - distances[leg]);
-            float away = Vector3.Distance(point, points[leg] + (along * reach));
+            var reach = Math.Clamp(Vector3.Dot(point - points[leg], along), 0, distances[leg + 1] - distances[leg]);
+            var away = Vector3.Distance(point, points[leg] + along * reach);
             nearest = away < nearest.Away ? (distances[leg] + reach, away) : nearest;
         }
 
@@ -77,7 +77,7 @@ public sealed class Course
     public Vector3[][] Sections((float Right, float Up)[] profile) =>
     [
         .. points.Select((point, i) =>
-            Array.ConvertAll(profile, at => point + (Mitre(i) * at.Right) + (Vector3.Up * at.Up))),
+            Array.ConvertAll(profile, at => point + Mitre(i) * at.Right + Vector3.Up * at.Up)),
     ];
 
     private static Vector3 RightOf(Vector3 along) => Vector3.Cross(Vector3.Up, along).Normalized;
@@ -87,7 +87,7 @@ public sealed class Course
     // A step to the right at a corner, long enough to keep both legs a metre away.
     private Vector3 Mitre(int corner)
     {
-        int legs = points.Length - 1;
+        var legs = points.Length - 1;
         var before = RightOf(Direction(closed ? (corner + legs - 1) % legs : Math.Max(corner - 1, 0)));
         var after = RightOf(Direction(closed ? corner % legs : Math.Min(corner, legs - 1)));
         return (before + after) / (1 + Vector3.Dot(before, after));

@@ -8,7 +8,7 @@ public static class SceneryShapes
 
     /// <summary>A box that stands on a point, without its underside.</summary>
     public static void Stand(this MeshBuilder model, Vector3 foot, Vector3 size, Paint paint) =>
-        model.Block(foot + (Vector3.Up * size / 2), size, paint, Faces.Standing);
+        model.Block(foot + Vector3.Up * size / 2, size, paint, Faces.Standing);
 
     /// <summary>A level rectangle, seen from above.</summary>
     public static void Patch(this MeshBuilder model, Vector3 center, float width, float length, Paint paint) =>
@@ -46,7 +46,7 @@ public static class SceneryShapes
 
     /// <summary>A level band along a course, its middle some metres to the right.</summary>
     public static void Band(this MeshBuilder model, Course course, float right, float width, float y, Paint paint) =>
-        model.Sweep(course, [(right - (width / 2), y), (right + (width / 2), y)], paint);
+        model.Sweep(course, [(right - width / 2, y), (right + width / 2, y)], paint);
 
     /// <summary>Lettering that lies on the ground, to be read by somebody who rides along +Z.</summary>
     public static void WriteOnGround(this MeshBuilder model, string text, Vector3 center, float height, Paint paint)

@@ -126,7 +126,7 @@ public sealed class Site
     public void Block(Vector3 foot, Vector3 size, Paint paint, Surface surface = Surface.Plain)
     {
         Mass.Stand(foot, size, paint);
-        Solid(foot + (Vector3.Up * size / 2), size, surface);
+        Solid(foot + Vector3.Up * size / 2, size, surface);
     }
 
     /// <summary>Any shape, drawn into a layer and solid exactly as drawn.</summary>
@@ -147,7 +147,7 @@ public sealed class Site
 
     /// <summary>A soft oval of light on a pavement and the road beside it.</summary>
     public void Puddle(Vector3 center, float halfWidth, float halfLength, Color color) =>
-        Glare(center + (Vector3.Up * 0.04f), Vector3.Right * halfWidth, Vector3.Forward * halfLength, color);
+        Glare(center + Vector3.Up * 0.04f, Vector3.Right * halfWidth, Vector3.Forward * halfLength, color);
 
     private static SceneObject Body(Surface surface) => surface switch
     {

@@ -19,7 +19,7 @@ internal static class Celebrations
         Cannons(effect, z: 8, x: 6, aim: -5, burst: 140);
         Cannons(effect, z: 18, x: 6, aim: -5, burst: 140);
         var rockets = Hues.Neon.Select((color, i) =>
-            effect.AddChild("Rocket", new((i * 2 % 5 * 8) - 24, 7 + (i % 3 * 2), 52)).Add(new ParticleEmitter
+            effect.AddChild("Rocket", new(i * 2 % 5 * 8 - 24, 7 + i % 3 * 2, 52)).Add(new ParticleEmitter
             {
                 Shape = ParticleShape.Chip,
                 Burst = 110,
@@ -37,7 +37,7 @@ internal static class Celebrations
     /// <param name="aim">The m/s outwards. Mid-course, confetti must keep out of the rider's way.</param>
     private static void Cannons(SceneObject effect, float z, float x, float aim, int burst)
     {
-        foreach (float side in (float[])[-1, 1])
+        foreach (var side in (float[])[-1, 1])
         {
             effect.AddChild("Confetti", new(side * x, 0.5f, z)).Add(new ParticleEmitter
             {
@@ -68,7 +68,7 @@ internal static class Celebrations
         protected override void OnFirstFrame()
         {
             AudioControl.Instance?.PlayFx(Clip);
-            for (int i = 0; i < Rounds * Rockets.Length; i++)
+            for (var i = 0; i < Rounds * Rockets.Length; i++)
             {
                 CallLater(Rockets[i % Rockets.Length].Play, i * RocketSeconds);
             }

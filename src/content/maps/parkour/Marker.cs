@@ -37,7 +37,7 @@ public static class Marker
         foreach (var corner in Ring.Level(Vector3.Up * 2.1f, 3.4f, 3.4f, 4))
         {
             model.Strut(middle, corner, 0.13f, Hues.White);
-            model.Cylinder(corner + (Vector3.Down * 0.2f), corner + (Vector3.Up * 0.2f), 0.2f, Hues.Red, 6);
+            model.Cylinder(corner + Vector3.Down * 0.2f, corner + Vector3.Up * 0.2f, 0.2f, Hues.Red, 6);
         }
     }
 
@@ -48,7 +48,7 @@ public static class Marker
         model.Polygon(
             [new(-0.5f, 1, 0), new(0.5f, 1, 0), new(0.5f, -1.2f, 0), new(0, -2.6f, 0), new(-0.5f, -1.2f, 0)],
             Signal.Darker(0.1f).Glow());
-        foreach (float y in (float[])[0.6f, -0.5f])
+        foreach (var y in (float[])[0.6f, -0.5f])
         {
             using var placed = model.At(new(0, y, -0.05f));
             model.BothSides(() => model.Quad(

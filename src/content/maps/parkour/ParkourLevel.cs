@@ -27,7 +27,7 @@ public sealed record ParkourLevel
         way.Start($"LEVEL {number + 1}", Name);
         Course(way);
         way.Finish();
-        Coins.Place(site, FirstCoinId + (number * CoinIdsPerLevel), way.CoinPlaces);
+        Coins.Place(site, FirstCoinId + number * CoinIdsPerLevel, way.CoinPlaces);
         Lagoon.Scatter(site, Sights, way.Footprint);
     });
 }

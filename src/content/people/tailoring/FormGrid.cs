@@ -116,7 +116,7 @@ internal sealed class FormGrid
         });
     }
 
-    private Vector3 Point(int ring, int column) => points[ring][((column % Sides) + Sides) % Sides];
+    private Vector3 Point(int ring, int column) => points[ring][(column % Sides + Sides) % Sides];
 
     private Vector3 Normal(int ring, int column, int band)
     {

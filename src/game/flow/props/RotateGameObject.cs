@@ -15,7 +15,7 @@ public sealed class RotateGameObject : Component
 
     protected override void OnLateFrame()
     {
-        float seconds = useUnscaledTime ? Time.RealDelta : Time.Delta;
+        var seconds = useUnscaledTime ? Time.RealDelta : Time.Delta;
         var turn = Quaternion.Euler(new Vector3(rot_speed_x, rot_speed_y, rot_speed_z) * seconds);
         Transform.Rotation = Quaternion.Normalize(local ? Transform.Rotation * turn : turn * Transform.Rotation);
     }

@@ -27,7 +27,7 @@ public sealed class Camera : Visual
         var size = Screen.Size;
         var clip = Vector4.Transform(point, Viewpoint.ViewProjection(size.X / size.Y));
         var depth = MathF.CopySign(MathF.Max(MathF.Abs(clip.W), 1e-4f), clip.W);
-        return new Vector3(((new Vector2(clip.X, clip.Y) / depth) + Vector2.One) / 2 * size, clip.W);
+        return new Vector3((new Vector2(clip.X, clip.Y) / depth + Vector2.One) / 2 * size, clip.W);
     }
 
     /// <summary>The way from the camera through a point of the screen.</summary>

@@ -26,9 +26,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     {
         var center = Vector3.Transform(Center, matrix);
         var half = Size / 2;
-        var reach = (Vector3.Abs(matrix.X.AsVector3()) * half.X)
-            + (Vector3.Abs(matrix.Y.AsVector3()) * half.Y)
-            + (Vector3.Abs(matrix.Z.AsVector3()) * half.Z);
+        var reach = Vector3.Abs(matrix.X.AsVector3()) * half.X
+            + Vector3.Abs(matrix.Y.AsVector3()) * half.Y
+            + Vector3.Abs(matrix.Z.AsVector3()) * half.Z;
         return new Bounds(center - reach, center + reach);
     }
 

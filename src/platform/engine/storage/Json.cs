@@ -50,10 +50,10 @@ public static class Json
         {
             return JsonConvert.DeserializeObject<T>(text, Settings);
         }
-        catch (Exception failure)
+        catch (Exception exception)
         {
             // Conversions and the records' own setters throw more kinds than the parser does.
-            error = failure.Message;
+            error = exception.Message;
             return null;
         }
     }
@@ -71,9 +71,9 @@ public static class Json
         public override object ReadJson(
             JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
         {
-            string? text = Convert.ToString(reader.Value, CultureInfo.InvariantCulture);
-            bool single = objectType == typeof(float);
-            if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
+            var text = Convert.ToString(reader.Value, CultureInfo.InvariantCulture);
+            var single = objectType == typeof(float);
+            if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
                 || !double.IsFinite(single ? (float)number : number))
             {
                 throw new JsonSerializationException($"Expected a finite number. Path '{reader.Path}'.");

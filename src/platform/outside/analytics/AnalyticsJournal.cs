@@ -87,7 +87,7 @@ public sealed class AnalyticsJournal : IDisposable
 
             File.AppendAllLines(FilePath, lines, Lenient);
         }
-        catch (Exception failure) when (failure.IsDiskFault())
+        catch (Exception exception) when (exception.IsDiskFault())
         {
             // The next lines try again: the disk may have room by then.
         }

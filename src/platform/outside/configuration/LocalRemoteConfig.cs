@@ -52,12 +52,12 @@ public sealed class LocalRemoteConfig(string dataFolder) : StandIn, IRemoteConfi
 
             return Parse(File.ReadAllText(path));
         }
-        catch (Exception failure)
-            when (failure is JsonException or InvalidOperationException || failure.IsDiskFault())
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException || exception.IsDiskFault())
         {
             // The parser counts lines from 0, and editors from 1.
-            string place = failure is JsonException { LineNumber: { } line } ? $" at line {line + 1}" : "";
-            string reason = failure.Message.Split(" LineNumber:")[0];
+            var place = exception is JsonException { LineNumber: { } line } ? $" at line {line + 1}" : "";
+            var reason = exception.Message.Split(" LineNumber:")[0];
             Log.Warning($"{Path.GetFileName(path)} cannot be used{place}: {reason}");
             return null;
         }

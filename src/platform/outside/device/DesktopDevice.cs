@@ -27,7 +27,7 @@ public sealed class DesktopDevice(string dataFolder) : IDevice
     /// <summary>From the system's zone table (country, place, zone, parted by tabs), where there is one.</summary>
     public string? GetTimeZoneCountry()
     {
-        string? zone = GetTimeZoneId();
+        var zone = GetTimeZoneId();
         return DataFile.Read(ZoneTable)?.Split('\n')
             .Select(line => line.Split('\t'))
             .FirstOrDefault(row => row.Length > 2 && row[2] == zone)?[0];

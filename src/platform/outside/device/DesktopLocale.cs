@@ -18,7 +18,7 @@ internal static class DesktopLocale
     /// <summary>The user's own locale, and those that the system has definitions for.</summary>
     public static IEnumerable<string> Available()
     {
-        string[] files = Directory.Exists(Definitions) ? Directory.GetFiles(Definitions) : [];
+        var files = Directory.Exists(Definitions) ? Directory.GetFiles(Definitions) : [];
         return files.Select(file => Path.GetFileName(file)).Prepend($"{Language}_{Country}");
     }
 

@@ -8,7 +8,7 @@ internal static class DesktopSettings
 {
     public static void Open(SettingsPage page)
     {
-        foreach (string[] command in Commands(page == SettingsPage.Wifi))
+        foreach (var command in Commands(page == SettingsPage.Wifi))
         {
             try
             {
@@ -33,7 +33,7 @@ internal static class DesktopSettings
 
         if (OperatingSystem.IsMacOS())
         {
-            string pane = wifi ? "wifi-settings-extension" : "preference.network";
+            var pane = wifi ? "wifi-settings-extension" : "preference.network";
             return [["open", $"x-apple.systempreferences:com.apple.{pane}"]];
         }
 

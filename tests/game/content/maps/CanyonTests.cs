@@ -3,7 +3,7 @@ using Pelorix.Content.Maps;
 namespace Pelorix.Tests;
 
 /// <summary>The dirt map, ridden with the player's keys and measured on its colliders.</summary>
-public class CanyonTests : RideTest
+public sealed class CanyonTests : RideTest
 {
     private const int FirstBike = 0;
     private const int FastestBike = 9;
@@ -37,7 +37,7 @@ public class CanyonTests : RideTest
         var track = Motocross.Track;
         StartAt(track.At(Motocross.Start - 10), bike);
         Player.Run(7, () => Player.Follow(track.Way.Line, speed));
-        float before = Bike.rb.Speed;
+        var before = Bike.rb.Speed;
         float highest = 0;
         Player.Run(track.Length / slowest, () =>
         {
@@ -60,12 +60,12 @@ public class CanyonTests : RideTest
         foreach (var (index, jump) in JumpPark.Jumps.Index())
         {
             Restart(RunUpTo(jump));
-            float banked = Banked;
-            float seconds = Fly(jump, FlatOut, jump.Flips);
+            var banked = Banked;
+            var seconds = Fly(jump, FlatOut, jump.Flips);
 
-            Assert.True(seconds > 1 + (1.2f * jump.Flips), $"jump {index} gave {seconds} s of air");
+            Assert.True(seconds > 1 + 1.2f * jump.Flips, $"jump {index} gave {seconds} s of air");
             Assert.True(Prefs.HasKey($"Collect{150 + index}"), $"the coin of jump {index}");
-            Assert.InRange(Banked - banked - 50, 25 * jump.Flips, (25 * jump.Flips) + 15);
+            Assert.InRange(Banked - banked - 50, 25 * jump.Flips, 25 * jump.Flips + 15);
         }
     }
 
@@ -115,10 +115,10 @@ public class CanyonTests : RideTest
         foreach (var place in Valley.Rim.Every(3))
         {
             var outwards = place.Rotation * Vector3.Right;
-            var start = Valley.Ground(place.Position - (outwards * 10));
-            foreach (float height in (float[])[1, 15, 40, 90])
+            var start = Valley.Ground(place.Position - outwards * 10);
+            foreach (var height in (float[])[1, 15, 40, 90])
             {
-                Assert.True(Physics.Raycast(start + (Vector3.Up * height), outwards, out var hit, 90), $"{start}");
+                Assert.True(Physics.Raycast(start + Vector3.Up * height, outwards, out var hit, 90), $"{start}");
                 Assert.True(Physics.Raycast(hit.Point - outwards, Vector3.Down, out _), $"a hole at {hit.Point}");
             }
         }
@@ -139,7 +139,7 @@ public class CanyonTests : RideTest
         });
     }
 
-    private static Pose RunUpTo(DirtJump jump) => new(Valley.Ground(jump.Foot - (Vector3.Forward * DirtJump.Approach)));
+    private static Pose RunUpTo(DirtJump jump) => new(Valley.Ground(jump.Foot - Vector3.Forward * DirtJump.Approach));
 
     private void StartAt(Pose place, int bike)
     {
@@ -174,7 +174,7 @@ public class CanyonTests : RideTest
         {
             seconds += Bike.isAirborne ? Time.Delta : 0;
             turned -= Bike.isAirborne ? Bike.rb.AngularVelocity.X * Time.Delta * Maths.RadiansToDegrees : 0;
-            Player.SetKey(Key.W, turned < (flips * 360) - SpinOn);
+            Player.SetKey(Key.W, turned < flips * 360 - SpinOn);
         });
 
         Assert.False(Player.Ride.isStop, $"a crash at {Place}, off the jump at {jump.Foot}");

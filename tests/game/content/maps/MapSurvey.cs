@@ -30,7 +30,7 @@ internal sealed class MapSurvey : IDisposable
     /// <summary>Where a sphere that rolls between two points on the ground hits something, if it does.</summary>
     public Vector3? Obstacle(Vector3 from, Vector3 to, float radius)
     {
-        var (center, way) = (from + (Vector3.Up * (radius + Clearance)), to - from);
+        var (center, way) = (from + Vector3.Up * (radius + Clearance), to - from);
         return Physics.SphereCast(center, radius, way.Normalized, out var hit, way.Length()) ? hit.Point : null;
     }
 

@@ -3,7 +3,7 @@ using Pelorix.Content.Maps;
 namespace Pelorix.Tests;
 
 /// <summary>What the two towns promise to riders, bots and the police, measured on their colliders.</summary>
-public class MapTests
+public sealed class MapTests
 {
     private const string Free = "free ride";
     private const string Dusk = "police";
@@ -37,11 +37,11 @@ public class MapTests
             Assert.True(Vector3.Angle(Heading(first), start.Rotation * Vector3.Forward) < 2);
             foreach (var (leg, next) in legs.Zip([.. legs[1..], legs[0]]))
             {
-                float turn = Vector3.Angle(Heading(leg), Heading(next)) * Maths.DegreesToRadians;
+                var turn = Vector3.Angle(Heading(leg), Heading(next)) * Maths.DegreesToRadians;
                 Assert.True(turn <= leg.Length / 48, $"a tight bend at {next.Points[0]}");
 
                 // Bots run wide to the left, since every bend is a right turn.
-                foreach (float right in (float[])[-4.5f, -2, 0, 2])
+                foreach (var right in (float[])[-4.5f, -2, 0, 2])
                 {
                     Assert.Null(map.Obstacle(leg.At(0, right).Position, leg.At(leg.Length, right).Position, 1.2f));
                 }
@@ -60,12 +60,12 @@ public class MapTests
         foreach (var ramp in ramps)
         {
             var forward = ramp.Foot.Rotation * Vector3.Forward;
-            Assert.Null(map.Obstacle(ramp.Foot.Position - (forward * 28), ramp.Foot.Position - (forward * 2), 1));
-            foreach (float speed in (float[])[17, 25, 34])
+            Assert.Null(map.Obstacle(ramp.Foot.Position - forward * 28, ramp.Foot.Position - forward * 2, 1));
+            foreach (var speed in (float[])[17, 25, 34])
             {
                 var touchdown = map.Fly(ramp.Lip, ramp.TakeOff * speed);
                 Assert.True(touchdown.Normal.Y > 0.95f, $"{ramp.Lip} at {speed} m/s ends on {touchdown.Point}");
-                Assert.Null(map.Obstacle(touchdown.Point, touchdown.Point + (forward * 25), 1));
+                Assert.Null(map.Obstacle(touchdown.Point, touchdown.Point + forward * 25, 1));
             }
         }
     }
@@ -75,7 +75,7 @@ public class MapTests
     {
         using var player = new Player().LaunchSeasoned().StartRide();
         var ramp = FreeRideCity.Ramps.First();
-        bool flew = false;
+        var flew = false;
         player.RideTo(ramp.Foot.TransformPoint(new(0, 0, -35)), speed: 22);
         player.RideTo(ramp.Foot.Position, speed: 22);
         player.RunUntil(() => (flew |= player.Bike.isAirborne) && !player.Bike.isAirborne, 6);
@@ -125,7 +125,7 @@ public class MapTests
         Assert.Null(map.Obstacle(map.Plan.PoliceStart!.Value.Position, map.Plan.Spawn.Position, 1.25f));
         Assert.DoesNotContain(
             map.Reachable(radius: 0.45f, Step),
-            place => !near.Any(x => near.Any(z => drivable.Contains(place + (new Vector3(x, 0, z) * Step)))));
+            place => !near.Any(x => near.Any(z => drivable.Contains(place + new Vector3(x, 0, z) * Step))));
     }
 
     private static MapSurvey Survey(string name) => new(name == Free ? FreeRideCity.Plan : DuskCity.Plan);

@@ -87,7 +87,7 @@ public sealed class GraphicsTests
     [Fact]
     public void APictureSurvivesPng()
     {
-        var picture = Picture.Draw(3, 2, (x, y) => new Color(x / 2f, y, 0, 1 - (y / 2f)));
+        var picture = Picture.Draw(3, 2, (x, y) => new Color(x / 2f, y, 0, 1 - y / 2f));
         var read = Picture.FromPng(picture.ToPng());
 
         Assert.Equal((3, 2), (read.Width, read.Height));
@@ -144,7 +144,7 @@ public sealed class GraphicsTests
     {
         Vector3[] corners = [Vector3.Zero, Vector3.Up, Vector3.Right];
         var vertices = patterns.SelectMany((pattern, i) => corners.Select(corner =>
-            new Vertex(corner + (Vector3.Right * i), -Vector3.Forward, new Paint(Color.White, pattern: pattern))));
+            new Vertex(corner + Vector3.Right * i, -Vector3.Forward, new Paint(Color.White, pattern: pattern))));
         return new Mesh([.. vertices], [.. Enumerable.Range(0, patterns.Length * 3)]);
     }
 }

@@ -18,7 +18,7 @@ public sealed class JsonTests
     [InlineData("null")]
     public void NothingIsNoError(string? text)
     {
-        Assert.Null(Json.Read<Sample>(text, out string? error));
+        Assert.Null(Json.Read<Sample>(text, out var error));
         Assert.Null(error);
     }
 
@@ -46,7 +46,7 @@ public sealed class JsonTests
 
     private static void AssertRefused(string text)
     {
-        Assert.Null(Json.Read<Sample>(text, out string? error));
+        Assert.Null(Json.Read<Sample>(text, out var error));
         Assert.NotNull(error);
     }
 

@@ -15,8 +15,8 @@ public static class Hotels
     {
         var color = site.Dice.Pick(Pastels);
         var accent = site.Dice.Pick([Hues.Teal, Hues.Pink, Hues.Orange, Hues.Blue]);
-        int storeys = site.Dice.Between(3, 8);
-        float top = Wall.ShopHeight + (storeys * Wall.StoreyHeight);
+        var storeys = site.Dice.Between(3, 8);
+        var top = Wall.ShopHeight + storeys * Wall.StoreyHeight;
         lot.MakeSolid(site, top);
         lot.EachWall(site, wall =>
         {
@@ -29,17 +29,17 @@ public static class Hotels
 
             Shops.Front(site, wall, color, neon: false);
             var fin = new Vector3(1.6f, top - Wall.ShopHeight + 2.8f, 1.6f);
-            site.Mass.Block(new(0, Wall.ShopHeight + (fin.Y / 2), -fin.Z / 2), fin, accent);
-            for (int storey = 0; storey < storeys; storey++)
+            site.Mass.Block(new(0, Wall.ShopHeight + fin.Y / 2, -fin.Z / 2), fin, accent);
+            for (var storey = 0; storey < storeys; storey++)
             {
-                float y = Wall.ShopHeight + (storey * Wall.StoreyHeight) + 0.5f;
+                var y = Wall.ShopHeight + storey * Wall.StoreyHeight + 0.5f;
                 site.Trim.Ledge(0, y, new(wall.Width - 4, 1, 1.3f), Hues.White);
             }
         });
         lot.Slab(site.Mass, top, 0.6f, 0.9f, Hues.White);
         if (site.Dice.Chance(0.5f))
         {
-            string name = site.Dice.Pick(Names);
+            var name = site.Dice.Pick(Names);
             site.Trim.Stand(new(0, top, 2), new(Lettering.Width(name, 2.2f) + 2, 6.6f, 0.5f), Hues.White);
             site.Trim.Write(name, new(0, top + 4.9f, 1.65f), 2.2f, accent);
         }

@@ -16,15 +16,15 @@ public static class Industry
     public static void Containers(Site site, Vector3 foot, float heading, int rows, int highest = 3)
     {
         using var placed = site.At(foot, heading);
-        for (int row = 0; row < rows; row++)
+        for (var row = 0; row < rows; row++)
         {
-            var place = new Vector3((row - ((rows - 1) / 2f)) * (Container.X + 0.1f), 0, site.Dice.Range(-0.6f, 0.6f));
-            int height = site.Dice.Between(1, highest);
-            site.Solid(place + (Vector3.Up * height * Container.Y / 2), Container with { Y = height * Container.Y });
-            for (int level = 0; level < height; level++)
+            var place = new Vector3((row - (rows - 1) / 2f) * (Container.X + 0.1f), 0, site.Dice.Range(-0.6f, 0.6f));
+            var height = site.Dice.Between(1, highest);
+            site.Solid(place + Vector3.Up * height * Container.Y / 2, Container with { Y = height * Container.Y });
+            for (var level = 0; level < height; level++)
             {
                 var paint = site.Dice.Pick(Hues.Bright).Darker(0.1f).With(Pattern.Ribs);
-                site.Mass.Stand(place + (Vector3.Up * level * Container.Y), Container, paint);
+                site.Mass.Stand(place + Vector3.Up * level * Container.Y, Container, paint);
             }
         }
     }
@@ -35,22 +35,22 @@ public static class Industry
         var sheet = site.Dice.Pick(Sheeting);
         var brick = Color.Hex(0xA65B45).Darker(site.Dice.Range(0, 0.2f)).With(Pattern.Brick);
         var door = site.Dice.Pick(Hues.Bright).With(Pattern.Ribs);
-        float eaves = Brickwork + Wall.StoreyHeight + site.Dice.Range(0, 1.5f);
+        var eaves = Brickwork + Wall.StoreyHeight + site.Dice.Range(0, 1.5f);
         lot.MakeSolid(site, eaves);
         lot.Slab(site.Mass, 0, Brickwork, 0, brick, Faces.Walls);
         lot.EachWall(site, wall =>
         {
             wall.Glaze(site, Brickwork, 1, sheet.With(Pattern.Ribbon), eaves - Brickwork);
-            foreach (float x in (float[])[-0.25f, 0.25f])
+            foreach (var x in (float[])[-0.25f, 0.25f])
             {
                 site.Trim.Panel(new(x * wall.Width, 2.2f, -0.05f), wall.Width / 4, 4.4f, door);
-                site.Trim.Ledge(x * wall.Width, 4.6f, new((wall.Width / 4) + 0.8f, 0.3f, 0.9f), Hues.Slate);
+                site.Trim.Ledge(x * wall.Width, 4.6f, new(wall.Width / 4 + 0.8f, 0.3f, 0.9f), Hues.Slate);
                 site.Fine.Ledge(x * wall.Width, 5.1f, new(0.7f, 0.25f, 0.4f), Hues.Lamplight.NightGlow());
             }
         });
 
-        float half = lot.Width / 2;
-        using var ridge = site.At(lot.Center + (Vector3.Up * eaves), 90);
+        var half = lot.Width / 2;
+        using var ridge = site.At(lot.Center + Vector3.Up * eaves, 90);
         site.Mass.Extrude(
             [(-half, 0), (-half / 2, 3), (0, 0.1f), (half / 2, 3), (half, 0)],
             lot.Depth + 0.6f,

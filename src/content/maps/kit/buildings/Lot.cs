@@ -15,16 +15,16 @@ public readonly record struct Lot(float Width, float Depth, bool IsCorner)
         bool TurnsSharply(Course from, Course to) =>
             Vector3.Dot(from.At(0).Rotation * Vector3.Right, to.At(0).Rotation * Vector3.Forward) > 0.9f;
 
-        for (int i = 0; i < legs.Length; i++)
+        for (var i = 0; i < legs.Length; i++)
         {
             // A corner belongs to the first lot of the leg that leaves it.
-            bool startsAtCorner = TurnsSharply(legs[(i + legs.Length - 1) % legs.Length], legs[i]);
-            float length = legs[i].Length - (TurnsSharply(legs[i], legs[(i + 1) % legs.Length]) ? depth : 0);
-            int count = length > 0 ? Math.Max(1, (int)MathF.Round(length / width)) : 0;
+            var startsAtCorner = TurnsSharply(legs[(i + legs.Length - 1) % legs.Length], legs[i]);
+            var length = legs[i].Length - (TurnsSharply(legs[i], legs[(i + 1) % legs.Length]) ? depth : 0);
+            var count = length > 0 ? Math.Max(1, (int)MathF.Round(length / width)) : 0;
             float from = 0;
-            for (int n = 1; n <= count; n++)
+            for (var n = 1; n <= count; n++)
             {
-                float to = length * (n == count ? 1 : (n + site.Dice.Range(-0.18f, 0.18f)) / count);
+                var to = length * (n == count ? 1 : (n + site.Dice.Range(-0.18f, 0.18f)) / count);
                 using var along = site.At(legs[i].At((from + to) / 2));
                 using var inwards = site.At(Vector3.Up * Roads.KerbHeight, 90);
                 build(site, new Lot(to - from, depth, startsAtCorner && n == 1));
@@ -36,12 +36,12 @@ public readonly record struct Lot(float Width, float Depth, bool IsCorner)
     /// <summary>Stands the site at the foot of each wall in turn, facing it: front, right, back, left.</summary>
     public void EachWall(Site site, Action<Wall> draw, float inset = 0)
     {
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
         {
             var (width, depth) = i % 2 == 0 ? (Width, Depth) : (Depth, Width);
             using var turned = site.At(Center, -90 * i);
-            using var placed = site.At(new Vector3(0, 0, inset - (depth / 2)));
-            draw(new Wall(width - (2 * inset), i == 0 || (i == 1 && IsCorner)));
+            using var placed = site.At(new Vector3(0, 0, inset - depth / 2));
+            draw(new Wall(width - 2 * inset, i == 0 || (i == 1 && IsCorner)));
         }
     }
 
@@ -49,9 +49,9 @@ public readonly record struct Lot(float Width, float Depth, bool IsCorner)
     public void Slab(MeshBuilder model, float y, float height, float overhang, Paint paint, Faces faces = Faces.All)
     {
         var (side, front) = (IsCorner ? MathF.Max(overhang, 0) : 0, MathF.Max(overhang, 0));
-        float inset = 2 * MathF.Max(-overhang, 0);
+        var inset = 2 * MathF.Max(-overhang, 0);
         model.Block(
-            Center + new Vector3(side / 2, y + (height / 2), -front / 2),
+            Center + new Vector3(side / 2, y + height / 2, -front / 2),
             new(Width + side - inset, height, Depth + front - inset),
             paint,
             faces);
@@ -62,6 +62,6 @@ public readonly record struct Lot(float Width, float Depth, bool IsCorner)
     {
         const float HighestJump = 20;
         var size = new Vector3(Width, MathF.Max(height, HighestJump), Depth);
-        site.Solid(Center + (Vector3.Up * size / 2), size);
+        site.Solid(Center + Vector3.Up * size / 2, size);
     }
 }

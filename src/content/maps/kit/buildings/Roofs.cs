@@ -8,15 +8,15 @@ public static class Roofs
     /// <summary>A steep hipped roof with chimneys.</summary>
     public static void Pitched(Site site, Lot lot)
     {
-        float height = site.Dice.Range(3, 4.2f);
-        float drawnIn = MathF.Min(5, lot.Width * 0.8f);
+        var height = site.Dice.Range(3, 4.2f);
+        var drawnIn = MathF.Min(5, lot.Width * 0.8f);
         site.Mass.Loft(
             [
                 Ring.Level(lot.Center, lot.Width, lot.Depth + 0.6f, 4, 1),
-                Ring.Level(lot.Center + (Vector3.Up * height), lot.Width - drawnIn, lot.Depth - 7, 4, 1),
+                Ring.Level(lot.Center + Vector3.Up * height, lot.Width - drawnIn, lot.Depth - 7, 4, 1),
             ],
             site.Dice.Pick(Tiles));
-        foreach (float x in (float[])[-0.27f, 0.27f])
+        foreach (var x in (float[])[-0.27f, 0.27f])
         {
             site.Trim.Stand(new(x * lot.Width, 0.3f, 1.6f), new(1.6f, 1.9f, 2.6f), Hues.Cream);
             site.Trim.Panel(new(x * lot.Width, 1.35f, 0.27f), 1, 1.1f, Hues.Window.Glass());
@@ -30,7 +30,7 @@ public static class Roofs
     {
         lot.Slab(site.Mass, 0, 0.1f, -0.4f, Color.Hex(0x7F7C80), Faces.Top);
         site.Trim.Stand(new(site.Dice.Range(-0.2f, 0.2f) * lot.Width, 0, 9), new(4, 2.6f, 3.5f), Hues.Concrete);
-        float pick = site.Dice.Next();
+        var pick = site.Dice.Next();
         if (pick < 0.35f)
         {
             using var tank = site.At(new Vector3(site.Dice.Range(-0.25f, 0.25f) * lot.Width, 0, 3.5f));

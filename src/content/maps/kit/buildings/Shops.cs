@@ -20,8 +20,8 @@ public static class Shops
         var pier = new Vector3(0.3f, Wall.ShopHeight, 0.14f);
         site.Fine.BothSides(() => site.Fine.Ledge((wall.Width - pier.X) / 2, pier.Y / 2, pier, building.Lighter(0.3f)));
 
-        int doorway = site.Dice.Between(0, wall.Bays - 1);
-        for (int bay = 0; bay < wall.Bays; bay++)
+        var doorway = site.Dice.Between(0, wall.Bays - 1);
+        for (var bay = 0; bay < wall.Bays; bay++)
         {
             if (bay == doorway)
             {
@@ -53,12 +53,12 @@ public static class Shops
     private static void Goods(Site site, float x, float bay)
     {
         var dice = site.Dice;
-        foreach (float side in (float[])[-1, 1])
+        foreach (var side in (float[])[-1, 1])
         {
-            var foot = new Vector3(x + (side * bay * dice.Range(0.17f, 0.26f)), SillHeight, -0.02f);
+            var foot = new Vector3(x + side * bay * dice.Range(0.17f, 0.26f), SillHeight, -0.02f);
             var (width, height) = (dice.Range(0.5f, 0.85f), dice.Range(0.35f, 0.7f));
-            site.Fine.Panel(foot + (Vector3.Up * height / 2), width, height, Hues.Cream.Darker(0.3f));
-            var piece = Ring.Upright(foot + (Vector3.Up * (height + 0.22f)), 0.6f, 0.62f, dice.Pick([4, 5]));
+            site.Fine.Panel(foot + Vector3.Up * height / 2, width, height, Hues.Cream.Darker(0.3f));
+            var piece = Ring.Upright(foot + Vector3.Up * (height + 0.22f), 0.6f, 0.62f, dice.Pick([4, 5]));
             site.Fine.Polygon(piece, Color.Lerp(dice.Pick(Hues.Bright), Hues.Window, 0.2f));
         }
     }
@@ -74,18 +74,18 @@ public static class Shops
         {
             var (y, z) = (Edge + lift, -Reach - lift);
             model.Quad(new(left, y, z), new(left, Top + lift, 0), new(right, Top + lift, 0), new(right, y, z), paint);
-            model.Panel(new((left + right) / 2, y - (Valance / 2), z), right - left, Valance, paint);
+            model.Panel(new((left + right) / 2, y - Valance / 2, z), right - left, Valance, paint);
         }
 
-        float x = width / 2;
+        var x = width / 2;
         var (hem, hinge) = (new Vector3(x, Edge, -Reach), new Vector3(x, Top, 0));
         Cloth(site.Trim, -x, x, 0, color);
         site.Trim.Quad(hem, hinge, hinge with { X = -x }, hem with { X = -x }, color.Darker(0.2f));
-        site.Fine.BothSides(() => site.Fine.Leaf(hem + (Vector3.Down * Valance), hinge, hem, color));
-        int stripes = (int)(width / 0.7f) | 1;
-        for (int i = 1; i < stripes; i += 2)
+        site.Fine.BothSides(() => site.Fine.Leaf(hem + Vector3.Down * Valance, hinge, hem, color));
+        var stripes = (int)(width / 0.7f) | 1;
+        for (var i = 1; i < stripes; i += 2)
         {
-            Cloth(site.Fine, (width * i / stripes) - x, (width * (i + 1) / stripes) - x, 0.02f, Hues.White);
+            Cloth(site.Fine, width * i / stripes - x, width * (i + 1) / stripes - x, 0.02f, Hues.White);
         }
     }
 }

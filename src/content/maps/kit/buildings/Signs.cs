@@ -19,8 +19,8 @@ public static class Signs
     {
         const float Y = 4.18f;
         const float LetterHeight = 0.55f;
-        string name = site.Dice.Pick(ShopNames);
-        float width = Lettering.Width(name, LetterHeight) + 1.2f;
+        var name = site.Dice.Pick(ShopNames);
+        var width = Lettering.Width(name, LetterHeight) + 1.2f;
         if (width > wall.Width - 1)
         {
             return;
@@ -44,20 +44,20 @@ public static class Signs
     {
         const float Pitch = 1.35f;
         const float Reach = 2.3f;
-        string name = site.Dice.Pick(NightSpots);
+        var name = site.Dice.Pick(NightSpots);
         var (color, border) = (site.Dice.Pick(Hues.Neon), site.Dice.Pick(Hues.Neon));
-        float height = (name.Length * Pitch) + 0.5f;
-        float bottom = MathF.Max(top - height, Wall.ShopHeight + 1);
-        var center = new Vector3(x, bottom + (height / 2), -Reach / 2);
+        var height = name.Length * Pitch + 0.5f;
+        var bottom = MathF.Max(top - height, Wall.ShopHeight + 1);
+        var center = new Vector3(x, bottom + height / 2, -Reach / 2);
         site.Trim.Block(center, new(0.24f, height + 0.3f, Reach), border.Glow());
         site.Glare(center with { Z = -0.1f }, Vector3.Right * 5, Vector3.Up * height * 0.9f, color.WithAlpha(0.5f));
-        foreach (float heading in (float[])[90, -90])
+        foreach (var heading in (float[])[90, -90])
         {
             using var face = site.At(center, heading);
             site.Trim.Panel(new(0, 0, -0.15f), Reach - 0.3f, height, Backing);
             foreach (var (i, letter) in name.Index())
             {
-                float y = (((name.Length - 1) / 2f) - i) * Pitch;
+                var y = ((name.Length - 1) / 2f - i) * Pitch;
                 site.Trim.Write(letter.ToString(), new(0, y, -0.19f), 0.95f, color.Glow());
             }
         }

@@ -32,31 +32,31 @@ public sealed record Towers((int Min, int Max) Storeys)
     {
         var dice = site.Dice;
         var skin = dice.Pick(Skins);
-        int left = dice.Between(Storeys.Min, Storeys.Max);
+        var left = dice.Between(Storeys.Min, Storeys.Max);
         float inset = 0;
-        for (int tiers = dice.Between(1, 3); tiers > 0; tiers--)
+        for (var tiers = dice.Between(1, 3); tiers > 0; tiers--)
         {
-            int storeys = tiers == 1 ? left : left * 3 / 5;
+            var storeys = tiers == 1 ? left : left * 3 / 5;
             inset += MathF.Min(lot.Width, lot.Depth) * 0.085f;
             lot.EachWall(site, wall => wall.Glaze(site, y, storeys, skin), inset);
             y += storeys * Wall.StoreyHeight;
             left -= storeys;
             var coping = skin.Color.Lighter(0.45f);
-            bool glows = HasNeon && tiers == 1 && dice.Chance(0.6f);
+            var glows = HasNeon && tiers == 1 && dice.Chance(0.6f);
             lot.Slab(site.Mass, y, 1.1f, 0.3f - inset, glows ? dice.Pick(Hues.Neon).Glow() : coping, Faces.Walls);
             lot.Slab(site.Mass, y, 1.1f, 0.3f - inset, coping, Faces.Top);
             y += 1.1f;
         }
 
-        Crown(site, lot.Center + (Vector3.Up * y), lot.Width - (2 * inset), lot.Depth - (2 * inset), skin.Color);
+        Crown(site, lot.Center + Vector3.Up * y, lot.Width - 2 * inset, lot.Depth - 2 * inset, skin.Color);
     }
 
     private static void Crown(Site site, Vector3 foot, float width, float depth, Color color)
     {
-        float pick = site.Dice.Next();
+        var pick = site.Dice.Next();
         if (pick < 0.25f)
         {
-            var peak = Ring.Level(foot + (Vector3.Up * depth * 0.7f), 0, 0, 4);
+            var peak = Ring.Level(foot + Vector3.Up * depth * 0.7f, 0, 0, 4);
             var eaves = Ring.Level(foot, width - 2, depth - 2, 4, squareness: 1);
             site.Mass.Loft([eaves, peak], color.Darker(0.2f).Metal(), capped: false);
             return;
@@ -65,13 +65,13 @@ public sealed record Towers((int Min, int Max) Storeys)
         site.Mass.Stand(foot, new(width * 0.55f, 4, depth * 0.55f), Hues.Concrete);
         if (pick < 0.6f)
         {
-            site.Mass.Cylinder(foot, foot + (Vector3.Up * 24), 0.6f, Hues.White, 3, 0.15f);
+            site.Mass.Cylinder(foot, foot + Vector3.Up * 24, 0.6f, Hues.White, 3, 0.15f);
         }
     }
 
     private void Build(Site site, Lot lot)
     {
-        const float Top = Wall.ShopHeight + (PodiumStoreys * Wall.StoreyHeight);
+        const float Top = Wall.ShopHeight + PodiumStoreys * Wall.StoreyHeight;
         var stone = site.Dice.Pick(Podiums).Darker(HasNeon ? 0.3f : 0);
         lot.MakeSolid(site, Top);
         lot.EachWall(site, wall =>
@@ -83,13 +83,13 @@ public sealed record Towers((int Min, int Max) Storeys)
                 return;
             }
 
-            foreach (float side in (float[])[-1, 1])
+            foreach (var side in (float[])[-1, 1])
             {
                 using var half = site.At(new Vector3(side * wall.Width / 4, 0, 0));
                 Shops.Front(site, wall with { Width = wall.Width / 2 }, stone, HasNeon);
             }
 
-            for (int bay = 0; bay < wall.Bays; bay += 2)
+            for (var bay = 0; bay < wall.Bays; bay += 2)
             {
                 var fin = new Vector3(0.45f, Top - Wall.ShopHeight, 0.4f);
                 site.Fine.Ledge(wall.Middle(bay), (Top + Wall.ShopHeight) / 2, fin, stone.Lighter(0.3f));

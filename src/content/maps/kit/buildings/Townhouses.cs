@@ -24,9 +24,9 @@ public sealed record Townhouses(Color[] Colors, (int Min, int Max) Storeys)
         var dice = site.Dice;
         var color = dice.Pick(Colors);
         var pattern = dice.Chance(0.4f) ? Pattern.TallWindows : Pattern.Windows;
-        int storeys = dice.Between(Storeys.Min, Storeys.Max);
-        int balconyRhythm = dice.Between(2, 4);
-        float eaves = Wall.ShopHeight + (storeys * Wall.StoreyHeight);
+        var storeys = dice.Between(Storeys.Min, Storeys.Max);
+        var balconyRhythm = dice.Between(2, 4);
+        var eaves = Wall.ShopHeight + storeys * Wall.StoreyHeight;
         lot.MakeSolid(site, eaves);
         lot.EachWall(site, wall =>
         {
@@ -41,7 +41,7 @@ public sealed record Townhouses(Color[] Colors, (int Min, int Max) Storeys)
             Relief(site, wall, storeys, balconyRhythm, color.With(pattern));
             if (HasNeon && dice.Chance(0.4f))
             {
-                Signs.Blade(site, wall.Middle(0) + (wall.Bay / 2), dice.Range(10, eaves));
+                Signs.Blade(site, wall.Middle(0) + wall.Bay / 2, dice.Range(10, eaves));
             }
         });
 
@@ -64,13 +64,13 @@ public sealed record Townhouses(Color[] Colors, (int Min, int Max) Storeys)
     {
         // From the street, relief above this is too small to see.
         const int HighestStorey = 4;
-        bool isTall = facade.Pattern == Pattern.TallWindows;
-        for (int storey = 0; storey < Math.Min(storeys, HighestStorey); storey++)
+        var isTall = facade.Pattern == Pattern.TallWindows;
+        for (var storey = 0; storey < Math.Min(storeys, HighestStorey); storey++)
         {
-            float floor = Wall.ShopHeight + (storey * Wall.StoreyHeight);
-            for (int bay = 0; bay < wall.Bays; bay++)
+            var floor = Wall.ShopHeight + storey * Wall.StoreyHeight;
+            for (var bay = 0; bay < wall.Bays; bay++)
             {
-                float x = wall.Middle(bay);
+                var x = wall.Middle(bay);
                 if (Math.Min(bay, wall.Bays - 1 - bay) % balconyRhythm == 1 && storey > 0)
                 {
                     site.Fine.Ledge(x, floor + 0.2f, new(wall.Bay * 0.86f, 0.16f, 1.05f), Hues.Cream);
@@ -83,7 +83,7 @@ public sealed record Townhouses(Color[] Colors, (int Min, int Max) Storeys)
                 else if (!isTall)
                 {
                     site.Fine.Block(
-                        new(x, floor + (0.235f * Wall.StoreyHeight), -0.13f),
+                        new(x, floor + 0.235f * Wall.StoreyHeight, -0.13f),
                         new(wall.Bay * 0.6f, 0.15f, 0.26f),
                         Hues.Cream,
                         Faces.All & ~Faces.Front & ~Faces.Top);

@@ -16,7 +16,7 @@ public readonly record struct Wall(float Width, bool FacesStreet)
     public float Bay => Width / Bays;
 
     /// <summary>The X of the middle of a bay.</summary>
-    public float Middle(int bay) => ((bay + 0.5f) * Bay) - (Width / 2);
+    public float Middle(int bay) => (bay + 0.5f) * Bay - Width / 2;
 
     /// <summary>Covers some storeys with a facade pattern, one window to a bay.</summary>
     public void Glaze(Site site, float y, int storeys, Paint paint, float storeyHeight = StoreyHeight)
@@ -24,7 +24,7 @@ public readonly record struct Wall(float Width, bool FacesStreet)
         // Starting elsewhere in the pattern gives each wall blinds and lit windows of its own.
         var first = new Vector2(site.Dice.Between(0, 60), site.Dice.Between(0, 60));
         var last = first + new Vector2(Bays, storeys);
-        var (x, top) = (Width / 2, y + (storeys * storeyHeight));
+        var (x, top) = (Width / 2, y + storeys * storeyHeight);
         site.Mass.Quad(new(-x, y, 0), new(-x, top, 0), new(x, top, 0), new(x, y, 0), paint, first, last);
     }
 

@@ -66,8 +66,8 @@ public sealed record CityBlock(Vector3 Min, Vector3 Max, float[] Radii)
 
     private Vector3[] Bend(int corner, float inset, float chord)
     {
-        float radius = Radii[corner % 4] - inset;
-        int steps = Math.Max(IsTight(corner) ? 5 : 3, (int)MathF.Round(radius * MathF.PI / 2 / chord));
+        var radius = Radii[corner % 4] - inset;
+        var steps = Math.Max(IsTight(corner) ? 5 : 3, (int)MathF.Round(radius * MathF.PI / 2 / chord));
         return Paths.Fillet(
             CornerAt(corner + 3, inset), CornerAt(corner, inset), CornerAt(corner + 1, inset), radius, steps);
     }

@@ -25,13 +25,13 @@ public static class Roads
     /// <summary>A double centre line, a line along each shoulder, and dashes between the lanes.</summary>
     public static void Lines(Site site, Course course, float width)
     {
-        float edge = (width / 2) - ShoulderWidth;
-        int lanes = (int)MathF.Round(edge / LaneWidth);
-        foreach (float side in (float[])[-1, 1])
+        var edge = width / 2 - ShoulderWidth;
+        var lanes = (int)MathF.Round(edge / LaneWidth);
+        foreach (var side in (float[])[-1, 1])
         {
             site.Ground.Band(course, side * LineWidth, LineWidth, SceneryShapes.Lift, Hues.Yellow);
             site.Ground.Band(course, side * edge, LineWidth, SceneryShapes.Lift, Hues.White);
-            for (int lane = 1; lane < lanes; lane++)
+            for (var lane = 1; lane < lanes; lane++)
             {
                 foreach (var dash in course.Every(DashSpacing, side * edge * lane / lanes))
                 {
@@ -52,17 +52,17 @@ public static class Roads
     /// <summary>A zebra crossing, with a stop line and arrows for the traffic that reaches it along +Z.</summary>
     public static void Crossing(Site site, Pose place, float width)
     {
-        using var placed = site.At(place with { Position = place.Position + (Vector3.Up * SceneryShapes.Lift) });
-        int stripes = (int)(width / 1.5f);
-        for (int i = 0; i < stripes; i++)
+        using var placed = site.At(place with { Position = place.Position + Vector3.Up * SceneryShapes.Lift });
+        var stripes = (int)(width / 1.5f);
+        for (var i = 0; i < stripes; i++)
         {
-            site.Markings.Patch(new((i - ((stripes - 1) / 2f)) * 1.5f, 0, 0), 0.75f, 4, Hues.White);
+            site.Markings.Patch(new((i - (stripes - 1) / 2f) * 1.5f, 0, 0), 0.75f, 4, Hues.White);
         }
 
-        float edge = (width / 2) - ShoulderWidth;
+        var edge = width / 2 - ShoulderWidth;
         site.Markings.Patch(new(edge / 2, 0, -3.6f), edge, 0.5f, Hues.White);
-        int lanes = (int)MathF.Round(edge / LaneWidth);
-        for (int lane = 0; lane < lanes; lane++)
+        var lanes = (int)MathF.Round(edge / LaneWidth);
+        for (var lane = 0; lane < lanes; lane++)
         {
             Arrow(site.Markings, new((lane + 0.5f) * edge / lanes, 0, -10), 1, Hues.White);
         }
@@ -113,11 +113,11 @@ public static class Roads
     {
         var dice = site.Dice;
         var spot = new Vector3(dice.Range(1.5f - edge, edge - 1.5f), SceneryShapes.Lift / 2, dice.Range(-4, 4));
-        float pick = dice.Next();
+        var pick = dice.Next();
         if (pick < 0.3f)
         {
             site.Markings.Disc(spot, 0.6f, Asphalt.Color.Lighter(0.12f), 10);
-            site.Markings.Disc(spot + (Vector3.Up * SceneryShapes.Lift), 0.48f, Asphalt.Color.Darker(0.25f), 10);
+            site.Markings.Disc(spot + Vector3.Up * SceneryShapes.Lift, 0.48f, Asphalt.Color.Darker(0.25f), 10);
         }
         else if (pick < 0.7f)
         {
@@ -127,7 +127,7 @@ public static class Roads
         else
         {
             var swerve = spot + new Vector3(dice.Range(-1, 1), 0, -6);
-            var skid = Paths.Through([swerve, spot, spot + (Vector3.Forward * 6)], steps: 3);
+            var skid = Paths.Through([swerve, spot, spot + Vector3.Forward * 6], steps: 3);
             site.Markings.Band(new Course(skid), 0, 0.16f, 0, Asphalt.Color.Darker(0.24f));
         }
     }

@@ -4,7 +4,7 @@ namespace Pelorix.Content.Maps;
 public readonly record struct Street(float At, float Width)
 {
     /// <summary>Metres from the centre line to where traffic rides.</summary>
-    public float Lane => (Width / 4) - 1;
+    public float Lane => Width / 4 - 1;
 }
 
 /// <summary>
@@ -38,7 +38,7 @@ public sealed record StreetPlan(Street[] Avenues, Street[] Streets, float RingRa
     public (Course Shore, Course Inland) PartKerb(bool shoreIsWest)
     {
         var points = OuterKerb.Points;
-        int first = (BendSteps + 1) * (shoreIsWest ? 3 : 1);
+        var first = (BendSteps + 1) * (shoreIsWest ? 3 : 1);
         return (new([points[first - 1], points[first]]), new([.. points[first..], .. points[..first]]));
     }
 
@@ -49,12 +49,12 @@ public sealed record StreetPlan(Street[] Avenues, Street[] Streets, float RingRa
         var (south, north) = (Streets[row], Streets[row + rows]);
         float Radius(Corner corner, Street avenue, Street street) =>
             (avenue == Avenues[0] || avenue == Avenues[^1]) && (street == Streets[0] || street == Streets[^1])
-                ? RingRadius - (RingWidth / 2)
+                ? RingRadius - RingWidth / 2
                 : sweeping.Contains(corner) ? SweepingRadius : CityBlock.TightRadius;
 
         return new CityBlock(
-            new(west.At + (west.Width / 2), 0, south.At + (south.Width / 2)),
-            new(east.At - (east.Width / 2), 0, north.At - (north.Width / 2)),
+            new(west.At + west.Width / 2, 0, south.At + south.Width / 2),
+            new(east.At - east.Width / 2, 0, north.At - north.Width / 2),
             [
                 Radius(Corner.SouthWest, west, south),
                 Radius(Corner.NorthWest, west, north),
@@ -68,7 +68,7 @@ public sealed record StreetPlan(Street[] Avenues, Street[] Streets, float RingRa
     {
         var (west, east) = (Avenues[column], Avenues[column + columns]);
         var (south, north) = (Streets[row], Streets[row + rows]);
-        bool isRing = columns == Avenues.Length - 1 && rows == Streets.Length - 1;
+        var isRing = columns == Avenues.Length - 1 && rows == Streets.Length - 1;
         var loop = Loop(
             west.At + west.Lane,
             south.At + south.Lane,
@@ -85,18 +85,18 @@ public sealed record StreetPlan(Street[] Avenues, Street[] Streets, float RingRa
         var min = new Vector3(Avenues[0].At, 0, Streets[0].At);
         var max = new Vector3(Avenues[^1].At, 0, Streets[^1].At);
         var size = max - min + new Vector3(RingWidth, Depth, RingWidth);
-        site.Solid(((min + max) / 2) + (Vector3.Down * Depth / 2), size);
+        site.Solid((min + max) / 2 + Vector3.Down * Depth / 2, size);
         site.Ground.Band(Ring, 0, RingWidth, 0, Roads.Asphalt);
         Roads.Lines(site, Ring, RingWidth);
         Roads.Pavement(site, OuterKerb);
         Roads.GuardRail(site, OuterKerb.Offset(0.3f), BoundaryHeight);
         foreach (var block in blocks)
         {
-            for (int i = 0; i < 4; i++)
+            for (var i = 0; i < 4; i++)
             {
                 if (block.Radii[i] <= SweepingRadius)
                 {
-                    float side = block.Radii[i];
+                    var side = block.Radii[i];
                     site.Ground.Patch(block.CornerAt(i, side / 2), side, side, Roads.Asphalt);
                 }
             }
@@ -121,7 +121,7 @@ public sealed record StreetPlan(Street[] Avenues, Street[] Streets, float RingRa
         const float LinesSetBack = CrossingSetBack + 3.4f;
         foreach (var road in roads[1..^1])
         {
-            for (int i = 1; i < crossed.Length; i++)
+            for (var i = 1; i < crossed.Length; i++)
             {
                 var line = new Course([point(road.At, crossed[i - 1].At), point(road.At, crossed[i].At)]);
                 if (blocks.Any(block => block.Covers(line.At(line.Length / 2).Position)))
@@ -130,8 +130,8 @@ public sealed record StreetPlan(Street[] Avenues, Street[] Streets, float RingRa
                 }
 
                 site.Ground.Band(line, 0, road.Width, 0, Roads.Asphalt);
-                float start = crossed[i - 1].Width / 2;
-                float end = crossed[i].Width / 2;
+                var start = crossed[i - 1].Width / 2;
+                var end = crossed[i].Width / 2;
                 Roads.Lines(site, line.Between(start + LinesSetBack, line.Length - end - LinesSetBack), road.Width);
                 Roads.Crossing(site, line.At(line.Length - end - CrossingSetBack), road.Width);
                 Roads.Crossing(site, line.Reversed().At(line.Length - start - CrossingSetBack), road.Width);

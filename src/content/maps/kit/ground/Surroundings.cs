@@ -17,7 +17,7 @@ public static class Surroundings
     {
         site.Ground.Patch(new(0, SeaLevel, Horizon / 2), width, Horizon, water.With(Pattern.Water));
         site.Ground.BothSides(() => site.Ground.Block(
-            new(width / 2, -1, (Horizon / 2) + Roads.PavementWidth), new(1.5f, 2.6f, Horizon), Hues.Stone));
+            new(width / 2, -1, Horizon / 2 + Roads.PavementWidth), new(1.5f, 2.6f, Horizon), Hues.Stone));
     }
 
     /// <summary>A range of faceted hills some way to the right of a line.</summary>
@@ -25,7 +25,7 @@ public static class Surroundings
     {
         foreach (var place in line.Offset(distance).Every(height * 1.9f))
         {
-            float peak = height * site.Dice.Range(0.55f, 1.15f);
+            var peak = height * site.Dice.Range(0.55f, 1.15f);
             site.Ground.Blob(
                 place.TransformPoint(new(site.Dice.Range(0, height), -peak * 0.15f, 0)),
                 new(height * 1.7f, peak, height * 1.7f),

@@ -59,7 +59,7 @@ public sealed class Earthwork
     /// <summary>From -1 to 1: how much of a berm there is, on the left when negative.</summary>
     public float BermAt(float along)
     {
-        float turn = Vector3.SignedAngle(Heading(along - (BermSpan / 2)), Heading(along + (BermSpan / 2)), Vector3.Up);
+        var turn = Vector3.SignedAngle(Heading(along - BermSpan / 2), Heading(along + BermSpan / 2), Vector3.Up);
         return MathF.CopySign(Maths.SmoothStep(0, BermTurn, MathF.Abs(turn)), -turn);
     }
 
@@ -69,30 +69,30 @@ public sealed class Earthwork
         var sections = Enumerable.Range(0, (int)MathF.Ceiling(Length) + 1)
             .Select(metre => SectionAt(MathF.Min(metre, Length)))
             .ToArray();
-        for (int first = 0; first < sections.Length - 1; first += PieceMetres)
+        for (var first = 0; first < sections.Length - 1; first += PieceMetres)
         {
             Lay(site, sections[first..Math.Min(first + PieceMetres + 1, sections.Length)], colorAt);
         }
     }
 
-    private static int Columns(int lanes) => lanes + 1 + (2 * FlankColumns);
+    private static int Columns(int lanes) => lanes + 1 + 2 * FlankColumns;
 
     // From -1 to 1 over the top, and on to -2 and 2 at the feet of the flanks.
     private static float Across(int column, int lanes)
     {
-        int lane = Math.Clamp(column - FlankColumns, 0, lanes);
-        return (2f * lane / lanes) - 1 + ((column - FlankColumns - lane) / (float)FlankColumns);
+        var lane = Math.Clamp(column - FlankColumns, 0, lanes);
+        return 2f * lane / lanes - 1 + (column - FlankColumns - lane) / (float)FlankColumns;
     }
 
     // Ruts are only shaded and coloured in, so that no tyre catches in them.
     private static Vertex Groomed(
         in Section section, float across, Vector3 point, Vector3 sideways, Func<Vector3, Color> colorAt)
     {
-        float outwards = MathF.Abs(across);
-        float rut = Noise.At(across * 16, section.Along / 22) * Maths.SmoothStep(1, 0.7f, outwards);
+        var outwards = MathF.Abs(across);
+        var rut = Noise.At(across * 16, section.Along / 22) * Maths.SmoothStep(1, 0.7f, outwards);
         var rise = Vector3.Up * section.Slope * Maths.SmoothStep(2.2f, 1, outwards);
         var normal = Vector3.Cross(Vector3.Cross(section.Right, Vector3.Up) + rise, sideways).Normalized
-            + (section.Right * (rut - 0.4f) * 0.3f);
+            + section.Right * (rut - 0.4f) * 0.3f;
 
         // What faces the rider has dried out, which shows the shape of a jump in any light.
         var soil = Color.Lerp(Loam, Rut, rut * rut);
@@ -129,38 +129,38 @@ public sealed class Earthwork
     private Section SectionAt(float along)
     {
         // The ends of an open strip dive into the ground.
-        float sunk = isLoop ? 0 : 2 * Bed * Maths.SmoothStep(9, 0, MathF.Min(along, Length - along));
+        var sunk = isLoop ? 0 : 2 * Bed * Maths.SmoothStep(9, 0, MathF.Min(along, Length - along));
         var right = Vector3.Cross(Vector3.Up, Heading(along));
-        float height = HeightAt(along);
+        var height = HeightAt(along);
         return new Section(along, OnLine(along), right, height - sunk, height - HeightAt(along - 1), BermAt(along));
     }
 
     private Vector3 Top(in Section section, float across)
     {
-        var place = section.Center + (section.Right * across * Way.Width / 2);
-        float outwards = (1 + (across * MathF.Sign(section.Berm))) / 2;
-        float berm = BermHeight * MathF.Abs(section.Berm) * outwards * outwards * outwards;
+        var place = section.Center + section.Right * across * Way.Width / 2;
+        var outwards = (1 + across * MathF.Sign(section.Berm)) / 2;
+        var berm = BermHeight * MathF.Abs(section.Berm) * outwards * outwards * outwards;
         return place with { Y = groundAt(place) + Bed + section.Height + berm };
     }
 
     private Vector3 Point(in Section section, float across)
     {
         var top = Top(section, Math.Clamp(across, -1, 1));
-        float down = MathF.Abs(across) - 1;
+        var down = MathF.Abs(across) - 1;
         if (down <= 0)
         {
             return top;
         }
 
-        float height = MathF.Max(top.Y - groundAt(top), 0);
-        float lumps = 0.8f + (0.4f * Noise.At(top, size: 5));
-        var place = top + (section.Right * MathF.Sign(across) * down * lumps * (FlankReach + (height * FlankSpread)));
+        var height = MathF.Max(top.Y - groundAt(top), 0);
+        var lumps = 0.8f + 0.4f * Noise.At(top, size: 5);
+        var place = top + section.Right * MathF.Sign(across) * down * lumps * (FlankReach + height * FlankSpread);
         return place with { Y = groundAt(place) + float.Lerp(height, -Bed, Maths.SmoothStep(-0.1f, 1.1f, down)) };
     }
 
     private Mesh Skin(Section[] rows, int lanes, Func<Vector3, Color> colorAt)
     {
-        int columns = Columns(lanes);
+        var columns = Columns(lanes);
         var points = Lattice.Fill(columns, rows.Length, (column, row) => Point(rows[row], Across(column, lanes)));
         return Lattice.Stitch(columns, rows.Length, (column, row) =>
         {

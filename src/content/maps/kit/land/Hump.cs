@@ -16,11 +16,11 @@ public sealed record Hump(float Length, Func<float, float> Shape)
     /// <param name="drop">How far the deck lies below the lip.</param>
     public static Hump Tabletop(float height, float angle, float deck, float landing, float drop = 0)
     {
-        float lip = MathF.Round(Curve * height * Maths.Cos(angle) / Maths.Sin(angle));
-        float length = lip + deck + landing;
+        var lip = MathF.Round(Curve * height * Maths.Cos(angle) / Maths.Sin(angle));
+        var length = lip + deck + landing;
         float Shape(float along) => along <= lip
             ? height * MathF.Pow(along / lip, Curve)
-            : (height - (drop * Maths.SmoothStep(lip, lip + (2 * drop) + 1, along)))
+            : (height - drop * Maths.SmoothStep(lip, lip + 2 * drop + 1, along))
                 * Maths.SmoothStep(length, lip + deck, along);
 
         return new Hump(length, Shape) { Lip = lip };

@@ -22,7 +22,7 @@ public static class Lattice
     public static T[] Fill<T>(int columns, int rows, Func<int, int, T> valueAt)
     {
         var values = new T[columns * rows];
-        for (int i = 0; i < values.Length; i++)
+        for (var i = 0; i < values.Length; i++)
         {
             values[i] = valueAt(i % columns, i / columns);
         }
@@ -34,11 +34,11 @@ public static class Lattice
     private static int[] Triangles(int columns, int rows)
     {
         var indices = new List<int>(6 * (columns - 1) * (rows - 1));
-        for (int near = 0; near < columns * (rows - 1); near++)
+        for (var near = 0; near < columns * (rows - 1); near++)
         {
             if (near % columns < columns - 1)
             {
-                int far = near + columns;
+                var far = near + columns;
                 indices.AddRange(near, far, far + 1, near, far + 1, near + 1);
             }
         }

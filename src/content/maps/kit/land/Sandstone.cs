@@ -28,9 +28,9 @@ public static class Sandstone
         var faces = line.Every(7).Select(place =>
         {
             var back = place.Rotation * Vector3.Right;
-            var foot = place.Position + (back * Bays * Noise.At(place.Position, size: 36));
+            var foot = place.Position + back * Bays * Noise.At(place.Position, size: 36);
             var face = Face(foot, back, heightAt(place.Position), scale: 1);
-            return (Vector3[])[.. face, face[^1] + (back * Plateau)];
+            return (Vector3[])[.. face, face[^1] + back * Plateau];
         }).ToArray();
         site.Shape(site.Mass, model => Wall(model, faces));
         return Array.ConvertAll(faces, face => face[^2]);
@@ -41,12 +41,12 @@ public static class Sandstone
     public static void Butte(MeshBuilder model, Vector3 foot, Vector3 size, int sides = 22, float scale = 1)
     {
         // A slender one steps back less, or nothing would be left of its top.
-        float taper = MathF.Min(1, size.X / (64 * scale));
+        var taper = MathF.Min(1, size.X / (64 * scale));
         Wall(model, Array.ConvertAll(Ring.Level(foot, size.X, size.Z, sides, squareness: 0.3f), point =>
         {
             var inwards = (foot - point).Normalized;
-            var ragged = point - (inwards * size.X * 0.3f * (Noise.At(point, size.X / 5) - 0.4f));
-            return (Vector3[])[.. Face(ragged, inwards * taper, size.Y, scale), foot + (Vector3.Up * size.Y)];
+            var ragged = point - inwards * size.X * 0.3f * (Noise.At(point, size.X / 5) - 0.4f);
+            return (Vector3[])[.. Face(ragged, inwards * taper, size.Y, scale), foot + Vector3.Up * size.Y];
         }));
     }
 
@@ -54,16 +54,16 @@ public static class Sandstone
     public static void Monument(MeshBuilder model, Vector3 foot, Vector3 size, Vector3 towardsSpire)
     {
         const float Scale = 2.6f;
-        var shoulder = foot + (Vector3.Up * size.Y * 0.45f);
+        var shoulder = foot + Vector3.Up * size.Y * 0.45f;
         Vector3[] Skirt(Vector3 center, float spread) => Array.ConvertAll(
-            Ring.Level(center, (size.X * 1.3f) + spread, (size.Z * 1.3f) + spread, 14),
-            point => Vector3.Lerp(center, point, 0.9f + (0.25f * Noise.At(point, size: 20))));
+            Ring.Level(center, size.X * 1.3f + spread, size.Z * 1.3f + spread, 14),
+            point => Vector3.Lerp(center, point, 0.9f + 0.25f * Noise.At(point, size: 20)));
 
         model.Loft(
             [Skirt(foot, size.Y * 2.6f), Skirt(Vector3.Lerp(foot, shoulder, 0.5f), size.Y), Skirt(shoulder, 50)],
             (band, _) => band == 0 ? Ochre : Red);
         Butte(model, shoulder, size with { Y = size.Y * 0.55f }, sides: 16, Scale);
-        Butte(model, shoulder + (towardsSpire * ((size.X * 0.62f) + 14)), new(22, size.Y * 0.42f, 22), 5, Scale);
+        Butte(model, shoulder + towardsSpire * (size.X * 0.62f + 14), new(22, size.Y * 0.42f, 22), 5, Scale);
     }
 
     /// <summary>
@@ -72,17 +72,17 @@ public static class Sandstone
     public static void Arch(Site site, float span, float height)
     {
         float[] levels = [-0.05f, 0.2f, 0.28f, 0.33f, 0.56f, 0.7f, 0.82f, 0.93f, 1, 1.06f, 1.2f, 1.26f];
-        foreach (float side in (float[])[-1, 1])
+        foreach (var side in (float[])[-1, 1])
         {
             // Each half is a stack of level slices that leans over until it meets the other.
             var slices = Array.ConvertAll(levels, up =>
             {
-                float inner = up < 1 ? span / 2 * MathF.Sqrt(1 - (up * up)) : -7;
-                float outer = (span / 2) + 22 - (up * up * (17 + (6 * side))) + site.Dice.Range(-2, 2);
+                var inner = up < 1 ? span / 2 * MathF.Sqrt(1 - up * up) : -7;
+                var outer = span / 2 + 22 - up * up * (17 + 6 * side) + site.Dice.Range(-2, 2);
                 var center = new Vector3(side * (inner + outer) / 2, up * height, 0);
                 return Array.ConvertAll(
-                    Ring.Level(center, outer - inner, 26 - (up * 10), sides: 14, squareness: 0.55f),
-                    point => point + (Stray(site.Dice) * new Vector3(1, 0.5f, 1.6f)));
+                    Ring.Level(center, outer - inner, 26 - up * 10, sides: 14, squareness: 0.55f),
+                    point => point + Stray(site.Dice) * new Vector3(1, 0.5f, 1.6f));
             });
             site.Shape(site.Mass, model => model.Loft(slices, PaintOf));
         }
@@ -91,8 +91,8 @@ public static class Sandstone
     /// <summary>A stone too small to be felt.</summary>
     public static void Pebble(Site site, Vector3 foot)
     {
-        float size = site.Dice.Range(0.12f, 0.3f);
-        var (ahead, top) = (Stray(site.Dice).Flat.Normalized * size, foot + (Vector3.Up * size * 0.55f));
+        var size = site.Dice.Range(0.12f, 0.3f);
+        var (ahead, top) = (Stray(site.Dice).Flat.Normalized * size, foot + Vector3.Up * size * 0.55f);
         var right = Vector3.Cross(Vector3.Up, ahead) * 0.7f;
         var color = site.Dice.Pick(Beds).Color;
         site.Fine.Quad(foot - ahead, foot - right, foot + ahead, top, color);
@@ -107,9 +107,9 @@ public static class Sandstone
     [
         .. Beds.Select((bed, i) =>
         {
-            float worn = (7 * Noise.At(foot, 4)) + (4 * Noise.At(foot, 11, seed: (i + 1) / 2)) - 5.5f;
-            float up = MathF.Min((bed.Up + (2.4f * Noise.At(foot, 17, seed: (i + 1) / 2)) - 1.2f) * scale, height);
-            return foot + (back * (bed.Back + worn) * scale) + (Vector3.Up * up);
+            var worn = 7 * Noise.At(foot, 4) + 4 * Noise.At(foot, 11, seed: (i + 1) / 2) - 5.5f;
+            var up = MathF.Min((bed.Up + 2.4f * Noise.At(foot, 17, seed: (i + 1) / 2) - 1.2f) * scale, height);
+            return foot + back * (bed.Back + worn) * scale + Vector3.Up * up;
         }),
     ];
 

@@ -21,16 +21,16 @@ public sealed class Terrain
     {
         this.heights = heights;
         vertices = new Vertex[heights.Cells + 1, heights.Cells + 1];
-        for (int column = 0; column <= heights.Cells; column++)
+        for (var column = 0; column <= heights.Cells; column++)
         {
-            for (int row = 0; row <= heights.Cells; row++)
+            for (var row = 0; row <= heights.Cells; row++)
             {
                 var point = heights.Place(column, row) with { Y = heights[column, row] };
                 vertices[column, row] = new Vertex(point, Normal(column, row), colorAt(point).With(Pattern.Dirt));
             }
         }
 
-        int across = heights.Cells / TileCells;
+        var across = heights.Cells / TileCells;
         tiles = [.. Enumerable.Range(0, across * across).Select(i => Cut(i % across, i / across))];
     }
 
@@ -51,14 +51,14 @@ public sealed class Terrain
 
     private (Detail[] Levels, CollisionMesh Solid) Cut(int tileX, int tileZ)
     {
-        Vertex At(int column, int row) => vertices[(tileX * TileCells) + column, (tileZ * TileCells) + row];
+        Vertex At(int column, int row) => vertices[tileX * TileCells + column, tileZ * TileCells + row];
 
-        Mesh Level(int stride) => Lattice.Stitch((TileCells / stride) + 3, (TileCells / stride) + 3, (column, row) =>
+        Mesh Level(int stride) => Lattice.Stitch(TileCells / stride + 3, TileCells / stride + 3, (column, row) =>
         {
             var wanted = (X: (column - 1) * stride, Z: (row - 1) * stride);
             var within = (X: Math.Clamp(wanted.X, 0, TileCells), Z: Math.Clamp(wanted.Z, 0, TileCells));
             var vertex = At(within.X, within.Z);
-            return wanted == within ? vertex : vertex with { Position = vertex.Position + (Vector3.Down * Hem) };
+            return wanted == within ? vertex : vertex with { Position = vertex.Position + Vector3.Down * Hem };
         });
 
         return (

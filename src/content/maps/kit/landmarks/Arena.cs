@@ -11,7 +11,7 @@ public static class Arena
     public static void Lane(Site site, Ramp ramp, string name)
     {
         const float Lift = SceneryShapes.Lift;
-        float width = ramp.Width + 4;
+        var width = ramp.Width + 4;
         ramp.Build(site);
         var paint = Color.Lerp(ramp.Color, Hues.Iron, 0.5f).With(Pattern.Asphalt);
         site.Ground.Band(ramp.Run, 0, width, Lift / 2, paint);
@@ -19,9 +19,9 @@ public static class Arena
         site.Ground.Band(ramp.Run, width / 2, 0.5f, Lift, Hues.White);
         using var placed = site.At(ramp.Foot);
         site.Markings.WriteOnGround(name, new(0, 2 * Lift, -22), width / 6.5f, Hues.White);
-        for (int square = 0; square < (int)width; square++)
+        for (var square = 0; square < (int)width; square++)
         {
-            site.Markings.Patch(new(square + 0.5f - (width / 2), 2 * Lift, -38 + (square % 2)), 1, 1, Hues.White);
+            site.Markings.Patch(new(square + 0.5f - width / 2, 2 * Lift, -38 + square % 2), 1, 1, Hues.White);
         }
     }
 
@@ -32,7 +32,7 @@ public static class Arena
             new Course(Ring.Level(middle, across, across, 24), closed: true), 0, width, lift, paint);
 
         Circle(center, 30, 1.5f, SceneryShapes.Lift, color);
-        for (int i = 0; i < 5; i++)
+        for (var i = 0; i < 5; i++)
         {
             var stray = new Vector3(site.Dice.Range(-4, 4), 0, site.Dice.Range(-4, 4));
             Circle(center + stray, site.Dice.Range(9, 19), 0.22f, SceneryShapes.Lift, Hues.Iron);
@@ -47,7 +47,7 @@ public static class Arena
         var center = Vector3.Up * height;
         var rings = Array.ConvertAll(
             Ring.Upright(Vector3.Zero, 2, 2, 24),
-            outwards => Ring.About(center + (outwards * Radius), outwards * Girth, Vector3.Forward * Girth, 6));
+            outwards => Ring.About(center + outwards * Radius, outwards * Girth, Vector3.Forward * Girth, 6));
         site.Shape(site.Mass, model =>
         {
             model.Loft([.. rings, rings[0]], (band, _) => (band % 2 == 0 ? Hues.Red : Hues.Orange).Glow(), false);
@@ -61,21 +61,21 @@ public static class Arena
         const float Width = 56;
         const float Tread = 1.6f;
         const int Bays = 8;
-        for (int tier = 0; tier < 6; tier++)
+        for (var tier = 0; tier < 6; tier++)
         {
-            float top = 1.4f + (tier * 0.9f);
+            var top = 1.4f + tier * 0.9f;
             site.Block(new(0, 0, tier * Tread), new(Width, top, Tread), Hues.Concrete);
-            for (int section = 0; section < 4; section++)
+            for (var section = 0; section < 4; section++)
             {
-                var foot = new Vector3((section - 1.5f) * Width / 4, top, (tier * Tread) + 0.3f);
+                var foot = new Vector3((section - 1.5f) * Width / 4, top, tier * Tread + 0.3f);
                 site.Trim.Stand(foot, new(12, 0.5f, 0.6f), Hues.Bright[section]);
             }
         }
 
         site.Trim.Write("FLIP IT - STICK IT - BANK IT", new(0, 0.7f, -0.86f), 0.9f, Hues.Navy);
-        for (int bay = 0; bay < Bays; bay++)
+        for (var bay = 0; bay < Bays; bay++)
         {
-            float x = (bay + 0.5f - (Bays / 2f)) * Width / Bays;
+            var x = (bay + 0.5f - Bays / 2f) * Width / Bays;
             site.Mass.Beam(new(x, 12, -1.5f), new(x, 10, 9.5f), Width / Bays, 0.3f, Stripe(bay, Hues.Red));
             site.Block(new(x, 0, 9), new(0.4f, 10, 0.4f), Hues.White);
         }
@@ -86,7 +86,7 @@ public static class Arena
     {
         site.Block(Vector3.Zero, new(0.8f, 24, 0.8f), Hues.Steel);
         site.Mass.Block(new(0, 25, -0.3f), new(6, 3.4f, 0.6f), Hues.Iron);
-        for (int column = -1; column <= 1; column++)
+        for (var column = -1; column <= 1; column++)
         {
             site.Mass.Panel(new(column * 1.9f, 24.2f, -0.7f), 1.4f, 1.15f, Hues.White.Glow());
             site.Mass.Panel(new(column * 1.9f, 25.8f, -0.7f), 1.4f, 1.15f, Hues.White.Glow());
@@ -100,7 +100,7 @@ public static class Arena
         model.Cylinder(Vector3.Zero, Vector3.Up * 7, 0.06f, Hues.White, 3);
         model.Block(new(0.65f, 5, 0), new(1.2f, 3.8f, 0.02f), color, Faces.Back | Faces.Front);
         model.Block(new(0.65f, 3.8f, 0), new(1.2f, 0.4f, 0.06f), Hues.White, Faces.Back | Faces.Front);
-        for (int tyre = 0; tyre < 3; tyre++)
+        for (var tyre = 0; tyre < 3; tyre++)
         {
             using var stacked = model.At(Vector3.Up * tyre / 3);
             var rubber = tyre == 1 ? Hues.White : Hues.Iron;

@@ -9,23 +9,23 @@ public static class Harbour
         const float Deck = 26;
         const float Peak = 108;
         var model = site.Ground;
-        float tower = span * 0.28f;
+        var tower = span * 0.28f;
         model.Block(new(0, Deck, 0), new(span + 500, 4, 22), color.Darker(0.15f));
         model.BothSides(() =>
         {
             model.Stand(new(tower, -2, 0), new(16, 9, 36), Hues.Stone);
-            model.Stand(new((span / 2) + 20, -2, 0), new(24, Deck + 8, 30), Hues.Stone);
-            foreach (float y in (float[])[55, 80, Peak - 4])
+            model.Stand(new(span / 2 + 20, -2, 0), new(24, Deck + 8, 30), Hues.Stone);
+            foreach (var y in (float[])[55, 80, Peak - 4])
             {
                 model.Block(new(tower, y, 0), new(4, 6, 22), color);
             }
 
-            foreach (float z in (float[])[-11, 11])
+            foreach (var z in (float[])[-11, 11])
             {
                 model.Stand(new(tower, 0, z), new(6, Peak, 4.5f), color);
                 Vector3 Cable(float x) => x <= tower
                     ? new(x, float.Lerp(Deck + 6, Peak, x * x / (tower * tower)), z)
-                    : new(x, float.Lerp(Peak, Deck, MathF.Pow((x - tower) / ((span / 2) + 20 - tower), 0.8f)), z);
+                    : new(x, float.Lerp(Peak, Deck, MathF.Pow((x - tower) / (span / 2 + 20 - tower), 0.8f)), z);
                 var cable = Enumerable.Range(0, 16).Select(i => Cable(tower * i / 8)).ToArray();
                 model.Tube(cable, 0.9f, color.Lighter(0.15f).NightGlow(), 3);
                 foreach (var point in cable)
@@ -42,7 +42,7 @@ public static class Harbour
         const float Radius = 30;
         const int Cabins = 16;
         var hub = new Vector3(0, Radius + 5, 0);
-        foreach (float z in (float[])[-4, 4])
+        foreach (var z in (float[])[-4, 4])
         {
             var bearing = hub with { Z = z / 2 };
             site.Mass.BothSides(() => site.Mass.Beam(new(15, 0, z * 1.5f), bearing, 1.2f, 1.2f, Hues.White));
@@ -53,7 +53,7 @@ public static class Harbour
         var mesh = MeshBuilder.Make(model =>
         {
             model.Cylinder(new(0, 0, -3), new(0, 0, 3), 2.4f, Hues.Red.NightGlow(), 10);
-            foreach (float radius in (float[])[Radius, Radius * 0.62f])
+            foreach (var radius in (float[])[Radius, Radius * 0.62f])
             {
                 var rim = Paths.Arc(Vector3.Zero, Vector3.Right * radius, Vector3.Up * radius, 0, 360, 2 * Cabins);
                 model.Tube(rim, 0.5f, (radius == Radius ? Hues.Pink : Hues.Teal).NightGlow(), 3);
@@ -84,11 +84,11 @@ public static class Harbour
     /// <summary>Cranes on a quay that runs along +Z at some X, and a freighter moored to the left of it.</summary>
     public static void Docks(Site site, float quay)
     {
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
         {
             var color = i == 1 ? Hues.Blue : Hues.Orange;
-            site.With(new(quay + 10, 0, 75 + (45 * i)), -90, _ => Crane(site, color));
-            Industry.Containers(site, new(quay + 32, 0, 60 + (45 * i)), 0, rows: 6);
+            site.With(new(quay + 10, 0, 75 + 45 * i), -90, _ => Crane(site, color));
+            Industry.Containers(site, new(quay + 32, 0, 60 + 45 * i), 0, rows: 6);
         }
 
         site.With(new(quay - 14, Surroundings.SeaLevel, 130), 0, Freighter);
@@ -119,9 +119,9 @@ public static class Harbour
         site.Mass.Stand(new(0, 9, -48), new(17, 15, 11), Hues.White);
         site.Mass.Stand(new(0, 20, -48), new(17.4f, 1.6f, 11.4f), Hues.Window.NightGlow());
         site.Mass.Stand(new(0, 24, -50), new(4, 6, 4), Hues.Red);
-        for (int bay = 0; bay < 5; bay++)
+        for (var bay = 0; bay < 5; bay++)
         {
-            Industry.Containers(site, new(0, 9, -32 + (13 * bay)), 0, 6);
+            Industry.Containers(site, new(0, 9, -32 + 13 * bay), 0, 6);
         }
     }
 
@@ -137,7 +137,7 @@ public static class Harbour
     {
         Vector3[] Section(float z, float beam)
         {
-            float x = beam * size.X;
+            var x = beam * size.X;
             return Ring.Mirrored(z * size.Z, (x, size.Y), (x * 0.9f, size.Y * 0.2f), (x * 0.8f, -1));
         }
 

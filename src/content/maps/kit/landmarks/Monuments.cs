@@ -25,7 +25,7 @@ public static class Monuments
         const float Spring = 11;
         const float Top = 30;
         const float Depth = 9;
-        var (inner, outer) = ((roadWidth / 2) + 1.5f, (roadWidth / 2) + 10);
+        var (inner, outer) = (roadWidth / 2 + 1.5f, roadWidth / 2 + 10);
         var vault = Paths.Arc(new(0, Spring, 0), Vector3.Forward * inner, Vector3.Up * 11, 0, 180, 12);
         (float, float)[] outline =
         [
@@ -38,10 +38,10 @@ public static class Monuments
             site.Shape(site.Mass, model => model.Extrude(outline, Depth, masonry));
         }
 
-        site.Mass.Block(new(0, Top, 0), new((2 * outer) + 2, 1.4f, Depth + 2), Hues.White);
-        site.Mass.Block(new(0, Top - 6.2f, 0), new((2 * outer) + 1, 0.7f, Depth + 1), Hues.White);
+        site.Mass.Block(new(0, Top, 0), new(2 * outer + 2, 1.4f, Depth + 2), Hues.White);
+        site.Mass.Block(new(0, Top - 6.2f, 0), new(2 * outer + 1, 0.7f, Depth + 1), Hues.White);
         site.Mass.Stand(new(0, Top, 0), new(outer, 3.2f, Depth - 2), Hues.Cream);
-        foreach (float heading in (float[])[0, 180])
+        foreach (var heading in (float[])[0, 180])
         {
             using var turned = site.At(Vector3.Zero, heading);
             site.Mass.Blob(new(outer - 3, Top + 2.6f, 0), new Vector3(2.2f), Hues.Yellow.Metal(), 1, jitter: 0);
@@ -67,7 +67,7 @@ public static class Monuments
         site.Mass.Block(new(0, Shaft + 5, 0), new(Side + 1.4f, 10, Side + 1.4f), Hues.Cream);
         site.Mass.Block(new(0, Shaft + 10, 0), new(Side + 3, 1, Side + 3), Hues.White);
         site.Mass.Lathe([(Side * 0.78f, Shaft + 10.5f), (3, Shaft + 17), (0, Shaft + 32)], Copper, 4);
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
         {
             using var turned = site.At(Vector3.Zero, 90 * i);
             site.Mass.Stand(new(Side / 2, 0, Side / 2), new(1.2f, Shaft, 1.2f), Hues.Cream);
@@ -119,7 +119,7 @@ public static class Monuments
             8);
         foreach (var foot in Ring.Level(Vector3.Zero, 13.6f, 13.6f))
         {
-            site.Mass.Cylinder(foot, foot + (Vector3.Up * 5.8f), 0.25f, Hues.White, 5);
+            site.Mass.Cylinder(foot, foot + Vector3.Up * 5.8f, 0.25f, Hues.White, 5);
         }
     }
 

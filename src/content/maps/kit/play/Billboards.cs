@@ -7,7 +7,7 @@ public static class Billboards
     private const float Height = 5.5f;
     private const float Clearance = 10.5f;
 
-    private static readonly Vector3 Center = new(0, Clearance + (Height / 2), 0);
+    private static readonly Vector3 Center = new(0, Clearance + Height / 2, 0);
 
     private static readonly (string Headline, string Line, Color Back, Color Disc)[] Posters =
     [

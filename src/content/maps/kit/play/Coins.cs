@@ -48,7 +48,7 @@ public static class Coins
     {
         // It glows, to be seen in any shadow, so the light on its edge, rim and face is painted on.
         float[] shades = [0.42f, 0.12f, 0.28f];
-        foreach (float heading in (float[])[0, 180])
+        foreach (var heading in (float[])[0, 180])
         {
             using var face = model.At(Vector3.Zero, new(0, heading, 0));
             model.Write("$", new(0, 0, -0.075f), Radius * 1.15f, Color.Hex(0x7A4006), 0.13f);

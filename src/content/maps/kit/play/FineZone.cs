@@ -35,8 +35,8 @@ public sealed record FineZone(Pose Place, float Width = 8, float Length = 18)
             site.Markings.Patch(Vector3.Up * SceneryShapes.Lift, Border, 1, Hues.White);
         }
 
-        site.Put(Vehicles.PatrolCar, new((Width / 2) - 1.6f, 0, 0));
-        foreach (float heading in (float[])[0, 180])
+        site.Put(Vehicles.PatrolCar, new(Width / 2 - 1.6f, 0, 0));
+        foreach (var heading in (float[])[0, 180])
         {
             using var end = site.At(Vector3.Zero, heading);
             site.Markings.WriteOnGround("POLICE", new(0, 3 * SceneryShapes.Lift, -Length / 3), Width / 8, Hues.White);

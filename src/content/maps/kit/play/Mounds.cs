@@ -13,7 +13,7 @@ public static class Mounds
         // The rim is sunk a little, so that no edge stands proud of the ground.
         var profile = Enumerable.Range(0, Steps + 1)
             .Select(i => i / (float)Steps)
-            .Select(t => (Radius * (1 - t), (Height * Maths.SmoothStep(0, 1, t)) - 0.02f));
+            .Select(t => (Radius * (1 - t), Height * Maths.SmoothStep(0, 1, t) - 0.02f));
         using var placed = site.At(foot);
         site.Shape(site.Mass, model => model.Lathe([.. profile], paint, 16), Surface.Jump);
     }

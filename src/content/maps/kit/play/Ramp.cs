@@ -18,7 +18,7 @@ public sealed record Ramp(Pose Foot, float Length, float Height, float Width)
     public Vector3 TakeOff => Foot.Rotation * new Vector3(0, Height * (2 - Entry), Length).Normalized;
 
     /// <summary>A place for a coin: a point that a bike passes at most speeds.</summary>
-    public Vector3 CoinPlace => Lip + (TakeOff * 10) + (Vector3.Down * 0.5f);
+    public Vector3 CoinPlace => Lip + TakeOff * 10 + Vector3.Down * 0.5f;
 
     /// <summary>The line along which it is ridden: the run-up, the flight and the landing.</summary>
     public Course Run => new([Foot.TransformPoint(new(0, 0, -40)), Foot.TransformPoint(new(0, 0, 130))]);
@@ -41,15 +41,15 @@ public sealed record Ramp(Pose Foot, float Length, float Height, float Width)
     public void Build(Site site)
     {
         using var placed = site.At(Foot);
-        Deck(site, new(Width, Height, Length), Color, t => (Entry * t) + ((1 - Entry) * t * t));
-        for (int i = 1; i <= 3; i++)
+        Deck(site, new(Width, Height, Length), Color, t => Entry * t + (1 - Entry) * t * t);
+        for (var i = 1; i <= 3; i++)
         {
             site.Markings.Chevron(new(0, 2 * SceneryShapes.Lift, -4 * i), Width * 0.6f, Hues.Yellow);
         }
 
-        foreach (float side in (float[])[-1, 1])
+        foreach (var side in (float[])[-1, 1])
         {
-            var top = new Vector3(side * ((Width / 2) + 0.05f), Height + 3.2f, Length - 0.1f);
+            var top = new Vector3(side * (Width / 2 + 0.05f), Height + 3.2f, Length - 0.1f);
             site.Trim.Cylinder(top with { Y = 0 }, top, 0.05f, Hues.White, 4);
             var tip = top + new Vector3(side * 1.5f, -0.5f, 0.3f);
             site.Trim.Leaf(top, tip, top + Vector3.Down, Hues.Orange.NightGlow());
@@ -60,11 +60,11 @@ public sealed record Ramp(Pose Foot, float Length, float Height, float Width)
 
     private static void Deck(Site site, Vector3 size, Color color, Func<float, float> rise)
     {
-        float x = size.X / 2;
+        var x = size.X / 2;
         var rings = new Vector3[Steps + 1][];
-        for (int i = 0; i <= Steps; i++)
+        for (var i = 0; i <= Steps; i++)
         {
-            float y = size.Y * rise(i / (float)Steps);
+            var y = size.Y * rise(i / (float)Steps);
             rings[i] = Ring.Mirrored(size.Z * i / Steps, (x - EdgeWidth, y), (x, y), (x, y * 0.8f), (x, -0.1f));
         }
 
@@ -89,11 +89,11 @@ public sealed record Ramp(Pose Foot, float Length, float Height, float Width)
 
         // A warning to whoever comes the wrong way.
         using var behind = site.At(new Vector3(0, size.Y - 0.4f, size.Z + 0.03f), 180);
-        int stripes = (int)(size.X / 0.6f) | 1;
-        for (int i = 0; i < stripes; i++)
+        var stripes = (int)(size.X / 0.6f) | 1;
+        for (var i = 0; i < stripes; i++)
         {
-            float width = size.X / stripes;
-            site.Trim.Panel(new(((i + 0.5f) * width) - x, 0, 0), width, 0.8f, Hazard(i));
+            var width = size.X / stripes;
+            site.Trim.Panel(new((i + 0.5f) * width - x, 0, 0), width, 0.8f, Hazard(i));
         }
     }
 }

@@ -32,17 +32,17 @@ public static class Zones
     /// <summary>Two solid posts under a board that is lettered on both sides.</summary>
     public static void Portal(Site site, string text, float width, float height, Color color)
     {
-        float letters = MathF.Min(2, 0.85f * width / Lettering.Width(text, 1));
+        var letters = MathF.Min(2, 0.85f * width / Lettering.Width(text, 1));
         var board = new Vector3(0, height + letters, 0);
         site.Mass.BevelledBlock(board, new(width + 2, 2 * letters, 1.2f), 0.25f, color.Gloss());
         site.Solid(board, new(width + 2, 2 * letters, 1.2f));
-        foreach (float heading in (float[])[0, 180])
+        foreach (var heading in (float[])[0, 180])
         {
             using var face = site.At(Vector3.Zero, heading);
             site.Trim.Write(text, board with { Z = -0.66f }, letters, Hues.White.Glow());
             site.Solid(new(width / 2, height / 2, 0), new(0.9f, height, 0.9f));
             var post = new Vector3(0.9f, height / 5, 0.9f);
-            for (int stripe = 0; stripe < 5; stripe++)
+            for (var stripe = 0; stripe < 5; stripe++)
             {
                 var center = new Vector3(width / 2, (stripe + 0.5f) * post.Y, 0);
                 site.Mass.Block(center, post, stripe % 2 == 0 ? color : Hues.White, Faces.Walls);
@@ -57,7 +57,7 @@ public static class Zones
             model.Add(mesh);
         }
 
-        foreach (float x in new[] { -bike.FrontTrack / 2, bike.FrontTrack / 2 }.Distinct())
+        foreach (var x in new[] { -bike.FrontTrack / 2, bike.FrontTrack / 2 }.Distinct())
         {
             using var leg = model.At(Vector3.Right * x);
             model.Add(bike.Fork);
@@ -73,9 +73,9 @@ public static class Zones
     {
         Portal(site, text, GateWidth, GateHeight, color);
         site.Markings.Patch(Vector3.Up * 3 * SceneryShapes.Lift, GateWidth - 1, 4, color.Darker(0.1f).Glow());
-        for (int i = 1; i <= 3; i++)
+        for (var i = 1; i <= 3; i++)
         {
-            site.Markings.Chevron(new(0, 3 * SceneryShapes.Lift, -2 - (2.5f * i)), 4, color);
+            site.Markings.Chevron(new(0, 3 * SceneryShapes.Lift, -2 - 2.5f * i), 4, color);
         }
 
         return Volume(site, "Gate", GateWidth - 1, 4, color.Lighter(0.2f));

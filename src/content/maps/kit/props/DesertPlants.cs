@@ -14,12 +14,12 @@ public static class DesertPlants
     public static void Tuft(Site site, Vector3 foot)
     {
         var color = site.Dice.Pick(Blades);
-        float turn = site.Dice.Range(0, 360);
-        for (int blade = 0; blade < 3; blade++)
+        var turn = site.Dice.Range(0, 360);
+        for (var blade = 0; blade < 3; blade++)
         {
-            var lean = new Vector3(Maths.Sin(turn + (blade * 115)), 0, Maths.Cos(turn + (blade * 115)));
+            var lean = new Vector3(Maths.Sin(turn + blade * 115), 0, Maths.Cos(turn + blade * 115));
             var width = Vector3.Cross(lean, Vector3.Up) * 0.1f;
-            var tip = foot + (lean * 0.42f) + (Vector3.Up * site.Dice.Range(0.45f, 0.85f));
+            var tip = foot + lean * 0.42f + Vector3.Up * site.Dice.Range(0.45f, 0.85f);
             site.Fine.Leaf(foot - width, tip, foot + width, color);
         }
     }
@@ -37,19 +37,19 @@ public static class DesertPlants
 
     private static void DrawCactus(MeshBuilder model, int level, Color skin, float height, int arms)
     {
-        bool isNear = level == 0;
+        var isNear = level == 0;
         model.Lathe(
             isNear
                 ? [(0.34f, -0.4f), (0.44f, height / 2), (0.4f, height - 0.4f), (0.26f, height - 0.1f), (0, height)]
                 : [(0.42f, -0.4f), (0.46f, height - 0.4f), (0, height)],
             (_, side) => skin.Darker(side % 2 * 0.16f),
             isNear ? 10 : 3);
-        for (int arm = 0; arm < arms; arm++)
+        for (var arm = 0; arm < arms; arm++)
         {
-            using var placed = model.At(Vector3.Up * height * (0.36f + (0.11f * arm)), new(0, arm * 155, 0));
+            using var placed = model.At(Vector3.Up * height * (0.36f + 0.11f * arm), new(0, arm * 155, 0));
             var (elbow, tip) = (new Vector3(1.3f, 0.15f, 0), new Vector3(1.35f, height * 0.34f, 0));
             Vector3[] path = isNear
-                ? [.. Paths.Rounded([Vector3.Zero, elbow, tip], 0.6f, steps: 2), tip + (Vector3.Up * 0.22f)]
+                ? [.. Paths.Rounded([Vector3.Zero, elbow, tip], 0.6f, steps: 2), tip + Vector3.Up * 0.22f]
                 : [Vector3.Zero, elbow, tip];
             model.Tube(path, t => isNear && t == 1 ? 0.13f : 0.3f, skin, isNear ? 6 : 3);
         }
@@ -58,7 +58,7 @@ public static class DesertPlants
     private static void DrawShrub(MeshBuilder model, int level, Color leaves)
     {
         model.Blob(new(0, 0.3f, 0), new(0.95f, 0.7f, 0.9f), leaves, seed: 1, detail: 0, jitter: 0.2f);
-        for (int i = 0; i < (level == 0 ? 3 : 0); i++)
+        for (var i = 0; i < (level == 0 ? 3 : 0); i++)
         {
             var center = new Vector3(Maths.Sin(i * 130) * 0.85f, 0.15f, Maths.Cos(i * 130) * 0.85f);
             model.Blob(center, new(0.6f, 0.48f, 0.6f), leaves.Lighter(0.05f * i), i, detail: 0, jitter: 0.2f);
@@ -67,9 +67,9 @@ public static class DesertPlants
 
     private static void DrawAgave(MeshBuilder model, Color leaves)
     {
-        for (int i = 0; i < 13; i++)
+        for (var i = 0; i < 13; i++)
         {
-            using var placed = model.At(Vector3.Down * 0.05f, new(70 - (i * 5), i * 137.5f, 0));
+            using var placed = model.At(Vector3.Down * 0.05f, new(70 - i * 5, i * 137.5f, 0));
             model.Lathe([(0.17f, 0), (0, 1.45f)], leaves.Lighter(0.015f * i), 3);
         }
     }

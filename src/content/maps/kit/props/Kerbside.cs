@@ -37,7 +37,7 @@ public sealed record Kerbside
             Line(site, stretch.Between(CornerClearance, stretch.Length - CornerClearance));
         }
 
-        for (int corner = 0; corner < 4; corner++)
+        for (var corner = 0; corner < 4; corner++)
         {
             if (block.IsTight(corner))
             {
@@ -53,7 +53,7 @@ public sealed record Kerbside
     {
         foreach (var (turn, place) in kerb.Every(LampSpacing / 4).Index().Where(stop => !IsInOpening(stop.Item)))
         {
-            using var placed = site.At(place with { Position = place.Position + (Vector3.Up * Roads.KerbHeight) });
+            using var placed = site.At(place with { Position = place.Position + Vector3.Up * Roads.KerbHeight });
             switch (turn % 4)
             {
                 case 1:

@@ -53,21 +53,21 @@ public static class Plants
             2 => (2, 1.1f),
             _ => (0, 1.25f),
         };
-        bool isNear = level == 0;
+        var isNear = level == 0;
         var dice = new Dice(seed);
         var paint = Sunlit(leaves);
         model.Lathe(
             isNear ? [(0.36f, 0), (0.23f, 0.6f), (0.17f, 4.5f)] : [(0.3f, 0), (0.2f, 4.5f)], Hues.Bark, isNear ? 7 : 3);
         model.Blob(new(0, 5.8f, 0), new Vector3(2.3f, 2.1f, 2.3f) * swell, paint, seed, detail: level < 2 ? 1 : 0);
-        for (int i = 0; i < boughs; i++)
+        for (var i = 0; i < boughs; i++)
         {
-            float turn = (i * 180) + (i / 2 * 90) + dice.Range(-25, 25);
+            var turn = i * 180 + i / 2 * 90 + dice.Range(-25, 25);
             var bough = new Vector3(Maths.Sin(turn) * 1.7f, dice.Range(4.4f, 5.7f), Maths.Cos(turn) * 1.7f);
             var radii = new Vector3(1.5f, 1.2f, 1.5f) * dice.Range(0.9f, 1.1f);
             model.Blob(bough, radii, paint, seed + i, detail: isNear ? 1 : 0);
             if (isNear)
             {
-                model.Cylinder(new(0, 2.4f + (0.2f * i), 0), bough, 0.11f, Hues.Bark, sides: 3, endRadius: 0.05f);
+                model.Cylinder(new(0, 2.4f + 0.2f * i, 0), bough, 0.11f, Hues.Bark, sides: 3, endRadius: 0.05f);
             }
         }
     }
@@ -81,10 +81,10 @@ public static class Plants
         }
 
         model.Lathe([(0.32f, 0), (0.2f, 3)], Hues.Bark, 5);
-        for (int tier = 0; tier < 4; tier++)
+        for (var tier = 0; tier < 4; tier++)
         {
-            using var placed = model.At(new(0, 1.8f + (1.7f * tier), 0), new(0, 25 * tier, 0));
-            model.Lathe([(0, 0.3f), (2.7f - (0.5f * tier), 0), (0, 3.3f)], needles.Lighter(0.03f * tier), 7);
+            using var placed = model.At(new(0, 1.8f + 1.7f * tier, 0), new(0, 25 * tier, 0));
+            model.Lathe([(0, 0.3f), (2.7f - 0.5f * tier, 0), (0, 3.3f)], needles.Lighter(0.03f * tier), 7);
         }
     }
 
@@ -92,16 +92,16 @@ public static class Plants
     {
         var (joints, sides, fronds) = level == 0 ? (7, 6, 11) : (2, 3, 7);
         var stem = new Vector3[joints + 1][];
-        for (int i = 0; i <= joints; i++)
+        for (var i = 0; i <= joints; i++)
         {
-            float t = i / (float)joints;
-            float girth = float.Lerp(0.6f, 0.32f, t);
+            var t = i / (float)joints;
+            var girth = float.Lerp(0.6f, 0.32f, t);
             stem[i] = Ring.Level(new(top.X * t * t, top.Y * t, 0), girth, girth, sides);
         }
 
         model.Loft(stem, (band, _) => Color.Hex(0x96764E).Darker(band % 2 * 0.12f), capped: false);
         var (crest, edge) = (new Vector3(0, 0.7f, 1.9f), new Vector3(0.65f, 0.2f, 1.9f));
-        for (int i = 0; i < fronds; i++)
+        for (var i = 0; i < fronds; i++)
         {
             var (color, droop) = i % 2 == 0 ? (Color.Hex(0x4E9A3F), 12) : (Color.Hex(0x76B041), -22);
             using var frond = model.At(top, new(droop, i * 360f / fronds, 0));
@@ -125,7 +125,7 @@ public static class Plants
         var top = level == 0 ? leaves : petals;
         model.Lathe([(1.9f, 0), (1.5f, 0.22f), (0, 0.3f)], (band, _) => band == 0 ? leaves : top, 7);
         var dice = new Dice(5);
-        for (int i = 0; i < (level == 0 ? 22 : 0); i++)
+        for (var i = 0; i < (level == 0 ? 22 : 0); i++)
         {
             // The golden angle spreads them evenly over the bed.
             var place = Quaternion.Euler(0, i * 137.5f, 0) * new Vector3(0, 0.25f, 0.33f * MathF.Sqrt(i + 0.5f));

@@ -24,9 +24,9 @@ public static class RaceDay
     /// <summary>A chequered line along X, built where the site stands.</summary>
     public static void StartLine(Site site, float width)
     {
-        for (int square = 0; square < width; square++)
+        for (var square = 0; square < width; square++)
         {
-            site.Markings.Patch(new(square + 0.5f - (width / 2), 0.035f, square % 2), 1, 1, Chalk);
+            site.Markings.Patch(new(square + 0.5f - width / 2, 0.035f, square % 2), 1, 1, Chalk);
         }
     }
 
@@ -36,7 +36,7 @@ public static class RaceDay
         var size = new Vector3(7.6f, 1.3f, 0.2f);
         site.Trim.Stand(Vector3.Down * 0.1f, size, color);
         site.Solid(Vector3.Up * 0.55f, size, Surface.Rail);
-        foreach (float heading in (float[])[0, 180])
+        foreach (var heading in (float[])[0, 180])
         {
             using var face = site.At(Vector3.Zero, heading);
             site.Fine.Write(text, new(0, 0.62f, -0.12f), 0.7f, Hues.White, 0.24f);
@@ -53,7 +53,7 @@ public static class RaceDay
         }
 
         model.BevelledBlock(Vector3.Up * 0.275f, size, 0.1f, Straw.With(Pattern.Grass));
-        foreach (float z in (float[])[-0.45f, 0.45f])
+        foreach (var z in (float[])[-0.45f, 0.45f])
         {
             model.Stand(new(0, -0.2f, z), new(0.91f, 0.955f, 0.04f), Hues.Bark);
         }
@@ -63,7 +63,7 @@ public static class RaceDay
     {
         var top = Vector3.Up * 3.4f;
         model.Lathe([(0.04f, -0.3f), (0.025f, top.Y)], Hues.White, 3);
-        model.Leaf(top, top + new Vector3(1.4f, -0.5f, 0.3f), top + (Vector3.Down * 0.95f), color);
+        model.Leaf(top, top + new Vector3(1.4f, -0.5f, 0.3f), top + Vector3.Down * 0.95f, color);
     }
 
     private static void DrawTent(MeshBuilder model, int level, Color color)
@@ -98,12 +98,12 @@ public static class RaceDay
         model.BevelledBlock(new(5.2f, 2, 0), new(2.6f, 2.9f, 2.5f), 0.25f, color.Gloss());
         model.Stand(new(5.6f, 2.1f, 0), new(1.84f, 0.9f, 2.54f), Hues.Window.Glass());
         model.Stand(new(0, 0.5f, 0), new(12.6f, 0.5f, 2.2f), Hues.Iron);
-        foreach (float x in (float[])[-5.2f, -3.9f, 2.4f, 5.2f])
+        foreach (var x in (float[])[-5.2f, -3.9f, 2.4f, 5.2f])
         {
             model.Cylinder(new(x, 0.52f, -1.3f), new(x, 0.52f, 1.3f), 0.56f, Hues.Iron, level == 0 ? 10 : 5);
         }
 
-        foreach (float heading in level == 0 ? (float[])[0, 180] : [])
+        foreach (var heading in level == 0 ? (float[])[0, 180] : [])
         {
             using var face = model.At(new(-1.4f, 2.6f, 0), new(0, heading, 0));
             model.Write(team, new(0, 0, -1.35f), 1.15f, Hues.White, 0.24f);

@@ -14,17 +14,17 @@ public static class Ranch
         foreach (var leg in line.Legs)
         {
             var (from, to) = (leg.Points[0], leg.Points[1]);
-            site.Trim.Stand(from + (Vector3.Down * 0.2f), new(0.2f, 1.6f, 0.2f), wood.Darker(0.2f));
-            foreach (float y in (float[])[0.55f, 1.1f])
+            site.Trim.Stand(from + Vector3.Down * 0.2f, new(0.2f, 1.6f, 0.2f), wood.Darker(0.2f));
+            foreach (var y in (float[])[0.55f, 1.1f])
             {
-                site.Trim.Beam(from + (Vector3.Up * y), to + (Vector3.Up * y), 0.08f, 0.18f, wood);
+                site.Trim.Beam(from + Vector3.Up * y, to + Vector3.Up * y, 0.08f, 0.18f, wood);
             }
 
             using var placed = site.At(leg.At(leg.Length / 2));
             site.Solid(new(0, 0.6f, 0), new(0.2f, 1.2f, leg.Length), Surface.Rail);
         }
 
-        site.Trim.Stand(line.Points[^1] + (Vector3.Down * 0.2f), new(0.2f, 1.6f, 0.2f), wood.Darker(0.2f));
+        site.Trim.Stand(line.Points[^1] + Vector3.Down * 0.2f, new(0.2f, 1.6f, 0.2f), wood.Darker(0.2f));
     }
 
     /// <summary>A pole at each corner of a line, and two wires that sag between them.</summary>
@@ -37,7 +37,7 @@ public static class Ranch
             site.Put(Pole, foot, Maths.Atan2(next.X - foot.X, next.Z - foot.Z));
             foreach (var arm in (Vector3[])[top + right, top - right])
             {
-                var lowest = ((foot + next) / 2) + arm + Vector3.Down;
+                var lowest = (foot + next) / 2 + arm + Vector3.Down;
                 site.Fine.Tube(Paths.Through([foot + arm, lowest, next + arm], steps: 2), 0.025f, Hues.Iron, 3);
             }
         }
@@ -73,15 +73,15 @@ public static class Ranch
         const int Storeys = 4;
         Vector3 Leg(int storey, int side) =>
             new Vector3(side, 0, 1) * float.Lerp(foot, top, storey / (float)Storeys)
-            + (Vector3.Up * float.Lerp(-0.5f, height, storey / (float)Storeys));
+            + Vector3.Up * float.Lerp(-0.5f, height, storey / (float)Storeys);
 
-        for (int face = 0; face < 4; face++)
+        for (var face = 0; face < 4; face++)
         {
             using var turned = model.At(Vector3.Zero, new(0, 90 * face, 0));
             model.Cylinder(Leg(0, 1), Leg(Storeys, 1), 0.2f, Hues.Bark, 4);
-            for (int storey = 0; storey < Storeys; storey++)
+            for (var storey = 0; storey < Storeys; storey++)
             {
-                int side = storey % 2 == 0 ? 1 : -1;
+                var side = storey % 2 == 0 ? 1 : -1;
                 model.Cylinder(Leg(storey, side), Leg(storey + 1, -side), 0.11f, Hues.Bark, 3);
             }
         }
@@ -89,7 +89,7 @@ public static class Ranch
 
     private static void DrawVanes(MeshBuilder model)
     {
-        for (int vane = 0; vane < 14; vane++)
+        for (var vane = 0; vane < 14; vane++)
         {
             using var turned = model.At(Vector3.Zero, new(0, 0, vane * 360 / 14f));
             model.Leaf(Vector3.Zero, new(-0.6f, 3.6f, -0.2f), new(0.6f, 3.6f, 0.2f), Hues.White);

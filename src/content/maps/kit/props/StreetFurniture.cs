@@ -19,24 +19,24 @@ public static class StreetFurniture
     /// <summary>A line of pennants that sags between two points.</summary>
     public static void Bunting(Site site, Vector3 from, Vector3 to)
     {
-        int count = (int)(Vector3.Distance(from, to) / 0.9f);
-        for (int i = 0; i < count; i++)
+        var count = (int)(Vector3.Distance(from, to) / 0.9f);
+        for (var i = 0; i < count; i++)
         {
             var (a, b) = (Sagging(from, to, i / (float)count), Sagging(from, to, (i + 1f) / count));
-            site.Trim.Leaf(a, b, ((a + b) / 2) + (Vector3.Down * 0.8f), Hues.Bright[i % Hues.Bright.Length]);
+            site.Trim.Leaf(a, b, (a + b) / 2 + Vector3.Down * 0.8f, Hues.Bright[i % Hues.Bright.Length]);
         }
     }
 
     /// <summary>A line of paper lanterns that sags between two points.</summary>
     public static void Lanterns(Site site, Vector3 from, Vector3 to)
     {
-        int count = (int)(Vector3.Distance(from, to) / 2.6f);
+        var count = (int)(Vector3.Distance(from, to) / 2.6f);
         var wire = Enumerable.Range(0, count + 1).Select(i => Sagging(from, to, i / (float)count)).ToArray();
         site.Fine.Tube(wire, 0.025f, Hues.Iron, 3);
-        for (int i = 1; i < count; i++)
+        for (var i = 1; i < count; i++)
         {
             var paper = i % 2 == 0 ? Color.Hex(0xFF5A3C) : Color.Hex(0xFFC04A);
-            site.Trim.Ellipsoid(wire[i] + (Vector3.Down * 0.36f), new Vector3(0.38f), paper.Glow(), 6);
+            site.Trim.Ellipsoid(wire[i] + Vector3.Down * 0.36f, new Vector3(0.38f), paper.Glow(), 6);
         }
     }
 
@@ -45,18 +45,18 @@ public static class StreetFurniture
     {
         const float LineHeight = 0.95f;
         using var placed = site.At(place);
-        site.Block(Vector3.Zero, new(0.18f, 3.6f + (lines.Length * LineHeight), 0.18f), Hues.Slate);
-        float width = lines.Max(line => Lettering.Width(line, 0.45f)) + 0.7f;
-        for (int i = 0; i < lines.Length; i++)
+        site.Block(Vector3.Zero, new(0.18f, 3.6f + lines.Length * LineHeight, 0.18f), Hues.Slate);
+        var width = lines.Max(line => Lettering.Width(line, 0.45f)) + 0.7f;
+        for (var i = 0; i < lines.Length; i++)
         {
-            var center = new Vector3(0, 3.2f + ((lines.Length - i) * LineHeight), -0.14f);
+            var center = new Vector3(0, 3.2f + (lines.Length - i) * LineHeight, -0.14f);
             site.Trim.Block(center, new(width, 0.85f, 0.08f), Hues.Blue);
             site.Trim.Write(lines[i], center - new Vector3(0, 0, 0.07f), 0.45f, Hues.White.NightGlow());
         }
     }
 
     private static Vector3 Sagging(Vector3 from, Vector3 to, float t) =>
-        Vector3.Lerp(from, to, t) + (Vector3.Down * Vector3.Distance(from, to) * 0.22f * t * (1 - t));
+        Vector3.Lerp(from, to, t) + Vector3.Down * Vector3.Distance(from, to) * 0.22f * t * (1 - t);
 
     private static void DrawLampPost(MeshBuilder model, int level)
     {
@@ -92,7 +92,7 @@ public static class StreetFurniture
     {
         model.Block(new(0, 0.45f, 0), new(0.55f, 0.07f, 1.9f), Hues.Timber);
         model.Block(new(0.27f, 0.76f, 0), new(0.06f, 0.32f, 1.9f), Hues.Timber);
-        foreach (float z in (float[])[-0.75f, 0.75f])
+        foreach (var z in (float[])[-0.75f, 0.75f])
         {
             model.Stand(new(0, 0, z), new(0.5f, 0.42f, 0.07f), Hues.Iron);
             model.Stand(new(0.32f, 0, z), new(0.06f, 0.9f, 0.07f), Hues.Iron);
@@ -115,7 +115,7 @@ public static class StreetFurniture
         model.Block(new(-0.2f, 2.6f, 0), new(1.9f, 0.14f, 4.3f), Hues.Teal.Satin());
         model.Block(new(0.55f, 1.4f, 0), new(0.05f, 2.2f, 3.9f), Color.Hex(0x86B4C8).Glass());
         model.Block(new(0.2f, 0.5f, 0), new(0.45f, 0.07f, 3.9f), Hues.Timber);
-        foreach (float z in (float[])[-1.95f, 1.95f])
+        foreach (var z in (float[])[-1.95f, 1.95f])
         {
             model.Stand(new(0, 0, z), new(1.2f, 2.55f, 0.12f), Hues.Iron);
             model.Block(new(0, 1.75f, z), new(0.95f, 1.1f, 0.15f), Hues.Orange.NightGlow());

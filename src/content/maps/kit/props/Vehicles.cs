@@ -60,7 +60,7 @@ public static class Vehicles
             return [new(-x, y, ahead), new(x, y, ahead), new(x, y, behind), new(-x, y, behind)];
         }
 
-        float rake = shape.Boot > 0.5f ? 0.65f : 0.3f;
+        var rake = shape.Boot > 0.5f ? 0.65f : 0.3f;
         var sill = Deck(shape.Waist - 0.04f, 0.09f, 0, 0);
         var gutter = Deck(shape.Size.Y - 0.05f, 0.27f, 0.75f, rake);
         model.Loft([sill, gutter, Deck(shape.Size.Y, 0.36f, 0.9f, rake + 0.1f)], (band, _) => band == 0 ? Glass : body);
@@ -114,12 +114,12 @@ public static class Vehicles
         model.BevelledBlock(new(0, 1.65f, 0), new(2.5f, 2.5f, 10), 0.2f, Hues.Yellow.Gloss());
         model.Block(new(0, 2.1f, 0), new(2, 0.9f, 10.04f), Glass, Ends);
         model.Block(new(0, 1.2f, 0), new(2.53f, 0.14f, 9.5f), Hues.Iron, Flanks);
-        for (int i = -3; i <= 3; i++)
+        for (var i = -3; i <= 3; i++)
         {
             model.Block(new(0, 2.1f, i * 1.3f), new(2.53f, 0.8f, 1.12f), Glass, Flanks);
         }
 
-        int sides = level == 0 ? 10 : 6;
+        var sides = level == 0 ? 10 : 6;
         model.BothSides(() =>
         {
             DrawWheel(model, new(1.25f, 0.5f, 3.2f), sides);

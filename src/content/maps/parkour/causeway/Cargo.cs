@@ -13,18 +13,18 @@ internal static class Cargo
         var (half, frame) = (size / 2, color.Darker(0.3f));
         model.Block(Vector3.Zero, size - new Vector3(0.1f, 0.06f, 0.1f), color.With(Pattern.Ribs), Faces.Walls);
         model.Block(Vector3.Zero, size - new Vector3(0.1f, 0.06f, 0.1f), color, Faces.Top | Faces.Bottom);
-        for (float z = 0.5f - half.Z; z < half.Z - 0.3f; z += 0.7f)
+        for (var z = 0.5f - half.Z; z < half.Z - 0.3f; z += 0.7f)
         {
             model.Patch(new(0, half.Y - 0.015f, z), size.X - 0.6f, 0.26f, color.Darker(0.16f));
         }
 
         model.BothSides(() =>
         {
-            float x = half.X - (Frame / 2);
-            foreach (float end in (float[])[-1, 1])
+            var x = half.X - Frame / 2;
+            foreach (var end in (float[])[-1, 1])
             {
-                model.Block(new(x, end * (half.Y - (Frame / 2)), 0), new(Frame, Frame, size.Z), frame);
-                var post = new Vector3(x, 0, end * (half.Z - (Frame / 2)));
+                model.Block(new(x, end * (half.Y - Frame / 2), 0), new(Frame, Frame, size.Z), frame);
+                var post = new Vector3(x, 0, end * (half.Z - Frame / 2));
                 model.Block(post, new(Frame, size.Y - 0.3f, Frame), frame, Faces.Walls);
             }
 
@@ -36,17 +36,17 @@ internal static class Cargo
     public static void Stack(Site site, int abreast, Color steel)
     {
         var size = Industry.Container;
-        float width = abreast * size.X;
+        var width = abreast * size.X;
         using var placed = site.At(new Vector3(0, 0, size.Z / 2));
-        for (int i = 0; i < abreast; i++)
+        for (var i = 0; i < abreast; i++)
         {
-            var middle = new Vector3(((i + 0.5f) * size.X) - (width / 2), -size.Y / 2, 0);
+            var middle = new Vector3((i + 0.5f) * size.X - width / 2, -size.Y / 2, 0);
             site.Mass.Container(middle, size, site.Dice.Pick(Hues.Bright));
             site.Mass.Block(middle with { Y = -1.5f * size.Y }, size, site.Dice.Pick(Hues.Bright).With(Pattern.Ribs));
         }
 
         site.Solid(Vector3.Down * size.Y, new(width, 2 * size.Y, size.Z));
-        using var beneath = site.At(Vector3.Down * ((2 * size.Y) - 0.55f));
+        using var beneath = site.At(Vector3.Down * (2 * size.Y - 0.55f));
         Steelwork.Pylon(site, width / 2, steel);
     }
 

@@ -11,7 +11,7 @@ public sealed partial class Causeway
     /// <summary>A gate on a level pad. Leave a run-up after it: a fallen rider starts here from a standstill.</summary>
     public Causeway Checkpoint()
     {
-        float pad = MathF.Max(width, 8);
+        var pad = MathF.Max(width, 8);
         var path = Advance(22, FlatOut);
         using var placed = site.At(path[12]);
         checkpoints.Add(Gates.Checkpoint(site, pad, livery.Trim));

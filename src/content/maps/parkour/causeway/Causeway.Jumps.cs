@@ -10,7 +10,7 @@ public sealed partial class Causeway
     public Causeway Hop(int gap)
     {
         const float Height = 0.55f;
-        float pace = MathF.Min(FlatOut + 2, 11 + gap);
+        var pace = MathF.Min(FlatOut + 2, 11 + gap);
         TakeOff(6, Height, pace);
         Advance(gap, pace, rise: t => -(Height + 0.3f) * t);
         return Land(Advance(12, pace));
@@ -34,9 +34,9 @@ public sealed partial class Causeway
     public Causeway Steps(int count)
     {
         const float Height = 1.3f;
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            here = here with { Position = here.Position + (Vector3.Down * Height) };
+            here = here with { Position = here.Position + Vector3.Down * Height };
             Pave(Advance(14, 12), i % 2 == 0 ? Decking.Landing : decking);
         }
 
@@ -46,12 +46,12 @@ public sealed partial class Causeway
     private void TakeOff(int length, float height, float pace)
     {
         const int RunUp = 45;
-        for (int i = Math.Max(0, Metre - RunUp); i < Metre; i++)
+        for (var i = Math.Max(0, Metre - RunUp); i < Metre; i++)
         {
             line.Waypoints[i] = line.Waypoints[i] with { Pace = pace };
         }
 
-        Pave(Advance(length, pace, rise: t => height * t * (0.4f + (0.6f * t))), Decking.Ramp);
+        Pave(Advance(length, pace, rise: t => height * t * (0.4f + 0.6f * t)), Decking.Ramp);
         using var lip = site.At(here);
         Trackside.Flags(site, widthHere / 2, Hues.Orange);
     }

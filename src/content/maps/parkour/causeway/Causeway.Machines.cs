@@ -59,7 +59,7 @@ public sealed partial class Causeway
     public Causeway Turntable(float degreesPerSecond)
     {
         const int Length = 18;
-        Platforms.Disc(site, Dock(Length), (Length / 2f) + Overlap + 0.5f, degreesPerSecond, livery);
+        Platforms.Disc(site, Dock(Length), Length / 2f + Overlap + 0.5f, degreesPerSecond, livery);
         Advance(Length, Careful);
         return Straight(14);
     }
@@ -68,7 +68,7 @@ public sealed partial class Causeway
     public Causeway SwingBridge(float seconds)
     {
         const int Length = 16;
-        var cross = Platforms.Cross(site, Dock(Length), new(6.5f, Length + (2 * Overlap)), 90 / seconds, livery.Steel);
+        var cross = Platforms.Cross(site, Dock(Length), new(6.5f, Length + 2 * Overlap), 90 / seconds, livery.Steel);
         return Ride(cross, Length, seconds);
     }
 
@@ -76,8 +76,8 @@ public sealed partial class Causeway
     private Causeway Hazard(int reach, float period, Func<SceneObject> build)
     {
         const int Room = 11;
-        int middle = Metre + Room + reach;
-        var path = Advance((2 * reach) + Room + 5, Careful);
+        var middle = Metre + Room + reach;
+        var path = Advance(2 * reach + Room + 5, Careful);
         using var placed = site.At(path[Room + reach]);
         line.Crossings.Add(new(middle - reach - 1, middle + reach + 1, build(), period, Carries: false));
         Trackside.DangerZone(site, width, reach);
@@ -108,15 +108,15 @@ public sealed partial class Causeway
         {
             moveDistance = here.Rotation * offset, movingTime = 3, delayTime = 2.5f, ease = Ease.InOutSine,
         };
-        float period = 2 * (mover.movingTime + mover.delayTime);
+        var period = 2 * (mover.movingTime + mover.delayTime);
         var platform = Platforms.Shuttle(site, Dock(Length), new(width, Length), mover, livery.Steel);
-        int edge = Metre;
+        var edge = Metre;
         line.Crossings.Add(new(edge, edge + Seam, platform, period, Carries: true));
         line.Crossings.Add(new(edge + Length - Seam, edge + Length, platform, period, Carries: true));
         Advance(Length / 2, Boarding);
         here = here with { Position = here.TransformPoint(offset) };
         Advance(Length / 2, Boarding);
-        for (int i = edge; i < Metre - Seam; i++)
+        for (var i = edge; i < Metre - Seam; i++)
         {
             line.Waypoints[i] = line.Waypoints[i] with { IsAdrift = true };
         }

@@ -79,7 +79,7 @@ public sealed partial class Causeway(Site site, Livery livery)
     public Causeway Containers(int count, int abreast)
     {
         widthHere = abreast * Industry.Container.X;
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             using var placed = site.At(here);
             Cargo.Stack(site, abreast, livery.Steel);
@@ -92,17 +92,17 @@ public sealed partial class Causeway(Site site, Livery livery)
     /// <summary>Containers that shut the left and the right half of the deck in turn.</summary>
     public Causeway Slalom(int count, int spacing = 26)
     {
-        int first = Metre;
+        var first = Metre;
         var path = Advance((count + 1) * spacing, Careful);
-        for (int i = 1; i <= count; i++)
+        for (var i = 1; i <= count; i++)
         {
             using var placed = site.At(path[i * spacing]);
             Cargo.Barrier(site, side: i % 2 == 0 ? 1 : -1, width / 2);
         }
 
-        for (int i = 0; i < path.Length - 1; i++)
+        for (var i = 0; i < path.Length - 1; i++)
         {
-            float swerve = MathF.Min(1, MathF.Min(i, path.Length - i) / (float)spacing) * width / 4;
+            var swerve = MathF.Min(1, MathF.Min(i, path.Length - i) / (float)spacing) * width / 4;
             var place = path[i].TransformPoint(new(-swerve * float.CosPi(i / (float)spacing), 0, 0));
             line.Waypoints[first + i] = new(path[i] with { Position = place }, Careful);
         }
@@ -127,10 +127,10 @@ public sealed partial class Causeway(Site site, Livery livery)
 
     private Causeway Bend(float degrees, float radius, float climb)
     {
-        int length = (int)(MathF.Abs(degrees) * Maths.DegreesToRadians * radius);
-        float pace = MathF.Min(0.85f * Pace, PacePerRadius * radius);
+        var length = (int)(MathF.Abs(degrees) * Maths.DegreesToRadians * radius);
+        var pace = MathF.Min(0.85f * Pace, PacePerRadius * radius);
         var path = Advance(length, pace, degrees, t => climb * Maths.SmoothStep(0, 1, t));
-        for (int i = (int)Taper; i < length; i += 9)
+        for (var i = (int)Taper; i < length; i += 9)
         {
             using var placed = site.At(path[i]);
             Trackside.BendArrow(site, MathF.Sign(degrees), width / 2, livery.Trim);
@@ -148,12 +148,12 @@ public sealed partial class Causeway(Site site, Livery livery)
         var halfTurn = Quaternion.Euler(0, turn / length / 2, 0);
         var path = new Pose[length + 1];
         path[0] = here;
-        for (int i = 1; i <= length; i++)
+        for (var i = 1; i <= length; i++)
         {
             line.Waypoints.Add(new(here, pace));
             var heading = here.Rotation * halfTurn;
-            float y = path[0].Position.Y + (rise?.Invoke(i / (float)length) ?? 0);
-            var position = (here.Position + (heading * Vector3.Forward)) with { Y = y };
+            var y = path[0].Position.Y + (rise?.Invoke(i / (float)length) ?? 0);
+            var position = (here.Position + heading * Vector3.Forward) with { Y = y };
             path[i] = here = new Pose(position, Quaternion.Normalize(heading * halfTurn));
         }
 
@@ -171,7 +171,7 @@ public sealed partial class Causeway(Site site, Livery livery)
     private Causeway Pave(Pose[] path, Decking kind, float? wide = null)
     {
         var (from, to) = (widthHere, wide ?? width);
-        float taper = MathF.Min(Taper, path.Length - 1);
+        var taper = MathF.Min(Taper, path.Length - 1);
         Station[] stations = [.. path.Select((pose, i) => new Station(pose, Maths.Lerp(from, to, i / taper) / 2))];
         decks.Add(new Deck(stations, kind, isRailed));
         widthHere = to;

@@ -53,10 +53,10 @@ internal sealed record Deck(Station[] Stations, Decking Kind, bool IsRailed)
             Array.ForEach(Sides, side => Rail(site, side, livery.Trim));
         }
 
-        int pylons = Math.Max(1, Stations.Length / PylonSpacing);
-        for (int i = 0; i < pylons; i++)
+        var pylons = Math.Max(1, Stations.Length / PylonSpacing);
+        for (var i = 0; i < pylons; i++)
         {
-            var station = Stations[((2 * i) + 1) * Stations.Length / (2 * pylons)];
+            var station = Stations[(2 * i + 1) * Stations.Length / (2 * pylons)];
             if (hasRoomForPylon(station.Pose.Position))
             {
                 using var placed = site.At(station.Pose);
@@ -96,8 +96,8 @@ internal sealed record Deck(Station[] Stations, Decking Kind, bool IsRailed)
     // From the left edge over the top: kerb, lane, centre line, lane, kerb; then the flank, underside and flank.
     private Vector3[] Section(Station at)
     {
-        float kerb = Kind == Decking.Planks ? 0.16f : 0.45f;
-        float middle = 0.09f - at.HalfWidth;
+        var kerb = Kind == Decking.Planks ? 0.16f : 0.45f;
+        var middle = 0.09f - at.HalfWidth;
         return
         [
             at.Edge(-1), at.Edge(-1, -kerb), at.Edge(-1, middle), at.Edge(1, middle), at.Edge(1, -kerb), at.Edge(1),
@@ -107,7 +107,7 @@ internal sealed record Deck(Station[] Stations, Decking Kind, bool IsRailed)
 
     private Paint PaintOf(int band, int side, Livery livery)
     {
-        bool isEven = band % 2 == 0;
+        var isEven = band % 2 == 0;
         return (Kind, side) switch
         {
             (_, 6) => Hues.Slate,
@@ -125,7 +125,7 @@ internal sealed record Deck(Station[] Stations, Decking Kind, bool IsRailed)
 
     private void Chevrons(Site site)
     {
-        for (int i = 3; i < Stations.Length - 2; i += Bay)
+        for (var i = 3; i < Stations.Length - 2; i += Bay)
         {
             var (behind, at, ahead) = (Stations[i - 1].Pose, Stations[i].Pose, Stations[i + 1].Pose);
             var uphill = Quaternion.LookRotation(ahead.Position - behind.Position);
@@ -141,9 +141,9 @@ internal sealed record Deck(Station[] Stations, Decking Kind, bool IsRailed)
         {
             Vector3 Corner(float side, float along) =>
                 Vector3.Lerp(near.Edge(side, -0.16f, 0.02f), far.Edge(side, -0.16f, 0.02f), along);
-            foreach (float from in (float[])[0, 0.5f])
+            foreach (var from in (float[])[0, 0.5f])
             {
-                float to = from + 0.45f;
+                var to = from + 0.45f;
                 var shade = Hues.Timber.Darker(site.Dice.Range(0, 0.22f));
                 site.Markings.Quad(Corner(-1, from), Corner(-1, to), Corner(1, to), Corner(1, from), shade);
             }
@@ -153,11 +153,11 @@ internal sealed record Deck(Station[] Stations, Decking Kind, bool IsRailed)
     private void Truss(Site site, Color steel)
     {
         var joints = Every(Bay);
-        foreach (float side in Sides)
+        foreach (var side in Sides)
         {
             Vector3 Joint(int i, float down) => joints[i].Edge(side, -0.3f, -down);
             site.Mass.Tube([.. joints.Select((_, i) => Joint(i, TrussDepth))], 0.16f, steel, 3);
-            for (int i = 1; i < joints.Length; i++)
+            for (var i = 1; i < joints.Length; i++)
             {
                 var top = (Joint(i - 1, Thickness) + Joint(i, Thickness)) / 2;
                 site.Trim.Strut(Joint(i - 1, TrussDepth), top, 0.11f, steel);

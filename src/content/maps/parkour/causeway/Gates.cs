@@ -29,7 +29,7 @@ internal static class Gates
     {
         Arch(site, "FINISH", width, color);
         Chequers(site, width);
-        for (int i = 1; i <= 3; i++)
+        for (var i = 1; i <= 3; i++)
         {
             Bunting(site, width, z: 10 * i);
         }
@@ -47,7 +47,7 @@ internal static class Gates
         site.Block(Vector3.Down * 0.55f, new(width + 4, 1.5f, Length), Hues.Cream.With(Pattern.Tiles), Surface.Rail);
         site.Mass.Block(Vector3.Up * 0.5f, new(width + 4.1f, 0.4f, Length + 0.1f), livery.Trim, Faces.Walls);
         Steelwork.Pylon(site, width / 2, livery.Steel);
-        foreach (float side in (float[])[-1, 1])
+        foreach (var side in (float[])[-1, 1])
         {
             site.Plant(Plants.Palms, new(side * width / 2, 0.9f, 2));
             site.Plant(Plants.Bushes, new(side * width / 2, 0.9f, -2));
@@ -88,7 +88,7 @@ internal static class Gates
 
     private static void Arch(Site site, string text, float width, Color color)
     {
-        float span = width + 2.4f;
+        var span = width + 2.4f;
         Zones.Portal(site, text, span, Clearance, color);
         site.Mass.Block(Vector3.Down * 0.42f, new(span + 1.4f, 0.8f, 1.3f), Hues.Slate);
     }
@@ -104,23 +104,23 @@ internal static class Gates
 
     private static void Chequers(Site site, float width)
     {
-        int across = (int)width - 1;
-        for (int i = 0; i < 3 * across; i++)
+        var across = (int)width - 1;
+        for (var i = 0; i < 3 * across; i++)
         {
             var (row, column) = int.DivRem(i, across);
             var color = (row + column) % 2 == 0 ? Hues.White : Hues.Iron;
-            site.Markings.Patch(new(column - ((across - 1) / 2f), 0.03f, row - 1), 1, 1, color);
+            site.Markings.Patch(new(column - (across - 1) / 2f, 0.03f, row - 1), 1, 1, color);
         }
     }
 
     private static void Bunting(Site site, float width, float z)
     {
         const int Flags = 16;
-        Vector3 Line(int i) => new(width * ((i / (float)Flags) - 0.5f), 6 - float.SinPi(i / (float)Flags), z);
+        Vector3 Line(int i) => new(width * (i / (float)Flags - 0.5f), 6 - float.SinPi(i / (float)Flags), z);
         site.Trim.BothSides(() => site.Trim.Strut(Line(0) with { Y = -0.3f }, Line(0), 0.08f, Hues.White));
-        for (int i = 0; i < Flags; i++)
+        for (var i = 0; i < Flags; i++)
         {
-            var tip = ((Line(i) + Line(i + 1)) / 2) + (Vector3.Down * 0.9f);
+            var tip = (Line(i) + Line(i + 1)) / 2 + Vector3.Down * 0.9f;
             site.Trim.Leaf(Line(i), Line(i + 1), tip, Hues.Bright[i % Hues.Bright.Length].NightGlow());
         }
     }

@@ -15,14 +15,14 @@ internal static class Steelwork
     public static void Pylon(Site site, float halfWidth, Color steel)
     {
         const float Head = -0.85f;
-        float depth = site.Depth;
-        float x = MathF.Max(1.2f, halfWidth - 0.8f);
-        int tiers = Math.Max(1, (int)(depth / 5));
-        site.Mass.Block(new(0, Head, 0), new((2 * halfWidth) + 1.6f, 0.6f, 0.9f), steel);
+        var depth = site.Depth;
+        var x = MathF.Max(1.2f, halfWidth - 0.8f);
+        var tiers = Math.Max(1, (int)(depth / 5));
+        site.Mass.Block(new(0, Head, 0), new(2 * halfWidth + 1.6f, 0.6f, 0.9f), steel);
         site.Mass.BothSides(() => site.Mass.Cylinder(new(x, Head, 0), new(x, -depth, 0), 0.42f, steel, 6));
         site.Trim.BothSides(() =>
         {
-            for (int tier = 0; tier < tiers; tier++)
+            for (var tier = 0; tier < tiers; tier++)
             {
                 float Level(int i) => float.Lerp(Head, 1.5f - depth, i / (float)tiers);
                 site.Trim.Strut(new(x, Level(tier), 0), new(-x, Level(tier + 1), 0), 0.14f, Hues.White);
@@ -35,16 +35,16 @@ internal static class Steelwork
     /// <summary>A square lattice mast from the sea up to a point.</summary>
     public static void Mast(Site site, Vector3 top, Color steel, float half = 0.7f)
     {
-        float depth = site.Depth;
-        int tiers = (int)((top.Y + depth) / (4 * half));
+        var depth = site.Depth;
+        var tiers = (int)((top.Y + depth) / (4 * half));
         float Level(int i) => float.Lerp(-depth, top.Y, i / (float)tiers);
-        for (int face = 0; face < 4; face++)
+        for (var face = 0; face < 4; face++)
         {
             using var turned = site.At(top.Flat, 90 * face);
             site.Mass.Strut(new(half, -depth, half), new(half, top.Y, half), 0.24f * half, steel);
-            for (int tier = 0; tier < tiers; tier++)
+            for (var tier = 0; tier < tiers; tier++)
             {
-                float x = tier % 2 == 0 ? half : -half;
+                var x = tier % 2 == 0 ? half : -half;
                 site.Trim.Strut(new(x, Level(tier), half), new(-x, Level(tier + 1), half), 0.13f * half, steel);
             }
         }
@@ -55,7 +55,7 @@ internal static class Steelwork
     /// <summary>A girder across the way, between two masts.</summary>
     public static void Gantry(Site site, Vector3 middle, float halfSpan, Color steel)
     {
-        site.Mass.BevelledBlock(middle, new((2 * halfSpan) + 2, 1.1f, 1.6f), 0.15f, steel.Satin());
+        site.Mass.BevelledBlock(middle, new(2 * halfSpan + 2, 1.1f, 1.6f), 0.15f, steel.Satin());
         Mast(site, middle with { X = halfSpan }, steel);
         Mast(site, middle with { X = -halfSpan }, steel);
     }

@@ -10,7 +10,7 @@ internal static class Trackside
     {
         const float Letters = 0.62f;
         var size = new Vector3(Lettering.Width(text, Letters) + 0.9f, 1.3f, 0.16f);
-        var middle = new Vector3(halfWidth + 0.4f + (size.X / 2), 3.5f, 0);
+        var middle = new Vector3(halfWidth + 0.4f + size.X / 2, 3.5f, 0);
         Bracket(site, halfWidth, middle with { Z = 0.15f });
         site.Trim.BevelledBlock(middle, size + new Vector3(0.2f, 0.2f, 0), 0.06f, Hues.Iron);
         site.Trim.Panel(middle with { Z = -0.1f }, size.X, size.Y, Hues.Yellow.Darker(0.2f).Glow());
@@ -31,7 +31,7 @@ internal static class Trackside
     {
         var top = new Vector3(halfWidth + 0.1f, 4, 0);
         site.Trim.Strut(top with { Y = -0.5f }, top, 0.07f, Hues.White);
-        site.Trim.Leaf(top, top + new Vector3(1.9f, -0.65f, 0.3f), top + (Vector3.Down * 1.3f), color.NightGlow());
+        site.Trim.Leaf(top, top + new Vector3(1.9f, -0.65f, 0.3f), top + Vector3.Down * 1.3f, color.NightGlow());
     });
 
     /// <summary>A tall banner on the left end of a pylon's crosshead.</summary>
@@ -48,7 +48,7 @@ internal static class Trackside
     public static void DangerZone(Site site, float width, int reach)
     {
         const float Lift = 3 * SceneryShapes.Lift;
-        for (int i = -reach; i <= reach; i++)
+        for (var i = -reach; i <= reach; i++)
         {
             site.Markings.Patch(new(0, Lift, i), width - 0.9f, 0.5f, Hues.Yellow.NightGlow());
         }
@@ -64,7 +64,7 @@ internal static class Trackside
 
         SceneObject Beacon(float side)
         {
-            var top = new Vector3(side * ((width / 2) + 0.1f), 2.2f, -2.5f);
+            var top = new Vector3(side * (width / 2 + 0.1f), 2.2f, -2.5f);
             site.Trim.Strut(top with { Y = -0.5f }, top, 0.09f, Hues.White);
             site.Trim.Ellipsoid(top, new(0.28f), Hues.Red.Gloss(), 6);
             var light = site.Put(new SceneObject("Beacon"), top + new Vector3(0, 0, -0.35f));

@@ -16,8 +16,8 @@ internal static class Hazards
         const float Arm = 8;
         const float Swing = 58;
         var head = new Vector3(4.2f, 2.4f, 2.4f);
-        var pivot = Vector3.Up * (Arm + (head.Y / 2) + 0.5f);
-        Steelwork.Gantry(site, pivot + (Vector3.Up * 0.9f), HalfSpan, steel);
+        var pivot = Vector3.Up * (Arm + head.Y / 2 + 0.5f);
+        Steelwork.Gantry(site, pivot + Vector3.Up * 0.9f, HalfSpan, steel);
         var hammer = Machine.Put(site, "Hammer", pivot, Draw, (Vector3.Down * Arm, head * 0.92f));
         hammer.Transform.LocalRotation *= Quaternion.Euler(0, 0, (int)from * Swing);
         return hammer.Add(new HammerMover { rotateZ = (int)from * -Swing, time = seconds }).Object;
@@ -43,7 +43,7 @@ internal static class Hazards
         const float Throw = 6.5f;
         const float Girder = 8;
         var size = new Vector3(6, Industry.Container.Y, Industry.Container.X);
-        var middle = Vector3.Up * ((size.Y / 2) + 0.3f);
+        var middle = Vector3.Up * (size.Y / 2 + 0.3f);
         var color = site.Dice.Pick([Hues.Red, Hues.Orange, Hues.Blue]);
         Steelwork.Gantry(site, Vector3.Up * Girder, HalfSpan, steel);
         var shunter = Machine.Put(site, "Shunter", Vector3.Right * (int)from * Throw, Draw, (middle, size));
@@ -69,7 +69,7 @@ internal static class Hazards
         const float Stroke = 4.4f;
         var size = new Vector3(width, 2, 4.4f);
         var middle = Vector3.Up * size.Y / 2;
-        Steelwork.Gantry(site, Vector3.Up * 8, (width / 2) + 2.5f, steel);
+        Steelwork.Gantry(site, Vector3.Up * 8, width / 2 + 2.5f, steel);
         var stamper = Machine.Put(site, "Stamper", Vector3.Up * (Stroke + 0.1f), Draw, (middle, size));
         return stamper.Add(new PlatformMover
         {
@@ -104,7 +104,7 @@ internal static class Hazards
         static void Draw(MeshBuilder model)
         {
             model.Cylinder(new(0, 0, 1), new(0, 0, -1.2f), 1.2f, Hues.Yellow.Gloss(), 10, endRadius: 0.4f);
-            for (int sail = 0; sail < 4; sail++)
+            for (var sail = 0; sail < 4; sail++)
             {
                 using var turned = model.At(Vector3.Zero, new(0, 0, 90 * sail));
                 model.Block(Vector3.Right * Sail / 2, new(Sail - 0.1f, 0.35f, 0.35f), Hues.Iron);
@@ -116,7 +116,7 @@ internal static class Hazards
     /// <summary>Its arms sweep the way the rider goes, at chest height: the way through is to follow one.</summary>
     public static SceneObject Sweeper(Site site, float seconds, Side side, float width)
     {
-        var hub = new Vector3((int)side * ((width / 2) + 1), 1.4f, 0);
+        var hub = new Vector3((int)side * (width / 2 + 1), 1.4f, 0);
         var bar = new Vector3(2 * (width + 1), 0.7f, 0.7f);
         site.Mass.Cylinder(hub with { Y = -site.Depth }, hub, 0.6f, Hues.White);
         Steelwork.Footing(site, hub with { Y = -site.Depth }, 1.6f);

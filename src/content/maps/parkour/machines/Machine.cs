@@ -28,12 +28,12 @@ internal static class Machine
     /// <summary>A box in stripes of two colours, which follow one another along X.</summary>
     public static void Striped(this MeshBuilder model, Vector3 center, Vector3 size, Color first, Color second)
     {
-        int stripes = (int)(size.X / 0.8f) | 1;
+        var stripes = (int)(size.X / 0.8f) | 1;
         var stripe = size with { X = size.X / stripes };
-        for (int i = 0; i < stripes; i++)
+        for (var i = 0; i < stripes; i++)
         {
             var faces = Faces.All & ~(i > 0 ? Faces.Left : 0) & ~(i < stripes - 1 ? Faces.Right : 0);
-            var place = center + (Vector3.Right * (((i + 0.5f) * stripe.X) - (size.X / 2)));
+            var place = center + Vector3.Right * ((i + 0.5f) * stripe.X - size.X / 2);
             model.Block(place, stripe, i % 2 == 0 ? first.NightGlow() : second, faces);
         }
     }

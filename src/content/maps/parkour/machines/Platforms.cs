@@ -17,7 +17,7 @@ internal static class Platforms
     {
         using var placed = site.At(gap);
         var travel = gap.Rotation.Inverted * mover.moveDistance;
-        bool isLift = travel.Y > 1;
+        var isLift = travel.Y > 1;
         if (isLift)
         {
             Column(site, radius: 1.6f, steel);
@@ -72,7 +72,7 @@ internal static class Platforms
             var arm = new Vector2(bar.X, (bar.Y - bar.X) / 2);
             model.Block(Vector3.Down * Thickness / 2, new(bar.X, Thickness, bar.X), Hues.Yellow.With(Pattern.Tiles));
             model.Cylinder(Vector3.Down * Thickness, Vector3.Down * 2, 1.8f, Hues.Iron, 10);
-            for (int i = 0; i < 4; i++)
+            for (var i = 0; i < 4; i++)
             {
                 using var turned = model.At(Vector3.Zero, new(0, 90 * i, 0));
                 using var outwards = model.At(Vector3.Forward * (bar.X + arm.Y) / 2);
@@ -90,15 +90,15 @@ internal static class Platforms
     private static void Slab(MeshBuilder model, Vector2 size)
     {
         const float Edge = 0.45f;
-        model.Block(Vector3.Down * Thickness / 2, new(size.X - (2 * Edge), Thickness, size.Y), Plating);
+        model.Block(Vector3.Down * Thickness / 2, new(size.X - 2 * Edge, Thickness, size.Y), Plating);
         model.BothSides(() =>
         {
-            foreach (float z in (float[])[-0.42f * size.Y, 0.42f * size.Y])
+            foreach (var z in (float[])[-0.42f * size.Y, 0.42f * size.Y])
             {
                 var top = new Vector3((size.X - Edge) / 2, 1.7f, z);
                 model.Strut(top with { Y = 0 }, top, 0.06f, Hues.White);
                 var tip = top + new Vector3(0.9f, -0.3f, 0);
-                model.Leaf(top, tip, top + (Vector3.Down * 0.6f), Hues.Yellow.NightGlow());
+                model.Leaf(top, tip, top + Vector3.Down * 0.6f, Hues.Yellow.NightGlow());
             }
 
             using var along = model.At(new((size.X - Edge) / 2, -Thickness / 2, 0), new(0, 90, 0));
@@ -114,7 +114,7 @@ internal static class Platforms
 
     private static void Girders(Site site, Vector3 middle, float span, float length, Color steel)
     {
-        foreach (float z in (float[])[-0.3f * length, 0.3f * length])
+        foreach (var z in (float[])[-0.3f * length, 0.3f * length])
         {
             using var placed = site.At(middle + new Vector3(0, -0.15f, z));
             Steelwork.Pylon(site, span / 2, steel);

@@ -43,9 +43,9 @@ internal static class Islands
     /// <summary>A range for the horizon.</summary>
     public static void Mountains(Site site)
     {
-        for (int i = -1; i <= 1; i++)
+        for (var i = -1; i <= 1; i++)
         {
-            float peak = site.Dice.Range(50, 110) * (i == 0 ? 1.6f : 1);
+            var peak = site.Dice.Range(50, 110) * (i == 0 ? 1.6f : 1);
             site.Ground.Blob(
                 new(130 * i, -8, site.Dice.Range(-40, 40)),
                 new(130, peak, 110),
@@ -99,12 +99,12 @@ internal static class Islands
         [
             .. profile.Select(at => Array.ConvertAll(
                 Ring.Level(Vector3.Zero, 2 * radius * at.Girth, 2 * radius * at.Girth, 8),
-                point => foot + (point * dice.Range(0.82f, 1.15f)) + (Vector3.Up * height * at.Up))),
+                point => foot + point * dice.Range(0.82f, 1.15f) + Vector3.Up * height * at.Up)),
         ];
         site.Mass.Loft(rings, Limestone.With(Pattern.Rock));
-        var top = foot + (Vector3.Up * height);
+        var top = foot + Vector3.Up * height;
         site.Mass.Blob(top, new(radius * 0.95f, radius * 0.4f, radius * 0.95f), Jungle, dice.Between(0, 99));
-        for (int i = 0; i < 5; i++)
+        for (var i = 0; i < 5; i++)
         {
             var ledge = rings[dice.Between(2, 4)][dice.Between(0, 7)];
             site.Mass.Blob(ledge, new Vector3(0.36f, 0.26f, 0.36f) * radius, Jungle.Lighter(0.03f * i), i, detail: 0);

@@ -56,13 +56,13 @@ public static class Lagoon
         const int MetresPerSight = 11;
         Vector3[] points = [.. course.Select(point => point.Flat)];
         List<(Vector3 Place, float Radius)> taken = [.. points.Select(point => (point, Berth))];
-        for (int i = 0; i < points.Length; i += MetresPerSight)
+        for (var i = 0; i < points.Length; i += MetresPerSight)
         {
             var sight = site.Dice.Pick(sights);
-            for (int attempt = 0; attempt < 5; attempt++)
+            for (var attempt = 0; attempt < 5; attempt++)
             {
-                float distance = Berth + sight.Radius + (210 * MathF.Pow(site.Dice.Next(), 2));
-                var place = points[i] + (Quaternion.Euler(0, site.Dice.Range(0, 360), 0) * Vector3.Forward * distance);
+                var distance = Berth + sight.Radius + 210 * MathF.Pow(site.Dice.Next(), 2);
+                var place = points[i] + Quaternion.Euler(0, site.Dice.Range(0, 360), 0) * Vector3.Forward * distance;
                 if (taken.TrueForAll(other => Vector3.Distance(place, other.Place) > other.Radius + sight.Radius))
                 {
                     taken.Add((place, sight.Radius));

@@ -31,7 +31,7 @@ internal static class Offshore
         jib.Add(new RotateGameObject { rot_speed_y = site.Dice.Range(4, 9) });
         jib.Add(Drawn(model =>
         {
-            model.Striped(new((Jib / 2) - 4, 0.5f, 0), new(Jib + 8, 1, 1), Hues.Yellow, Hues.Yellow.Darker(0.2f));
+            model.Striped(new(Jib / 2 - 4, 0.5f, 0), new(Jib + 8, 1, 1), Hues.Yellow, Hues.Yellow.Darker(0.2f));
             model.Block(new(-6.5f, -0.6f, 0), new(3, 2.4f, 2), Hues.Concrete);
             model.Block(new(1.2f, -0.6f, 1.6f), new(2.2f, 2, 1.6f), Hues.Window.Gloss());
             model.Strut(Vector3.Zero, Vector3.Up * 6, 0.5f, Hues.Yellow);
@@ -58,7 +58,7 @@ internal static class Offshore
         rotor.Add(new RotateGameObject { rot_speed_z = site.Dice.Range(35, 55), local = true });
         rotor.Add(Drawn(model =>
         {
-            for (int blade = 0; blade < 3; blade++)
+            for (var blade = 0; blade < 3; blade++)
             {
                 using var turned = model.At(Vector3.Zero, new(0, 0, 120 * blade), new(1, 1, 0.35f));
                 model.Lathe(

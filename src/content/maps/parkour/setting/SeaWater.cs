@@ -37,8 +37,8 @@ internal sealed class SeaWater(SceneObject sprayPlace) : Component, ITriggerEnte
     {
         if (other.Body is { IsKinematic: false } body)
         {
-            float depth = Lagoon.SeaLevel - body.Transform.Position.Y;
-            float rise = other.Object.Layer == Layers.Ragdoll ? depth * Buoyancy : -1;
+            var depth = Lagoon.SeaLevel - body.Transform.Position.Y;
+            var rise = other.Object.Layer == Layers.Ragdoll ? depth * Buoyancy : -1;
             body.Velocity = Vector3.Lerp(body.Velocity, Vector3.Up * rise, Resistance);
         }
     }

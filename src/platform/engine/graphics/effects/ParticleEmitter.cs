@@ -104,7 +104,7 @@ public sealed class ParticleEmitter : Visual
         for (var i = count - 1; i >= 0; i--)
         {
             ref var particle = ref particles[i];
-            particle.Velocity = (particle.Velocity - (Vector3.UnitY * Gravity * seconds)) * slowing;
+            particle.Velocity = (particle.Velocity - Vector3.UnitY * Gravity * seconds) * slowing;
             particle.Position += particle.Velocity * seconds;
             particle.Age += seconds / particle.Lifetime;
             if (particle.Age >= 1)

@@ -12,5 +12,5 @@ public sealed class CapsuleCollider : ConvexCollider
     public Vector3 Axis { get; init; } = Vector3.UnitY;
 
     private protected override Solid Shape(Vector3 center, Quaternion rotation, Vector3 scale) => Solid.Round(
-        center, Vector3.Transform(Axis, rotation) * (MathF.Max(0, (Height / 2) - Radius) * scale.X), Radius * scale.X);
+        center, Vector3.Transform(Axis, rotation) * (MathF.Max(0, Height / 2 - Radius) * scale.X), Radius * scale.X);
 }

@@ -35,7 +35,7 @@ public sealed class TyreCollider : SphereCollider
 
         if (MathF.Abs(Vector3.Dot(near.Normal, axle)) > SidewaysCosine && near.Normal.Y < TreadableRise)
         {
-            near = near with { Gap = near.Gap + (Radius * (1 - WidthShare)) };
+            near = near with { Gap = near.Gap + Radius * (1 - WidthShare) };
             grips = false;
         }
 

@@ -19,7 +19,7 @@ internal readonly partial record struct Solid
         var travelled = 0f;
         for (var advance = 0; advance < mostAdvances && travelled <= reach; advance++)
         {
-            var near = Round(origin + (direction * travelled), Vector3.Zero, radius).Against(this);
+            var near = Round(origin + direction * travelled, Vector3.Zero, radius).Against(this);
             var closing = -Vector3.Dot(near.Normal, direction);
             if (advance == 0 && near.Gap < 0)
             {

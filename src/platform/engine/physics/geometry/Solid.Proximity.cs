@@ -27,7 +27,7 @@ internal readonly partial record struct Solid
     private static Vector3 OnSegment(Vector3 point, Vector3 from, Vector3 to)
     {
         var along = to - from;
-        return from + (along * Math.Clamp(Vector3.Dot(point - from, along) / (along.LengthSquared() + 1e-20f), 0, 1));
+        return from + along * Math.Clamp(Vector3.Dot(point - from, along) / (along.LengthSquared() + 1e-20f), 0, 1);
     }
 
     private static Proximity Outside(Vector3 point, Vector3 nearest, Vector3 face)
@@ -78,9 +78,9 @@ internal readonly partial record struct Solid
 
     private Solid Padded(float skin) => this with
     {
-        A = A * (1 + (skin / A.Length())),
-        B = B * (1 + (skin / B.Length())),
-        C = C * (1 + (skin / C.Length())),
+        A = A * (1 + skin / A.Length()),
+        B = B * (1 + skin / B.Length()),
+        C = C * (1 + skin / C.Length()),
     };
 
     private Proximity BoxTo(Vector3 point)
@@ -109,7 +109,7 @@ internal readonly partial record struct Solid
         }
 
         return depth > -Touching
-            ? new Proximity(point + (shallowest * depth), shallowest, -depth, shallowest)
+            ? new Proximity(point + shallowest * depth, shallowest, -depth, shallowest)
             : new Proximity(point - beyond, Vector3.Normalize(beyond), beyond.Length(), highest);
     }
 
@@ -120,7 +120,7 @@ internal readonly partial record struct Solid
         var face = height < 0 ? -normal : normal;
         if (Covers(point, normal))
         {
-            return new Proximity(point - (normal * height), face, MathF.Abs(height), face);
+            return new Proximity(point - normal * height, face, MathF.Abs(height), face);
         }
 
         var nearest = OnSegment(point, A, B);
@@ -135,7 +135,7 @@ internal readonly partial record struct Solid
     private Proximity RoundTo(Vector3 point)
     {
         var axis = Outside(point, OnSegment(point, -A, A), Vector3.UnitY);
-        return new Proximity(axis.Point + (axis.Normal * Radius), axis.Normal, axis.Gap - Radius, axis.Normal);
+        return new Proximity(axis.Point + axis.Normal * Radius, axis.Normal, axis.Gap - Radius, axis.Normal);
     }
 
     private bool Covers(Vector3 point, Vector3 normal) =>

@@ -58,7 +58,7 @@ internal readonly partial record struct Solid(
         {
             Form.Box => (a < 0 ? -A : A) + (b < 0 ? -B : B) + (c < 0 ? -C : C),
             Form.Triangle => a >= b && a >= c ? A : b >= c ? B : C,
-            _ => (a < 0 ? -A : A) + (direction * (Radius / MathF.Max(direction.Length(), 1e-20f))),
+            _ => (a < 0 ? -A : A) + direction * (Radius / MathF.Max(direction.Length(), 1e-20f)),
         };
     }
 

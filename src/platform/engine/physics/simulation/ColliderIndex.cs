@@ -88,7 +88,7 @@ internal sealed class ColliderIndex
         direction = Vector3.Normalize(direction);
         reach = MathF.Min(reach, Horizon);
         var start = Bounds.Around(origin, new Vector3(radius));
-        FindScenery(new Bounds(origin, origin).Including(origin + (direction * reach)).Grown(radius), nearby);
+        FindScenery(new Bounds(origin, origin).Including(origin + direction * reach).Grown(radius), nearby);
         nearby.AddRange(carried);
         foreach (var collider in nearby)
         {

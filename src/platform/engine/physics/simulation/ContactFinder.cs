@@ -42,7 +42,7 @@ internal sealed class ContactFinder(World world, ColliderIndex index, ContactEve
                 continue;
             }
 
-            var reach = own.Bounds.Grown(Surroundings + (body.FastestSpeed(own) * step));
+            var reach = own.Bounds.Grown(Surroundings + body.FastestSpeed(own) * step);
             index.FindScenery(reach, scenery);
             foreach (var other in scenery)
             {
@@ -216,10 +216,10 @@ internal sealed class ContactFinder(World world, ColliderIndex index, ContactEve
 
     private void Register(ConvexCollider own, in Candidate candidate, bool grips, float substep)
     {
-        (Collider other, int piece, Solid solid, Proximity near) = candidate;
+        (Collider other, var piece, Solid solid, Proximity near) = candidate;
         var point = own.Solid.IsSphere
-            ? own.Solid.Center - (near.Normal * own.Solid.Radius)
-            : near.Point + (near.Normal * near.Gap);
+            ? own.Solid.Center - near.Normal * own.Solid.Radius
+            : near.Point + near.Normal * near.Gap;
         var velocity = VelocityAt(own, point) - VelocityAt(other, point);
         var parting = Vector3.Dot(velocity, near.Normal);
         var reach = Skin + MathF.Max(0, -parting * substep);
@@ -236,7 +236,7 @@ internal sealed class ContactFinder(World world, ColliderIndex index, ContactEve
             other.Body?.Solver ?? world.NullBody,
             out Arbiter arbiter);
         ref ContactData contact = ref arbiter.Handle.Data;
-        var slides = (velocity - (near.Normal * parting)).Length() > SlidingSpeed;
+        var slides = (velocity - near.Normal * parting).Length() > SlidingSpeed;
         contact.Friction = grips ? PhysicsMaterial.Friction(own.Material, other.Material, slides) : 0;
         if (own.Solid.IsSphere)
         {

@@ -40,7 +40,7 @@ public static class CardParts
     {
         AnchorMin = Vector2.UnitY,
         AnchorMax = Vector2.UnitY,
-        Position = new(left + (width / 2), -top - (height / 2)),
+        Position = new(left + width / 2, -top - height / 2),
         Size = new(width, height),
     };
 

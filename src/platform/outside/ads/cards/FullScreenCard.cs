@@ -27,7 +27,7 @@ internal sealed class FullScreenCard : Component
     public static SceneObject DrawSheet(SceneObject parent, UiRect at, AdLabel label, Action onClicked)
     {
         var creative = label.Creative;
-        var (inner, foot) = (at.Size.X - (2 * Margin), at.Size.Y - 100);
+        var (inner, foot) = (at.Size.X - 2 * Margin, at.Size.Y - 100);
         var buttonWidth = MathF.Min(200, inner / 3);
         var words = inner - buttonWidth - 16;
         var card = parent.CardBox("Card", at, Color.White, 20).Object;

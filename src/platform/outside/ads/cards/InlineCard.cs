@@ -76,14 +76,14 @@ internal sealed class InlineCard(InlineAd ad, UiRect rect) : Component
         var hasButton = width > narrowest;
         var left = height + 3;
         var middle = height / 2f;
-        var textWidth = width - left - pad - (hasButton ? buttonWidth + (2 * pad) : 0);
-        card.CardArt(creative, Place(pad, pad, height - (2 * pad), height - (2 * pad)), 6);
+        var textWidth = width - left - pad - (hasButton ? buttonWidth + 2 * pad : 0);
+        card.CardArt(creative, Place(pad, pad, height - 2 * pad, height - 2 * pad), 6);
         card.TestMark(Place(left, middle - 17, 50, 16));
         card.CardText(creative.Name, Place(left + 56, middle - 20, textWidth - 56, 22), 17, Charcoal);
         card.CardText(label.ToString(), Place(left, middle + 3, textWidth, 16), 11, Grey).Weight = TextWeight.Medium;
         if (hasButton)
         {
-            var at = Place(width - buttonWidth - (2 * pad), middle - 17, buttonWidth, 34);
+            var at = Place(width - buttonWidth - 2 * pad, middle - 17, buttonWidth, 34);
             card.CardButton("Visit", creative.CallToAction, at, buttonColor, onClicked);
         }
     }

@@ -111,7 +111,7 @@ internal static class LayoutCard
         {
             return File.Exists(path) ? new UiImage { Picture = Picture.FromPng(File.ReadAllBytes(path)) } : Box();
         }
-        catch (Exception failure) when (failure is InvalidOperationException || failure.IsDiskFault())
+        catch (Exception exception) when (exception is InvalidOperationException || exception.IsDiskFault())
         {
             return Box();
         }
