@@ -197,7 +197,9 @@ public sealed class TutControl : Component
     private void WatchSecondWheelie(float angle)
     {
         angleHighDuration = angle >= WheelieAngle ? angleHighDuration + Time.StepLength : 0f;
-        if (angleHighDuration >= requiredDuration3)
+
+        // A bike that stands on a steep bank is tilted too, but has no pose button to end the pause with.
+        if (angleHighDuration >= requiredDuration3 && UiManager.instance is { skill1.IsRunning: true })
         {
             Tut4();
         }

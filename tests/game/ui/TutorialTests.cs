@@ -76,6 +76,22 @@ public sealed class TutorialTests : RideTest
     }
 
     [Fact]
+    public void ATiltThatIsNoWheelieDoesNotStopTheGameForAPoseThatIsNotOffered()
+    {
+        LaunchAsIs();
+        Ride();
+        var tutorial = TutControl.Instance!;
+        tutorial.is1 = tutorial.is2 = tutorial.isDoneFWheelie = true;
+
+        for (var held = 0f; held < 2; held += Time.StepLength)
+        {
+            tutorial.CheckTimeWheelie(40);
+        }
+
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void TheFirstCrashAfterItPointsToTheGarage()
     {
         LaunchAsIs(() => Prefs.SetInt("Tut", 1));
