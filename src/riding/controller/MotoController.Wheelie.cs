@@ -71,6 +71,7 @@ public sealed partial class MotoController
             return;
         }
 
+        TutControl.Instance?.CheckTimeWheelie(angle);
         if (!isTipped || currentSpeed <= WheelieSpeed)
         {
             EndWheelie();
@@ -82,7 +83,6 @@ public sealed partial class MotoController
             UiManager.instance?.ShowSkills();
         }
 
-        TutControl.Instance?.CheckTimeWheelie(angle);
         UiManager.instance?.UpdateSpeed(currentSpeed, currGear, angle);
     }
 

@@ -16,7 +16,9 @@ public sealed class CrashTests(ITestOutputHelper output) : RidingTest(output)
         var ahead = Quaternion.Euler(0, heading, 0) * Vector3.Forward;
         Player.Press(Key.W);
 
-        Player.RunUntil(() => Status.dislodged, 20);
+        var fastest = 0f;
+        Player.RunUntil(() => (fastest = MathF.Max(fastest, Bike.currentSpeed)) > 0 && Status.dislodged, 20);
+        Expect("speed before the wall", fastest / Bikes.Tunings[bike].TopSpeed, 0.97, 1.05);
         var rider = Status.instantiatedRagdoll!.Children[0].Children[0].Require<RigidBody>();
         var seat = rider.Transform.Position.Y;
 

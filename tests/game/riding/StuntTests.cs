@@ -36,7 +36,11 @@ public sealed class StuntTests(ITestOutputHelper output) : RidingTest(output)
 
         Expect("seconds to 35°", rise, 0.5, 1.7);
         Expect("seconds to the crash", rise + Player.RunUntil(() => Status.dislodged), 1.4, 4);
-        Player.Run(7);
+        Player.Run(0.05);
+        var rider = Status.instantiatedRagdoll!.Children[0].Children[0].Transform;
+        var seat = rider.Position.Y;
+        Expect("the rider's flight", Peak(1, () => rider.Position.Y) - seat, 0.3, 3);
+        Player.Run(6);
         Expect("the wreck's up", Bike.Transform.Up.Y, -0.6, 0.6);
         Expect("the wreck's speed", Bike.rb.Speed, 0, 0.2);
     }
@@ -147,7 +151,9 @@ public sealed class StuntTests(ITestOutputHelper output) : RidingTest(output)
     {
         Start(setup, () => Obstacles.Ramp(110, degrees: 25, length: 7));
         Player.Press(Key.W);
-        Player.RunUntil(() => Bike.isAirborne);
+        var fastest = 0f;
+        Player.RunUntil(() => (fastest = MathF.Max(fastest, Bike.currentSpeed)) > 0 && Bike.isAirborne);
+        Expect("speed before the ramp", fastest / Bikes.Tunings[setup.Bike].TopSpeed, 0.97, 1.05);
     }
 
     private void ExpectToRideOn()
