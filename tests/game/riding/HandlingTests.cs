@@ -66,17 +66,19 @@ public sealed class HandlingTests(ITestOutputHelper output) : RidingTest(output)
     }
 
     [Theory]
-    [InlineData(0, 0, 4)]
-    [InlineData(90, 1, 14)]
-    [InlineData(217, 0, 25)]
-    public void RidesOverKerbsAndSeams(float heading, int passenger, float speed)
+    [InlineData(0, 0, 4, 0)]
+    [InlineData(90, 1, 14, 0)]
+    [InlineData(217, 0, 25, 0)]
+    [InlineData(0, 1, 10, 35)]
+    [InlineData(130, 0, 22, -25)]
+    public void RidesOverKerbsAndSeams(float heading, int passenger, float speed, float askew)
     {
         const float kerb = 0.16f;
         var at = 4 * speed;
         Start(
             new(0, heading, passenger),
-            () => Obstacles.Pavement(at, at + 6, kerb),
-            () => Obstacles.Pavement(at + 6, at + 14, kerb));
+            () => Askew(Obstacles.Pavement(at, at + 6, kerb)),
+            () => Askew(Obstacles.Pavement(at + 6, at + 14, kerb)));
 
         var highest = Peak(10, () =>
         {
@@ -87,6 +89,13 @@ public sealed class HandlingTests(ITestOutputHelper output) : RidingTest(output)
         Assert.False(Status.dislodged);
         Expect("hop above the pavement", highest - kerb - BikeModels.Of(0).RearWheel.Radius, -0.03, 0.06);
         Expect("metres past it", Position.Length() - at - 14, 2, 200);
+
+        // Turned about its own middle, so that the kerb is met at an angle.
+        SceneObject Askew(SceneObject pavement)
+        {
+            pavement.Transform.Rotation = Quaternion.Euler(0, askew, 0);
+            return pavement;
+        }
     }
 
     [Fact]
