@@ -71,7 +71,8 @@ internal sealed class CrewScreen
                 Belongings.Partners(CastTable.Passengers).Wares,
                 [null, .. CastTable.PassengerPortraits],
                 garage => garage.partnerIndex);
-        var offer = new OfferButtons(page, garage => garage.OpenBuyRiderConfirm(), garage => garage.BuyRiderRW());
+        var offer = new OfferButtons(
+            page, garage => garage.OpenBuyRiderConfirm(), garage => garage.BuyRiderRW(), isBarePrice: true);
         return new Tab(on, off, page, card, row, offer);
     }
 

@@ -5,7 +5,11 @@ namespace Pelorix.Content;
 /// <summary>A catalogue's main button in its three forms: select, buy, and get for an ad.</summary>
 internal sealed class OfferButtons
 {
-    public OfferButtons(SceneObject screen, Action<GaraManager> buy, Action<GaraManager> watch)
+    /// <param name="isBarePrice">
+    /// Whether the rules write only the price on the buy button, which then says above it what it does.
+    /// </param>
+    public OfferButtons(
+        SceneObject screen, Action<GaraManager> buy, Action<GaraManager> watch, bool isBarePrice = false)
     {
         var corner = screen.Node("Offer", At.BottomRight(Margin + 6, AboveCells + 12, 288, 70)).SlidesIn(120, 0);
         Owned = corner.Node("Owned");
@@ -15,6 +19,15 @@ internal sealed class OfferButtons
 
         Buy = corner.Node("ForSale");
         (var pay, Price) = Buy.BlankButton("Buy", Place, Tone.Primary, Icons.Coin);
+        if (isBarePrice)
+        {
+            var style = TextStyle.Heading with { Size = 17, Color = Theme.Ink };
+            pay.Object.Label("garage_buy", At.TopStrip(7, 18, 20), style);
+            var belowIt = At.Fill(20, 24, 20, 4);
+            (Price.Rect.Position, Price.Rect.Size) = (belowIt.Position, belowIt.Size);
+            Price.FontSize = 26;
+        }
+
         ForMoney = pay.WithKeys(Key.Enter).Asks(buy).Object;
         ForAd = Buy.Button("Watch", Place, Tone.Reward, "garage_watch", Icons.PlayAd)
             .WithKeys(Key.Enter)
