@@ -65,7 +65,7 @@ public sealed class InitManager : Component
     private void OnFirstFetch()
     {
         OnFetch();
-        if (tiktokSDKManager.use_tiktok_sdk)
+        if (tiktokSDKManager.Use_tiktok_sdk)
         {
             tiktokSDKManager.InitializeTikTokSDK();
         }

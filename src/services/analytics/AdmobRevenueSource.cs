@@ -11,18 +11,33 @@ public sealed record AdmobRevenueSource(
     string MediationAbTestName = "",
     string MediationAbTestVariant = "")
 {
+    /// <summary>A response that cannot be read to the end gives what was read before the fault.</summary>
     public static AdmobRevenueSource From(ResponseInfo? responseInfo, string? adUnitId)
     {
-        AdapterResponseInfo? adapter = responseInfo?.LoadedAdapter;
-        return new(
-            adUnitId ?? "",
-            adapter?.AdSourceName ?? "",
-            adapter?.AdSourceId ?? "",
-            adapter?.AdSourceInstanceName ?? "",
-            adapter?.AdSourceInstanceId ?? "",
-            Extra("mediation_group_name"),
-            Extra("mediation_ab_test_name"),
-            Extra("mediation_ab_test_variant"));
+        var source = new AdmobRevenueSource(adUnitId ?? "");
+        try
+        {
+            if (responseInfo?.LoadedAdapter is { } adapter)
+            {
+                source = source with
+                {
+                    AdSourceName = adapter.AdSourceName ?? "",
+                    AdSourceId = adapter.AdSourceId ?? "",
+                    AdSourceInstanceName = adapter.AdSourceInstanceName ?? "",
+                    AdSourceInstanceId = adapter.AdSourceInstanceId ?? "",
+                };
+            }
+
+            source = source with { MediationGroupName = Extra("mediation_group_name") };
+            source = source with { MediationAbTestName = Extra("mediation_ab_test_name") };
+            source = source with { MediationAbTestVariant = Extra("mediation_ab_test_variant") };
+        }
+        catch (Exception exception)
+        {
+            DebugManager.LogWarning($"[TikTok] Đọc ResponseInfo lỗi: {exception.Message}");
+        }
+
+        return source;
 
         string Extra(string key) => responseInfo?.Extras?.GetValueOrDefault(key) ?? "";
     }

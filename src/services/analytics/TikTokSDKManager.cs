@@ -7,6 +7,13 @@ public sealed class TikTokSDKManager : Component
 
     public bool use_tiktok_sdk = true;
 
+    /// <summary>Whether the SDK is used at all. Off, it is neither started nor told anything.</summary>
+    public bool Use_tiktok_sdk
+    {
+        get => use_tiktok_sdk;
+        set => use_tiktok_sdk = value;
+    }
+
     // Settings, which are never logged.
     public string ios_app_secret = "";
     public string ios_app_id = "";

@@ -13,10 +13,9 @@ public sealed class DebugManager : Component
 
     public static void LogError(object? message) => Print(Engine.Log.Error, message);
 
-    public static bool IsDebugAllowed() =>
-        FirebaseManager.instance?.deviceID is { Length: > 0 } testDevice && testDevice == LocalDeviceID;
+    public static bool IsDebugAllowed() => IsAllowed();
 
-    public bool CheckDeviceID() => IsDebugAllowed();
+    public bool CheckDeviceID() => IsAllowed();
 
     protected override void OnCreate()
     {
@@ -26,9 +25,13 @@ public sealed class DebugManager : Component
         Engine.Log.Info($"[DEVICE_ID] {LocalDeviceID}");
     }
 
+    /// <summary>Case counts: the id is compared character for character.</summary>
+    private static bool IsAllowed() =>
+        FirebaseManager.instance?.deviceID is { Length: > 0 } testDevice && testDevice == LocalDeviceID;
+
     private static void Print(Action<string> write, object? message)
     {
-        if (IsDebugAllowed())
+        if (IsAllowed())
         {
             write($"{message}");
         }

@@ -45,13 +45,14 @@ public sealed partial class FirebaseManager : Component
 
         isInitSettled = false;
         isFretching = true;
-        OutsideServices.Current.Firebase.CheckDependencies(failure =>
+        OutsideServices.Current.Firebase.CheckDependencies(check =>
         {
-            if (failure is not null)
+            if (!check.Passed)
             {
                 isFretch = isFretching = isLoadedData = false;
                 isInitSettled = true;
-                DebugManager.LogWarning($"[Firebase] Remote load failed: {failure}");
+                var reason = check.Fault?.GetBaseException().Message ?? (check.Canceled ? "canceled" : check.Status);
+                DebugManager.LogWarning($"[Firebase] Remote load failed: {reason}");
                 return;
             }
 

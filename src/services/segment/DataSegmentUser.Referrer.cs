@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Pelorix.Services;
 
 // The store's install referrer: the query of the link that led to the install.
@@ -24,11 +26,11 @@ public sealed partial class DataSegmentUser
         string referrer, out string source, out string medium, out string campaign, out bool hasGclid)
     {
         referrer = referrer.Trim();
-        var query = referrer.Contains('=') ? referrer : Uri.UnescapeDataString(referrer);
+        var query = referrer.Contains('=') ? referrer : WebUtility.UrlDecode(referrer);
         ILookup<string, string> values = query.Split('&')
             .Select(piece => piece.Split('=', 2))
             .Where(pair => pair.Length == 2)
-            .ToLookup(pair => pair[0].Trim().ToLowerInvariant(), pair => Uri.UnescapeDataString(pair[1]).Trim());
+            .ToLookup(pair => pair[0].Trim().ToLowerInvariant(), pair => WebUtility.UrlDecode(pair[1]).Trim());
 
         source = values["utm_source"].LastOrDefault("");
         medium = values["utm_medium"].LastOrDefault("");

@@ -49,6 +49,18 @@ public sealed class RemoteKeyEffectTests
             return AdOnScreen;
         }));
 
+    [Fact]
+    public void TheAppOpenAdOnComingBackToARide() =>
+        Assert.Equal((null, "open"), Compare(""" "isShowOA": 1 """, beside: Units, play: player =>
+        {
+            Ride(player).Run(3);
+            Assert.Null(AdOnScreen);
+            player.Runtime.SetPaused(true);
+            player.Runtime.SetPaused(false);
+            player.Run(1);
+            return AdOnScreen;
+        }));
+
     [Theory]
     [InlineData($""" "dataAdsConfig": {PauseRule} """, "", null, "inter")]
     [InlineData($$""" "dataAdsSessionConfig": { "SessionAds": { "1": {{PauseRule}} } } """, "", null, "inter")]

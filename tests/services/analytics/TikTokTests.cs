@@ -1,3 +1,5 @@
+using System.Collections.ObjectModel;
+
 namespace Pelorix.Tests;
 
 public sealed class TikTokTests : IDisposable
@@ -46,6 +48,26 @@ public sealed class TikTokTests : IDisposable
     }
 
     [Fact]
+    public void AResponseThatFailsHalfWayGivesWhatWasReadBeforeTheFault()
+    {
+        StartSdk();
+        game.BecomeTestDevice();
+        var response = new ResponseInfo(new("a", null, "c", "d"), new Unreadable("mediation_ab_test_name"));
+
+        game.Firebase.LogEventAdRevenueTikTok(new AdValue(7, "USD", 0), response, null, AdFormatAdjust.immersive);
+
+        Assert.Equal(
+            [
+                "ad_revenue device_ad_mediation_platform='admob_sdk' value=7 currency_code='USD' precision=0 "
+                + "ad_unit_id='' ad_source_name='a' ad_source_id='' ad_source_instance_name='c' "
+                + "ad_source_instance_id='d' mediation_group_name='g' mediation_ab_test_name='' "
+                + "mediation_ab_test_variant='' ad_format='native'",
+            ],
+            game.Events("ad_revenue"));
+        Assert.Equal(1, game.TimesLogged("[TikTok] Đọc ResponseInfo lỗi: gone"));
+    }
+
+    [Fact]
     public void NothingIsReportedUntilTheSdkHasStartedAndSecretsStayOutOfTheLog()
     {
         game.BecomeTestDevice();
@@ -70,4 +92,13 @@ public sealed class TikTokTests : IDisposable
     }
 
     private string[] Report(AdInfo ad) => game.SentBy(() => game.Firebase.LogEventAdRevenueTikTok("unit", ad));
+
+    /// <summary>Response extras of a bridge whose other side has gone away at one key.</summary>
+    private sealed class Unreadable(string brokenKey)
+        : ReadOnlyDictionary<string, string>(new Dictionary<string, string> { ["mediation_group_name"] = "g" }),
+        IReadOnlyDictionary<string, string>
+    {
+        bool IReadOnlyDictionary<string, string>.TryGetValue(string key, out string value) =>
+            key == brokenKey ? throw new InvalidOperationException("gone") : TryGetValue(key, out value!);
+    }
 }

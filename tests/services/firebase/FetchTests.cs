@@ -39,6 +39,25 @@ public sealed class FetchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("no services", false, "Available", "no services")]
+    [InlineData(null, true, "Available", "canceled")]
+    [InlineData(null, false, "Updating", "Updating")]
+    public void AFailedServiceCheckSaysWhyOnTheTestDevice(string? fault, bool canceled, string status, string reason)
+    {
+        game.Start(local =>
+        {
+            LocalFirebaseApp check = local.Firebase;
+            (check.Failure, check.Canceled, check.Status, check.Delay) = (fault, canceled, status, 1f);
+        });
+        game.BecomeTestDevice();
+        game.Run(1);
+
+        Assert.Single(game.LogLines, line => line.Text == $"[Firebase] Remote load failed: {reason}");
+        Assert.Empty(game.Callbacks);
+        Assert.False(game.Firebase.isFirebaseReady);
+    }
+
+    [Theory]
     [MemberData(nameof(BrokenFiles))]
     public void ABrokenFileFailsTheFetchAndTheRetryPicksUpTheMendedOne(string content)
     {

@@ -124,6 +124,7 @@ public sealed class InstallTests : IDisposable
     [InlineData("utm_source=google&utm_medium=cpc&utm_medium=organic", false, "")]
     [InlineData("gclid=&utm_source=apps", false, "")]
     [InlineData("gclid=abc&utm_campaign=a%26b=c%zz", true, "a&b=c%zz")]
+    [InlineData("utm_campaign=summer+sale%21&utm_source=google+&utm_medium=%20cpc", true, "summer sale!")]
     [InlineData("=gclid&gclid&&", false, "")]
     [InlineData("", false, "")]
     public void ReferrersAreClassifiedByTheirQuery(string referrer, bool paid, string campaign)
