@@ -8,7 +8,8 @@ public sealed class MapBuildingTests
         var catalog = new Catalog();
         foreach (var (name, x) in (ReadOnlySpan<(string, float)>)[("Roads", 1), ("Houses", 2), ("Park", 3)])
         {
-            catalog.Content[MapBuilding.PathOf(name)] = () => new SceneObject(name) { Transform = { LocalPosition = new Vector3(x, 0, 0) } };
+            catalog.Content[MapBuilding.PathOf(name)] =
+                () => new SceneObject(name) { Transform = { LocalPosition = new Vector3(x, 0, 0) } };
         }
 
         using var game = HeadlessHost.Empty(catalog);
