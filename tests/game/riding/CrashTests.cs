@@ -59,6 +59,26 @@ public sealed class CrashTests(ITestOutputHelper output) : RidingTest(output)
     }
 
     [Theory]
+    [InlineData(Tags.Jump, Layers.Default)]
+    [InlineData(Tags.Ads, Layers.Default)]
+    [InlineData(Tags.Ignore, Layers.Default)]
+    [InlineData("", Layers.Ai)]
+    public void PushingOnTrafficOrOnWhatIsMarkedToBeLeftAloneIsNeverBeingStuck(string tag, int layer)
+    {
+        Start(new(), () =>
+        {
+            var wall = Obstacles.Wall(3);
+            (wall.Tag, wall.Layer) = (tag, layer);
+            return wall;
+        });
+        Player.Press(Key.W);
+
+        Player.Run(8);
+
+        Assert.False(Status.dislodged);
+    }
+
+    [Theory]
     [InlineData(Tags.Jump, false)]
     [InlineData("", true)]
     public void AHardBlowIsACrashUnlessItComesFromARamp(string tag, bool crashes)

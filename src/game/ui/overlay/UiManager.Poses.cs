@@ -83,16 +83,24 @@ public sealed partial class UiManager
         SetSkillsShown(false);
     }
 
+    protected override void OnDestroy() => BindSkills(false);
+
     private static void Strike(int pose) => MotoInstance.instance?.animController?.Skill(pose);
 
-    private void BindSkills()
+    private void BindSkills(bool bind)
     {
-        skill1.Clicked += Do1;
-        skill2.Clicked += Do2;
-        skill3.Clicked += Do3;
-        skill4.Clicked += Do4;
-        skill5.Clicked += Do5;
-        skill6.Clicked += Do6;
+        foreach (var (button, pose) in (ReadOnlySpan<(UiButton, Action)>)
+                 [(skill1, Do1), (skill2, Do2), (skill3, Do3), (skill4, Do4), (skill5, Do5), (skill6, Do6)])
+        {
+            if (bind)
+            {
+                button.Clicked += pose;
+            }
+            else
+            {
+                button.Clicked -= pose;
+            }
+        }
     }
 
     private void SetSkillsShown(bool shown)

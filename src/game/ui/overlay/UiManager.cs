@@ -55,7 +55,7 @@ public sealed partial class UiManager : Component
     {
         Singleton<UiManager>.Current = this;
         SwitchBikeControl(Prefs.GetInt("SteeringType", 1) >= 1);
-        BindSkills();
+        BindSkills(true);
         popupDied.Init();
         PoliceBar.Init();
         ParkourBar.Init();

@@ -98,13 +98,19 @@ public sealed class MapTests
     }
 
     [Theory]
-    [InlineData(Free, 0, 30)]
-    [InlineData(Dusk, 100, 10)]
-    public void TheEdgeIsClosedAndEveryCoinAndZoneLiesWithinIt(string name, int firstId, int fewestCoins)
+    [InlineData(Free, 0, 30, 4, 1000, 1000)]
+    [InlineData(Dusk, 100, 10, 0, 740, 520)]
+    public void TheEdgeIsClosedAndEveryCoinAndZoneLiesWithinIt(
+        string name, int firstId, int fewestCoins, int fines, float wide, float deep)
     {
         using var map = Survey(name);
         var rideable = map.Reachable(radius: 0.45f, step: 4);
         var coins = map.Root.AllInChildren<CoinCollect>().ToList();
+
+        Assert.InRange(rideable.Max(place => place.X) - rideable.Min(place => place.X), wide * 0.9f, wide * 1.1f);
+        Assert.InRange(rideable.Max(place => place.Z) - rideable.Min(place => place.Z), deep * 0.9f, deep * 1.1f);
+
+        Assert.Equal(fines, map.Root.AllInChildren<DetectFined>().Count());
 
         Assert.InRange(coins.Count, fewestCoins, name == Free ? 100 : 50);
         Assert.Equal(Enumerable.Range(firstId, coins.Count), coins.Select(coin => coin.id).Order());
