@@ -46,6 +46,31 @@ public sealed class DevkitTests : IDisposable
         });
     }
 
+    /// <param name="key">Opens the view from above, with the grass around the town.</param>
+    [Theory]
+    [InlineData("target-follow", null, 0, 0.2)]
+    [InlineData("path-finding", "Return", 0.3, 1)]
+    public void ADemoRunsInTheWindowAndAnswersItsKeys(string demo, string? key, double fewestGreen, double mostGreen)
+    {
+        using var devkit = new RunningProgram("devkit", display, folder.FullName, "demo", demo);
+        devkit.WaitUntil(() => display.Window != 0 && display.Pixels().Distinct().Count() > 5000);
+        if (key is not null)
+        {
+            devkit.WaitUntil(() => Green() > fewestGreen, () => display.Do($"keydown {key} sleep 0.2 keyup {key}"));
+        }
+
+        Assert.InRange(Green(), fewestGreen, mostGreen);
+        Signals.Close(display);
+        var (code, _, errors) = devkit.WaitForExit();
+        Assert.True(code == 0, errors);
+
+        double Green() => display.Pixels().Average(pixel =>
+        {
+            var (red, green, blue) = (pixel >> 16, (pixel >> 8) & 0xFF, pixel & 0xFF);
+            return green > red + 30 && green > blue + 30 ? 1 : 0;
+        });
+    }
+
     public void Dispose()
     {
         display.Dispose();

@@ -3,7 +3,10 @@ namespace Pelorix.Devkit;
 /// <summary>Runs one scene in the window, on a data folder that is thrown away afterwards.</summary>
 internal static class LiveScene
 {
-    /// <summary>Opens one of the game's scenes as soon as the loading scene has set up what outlives it.</summary>
+    /// <summary>
+    /// Opens one of the game's scenes as soon as the loading scene has set up what outlives it, and has sent for the
+    /// next scene, which the one asked for then replaces.
+    /// </summary>
     public static int Play(string name)
     {
         var names = GameCatalog.Create().Scenes.Keys;
@@ -16,9 +19,9 @@ internal static class LiveScene
         return Run(host =>
         {
             var game = PelorixGame.Launch(host);
-            while (Scenes.CurrentName == "")
+            while (Scenes.CurrentName == "" || Scenes.All<LoadingManager>().Any(loading => loading.objLoading.Active))
             {
-                game.Tick(0);
+                game.Tick(1.0 / 60);
             }
 
             Scenes.Load(name);

@@ -1,9 +1,10 @@
 using Pelorix.Content.Maps;
+using Xunit.Abstractions;
 
 namespace Pelorix.Tests;
 
 /// <summary>The levels, ridden on the first bike with the keys alone.</summary>
-public sealed class LevelTests : RideTest
+public sealed class LevelTests(ITestOutputHelper output) : RideTest
 {
     public static TheoryData<int> Levels => [.. Enumerable.Range(0, GameManager.ParkourLevelCount)];
 
@@ -17,6 +18,7 @@ public sealed class LevelTests : RideTest
 
         double seconds = rider.RideToTheEnd();
 
+        output.WriteLine($"Level {level}: {seconds:F0} s over {rider.Metre} m.");
         AssertFinished(rider);
         Assert.InRange(seconds, 30, 100);
     }
@@ -43,9 +45,10 @@ public sealed class LevelTests : RideTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void TheFirstLevelsAreFinishedByABeginnerWhoNeverLetsGoOfTheThrottle(int level)
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(10, false)]
+    public void OnlyTheFirstLevelsAreFinishedByABeginnerWhoNeverLetsGoOfTheThrottle(int level, bool finishes)
     {
         var rider = Enter(level);
 
@@ -58,7 +61,7 @@ public sealed class LevelTests : RideTest
             },
             timeout: 90);
 
-        AssertFinished(rider);
+        Assert.True(Gates.All(gate => gate.triggered) == finishes, $"The beginner got {rider.Metre} m.");
     }
 
     [Theory]

@@ -80,6 +80,42 @@ public sealed class ChaseTests(ITestOutputHelper output) : RideTest
         Player.RunUntil(() => Player.Sees("Fined") && !Car.Object.Active);
     }
 
+    [Fact]
+    public void TheCarLooksAgainEveryHalfSecondAndNoLongerOnceSwitchedOff()
+    {
+        Launch().StartRide("City");
+        var police = Player.Ride.police!;
+        var quarry = police.target = Scenes.Spawn(new SceneObject("Quarry")).Transform;
+        quarry.Position = Player.Bike.Transform.Position;
+        Player.Ride.DetectViolent();
+        Player.Run(0.2);
+        police.Enable();
+
+        List<double> looks = [];
+        var aim = police.agent.Destination;
+        Player.Run(3, () =>
+        {
+            quarry.Position += Vector3.Right * 0.05f;
+            if (police.agent.Destination != aim)
+            {
+                aim = police.agent.Destination;
+                looks.Add(Time.Now);
+            }
+        });
+        Assert.All(looks.Zip(looks.Skip(1)), look => Assert.Equal(0.5, look.Second - look.First, 0.03));
+        Assert.Equal(6, looks.Count);
+
+        Player.Ride.StopPolice();
+        var (car, wheel) = (police.controller, police.controller.frontLeftWheel);
+        var (lastAim, lastWheel) = (police.agent.Destination, (wheel.SteerAngle, wheel.MotorTorque));
+        car.ProvideInputs(1, 1, 0);
+        Player.Run(0.9, () => quarry.Position += Vector3.Right);
+
+        Assert.Equal((1f, 1f), (car.accelerationInput, car.steeringInput));
+        Assert.Equal((lastAim, lastWheel), (police.agent.Destination, (wheel.SteerAngle, wheel.MotorTorque)));
+        Assert.False(wheel.Enabled);
+    }
+
     /// <summary>West along the boulevard, and then round and round the ring road or a few blocks.</summary>
     [Theory]
     [InlineData(357, 247, 77, 25, true)]

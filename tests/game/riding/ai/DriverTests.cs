@@ -173,6 +173,25 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
+    public void AWheelieThatFallsDueInABendWaitsForTheStraightAndLastsItsTime()
+    {
+        var rider = world.AddChild("Bike").Add(new Quellrun_InputProvider
+        {
+            aiVehicleController = driver, inputType = InputType.Ai, useLerpSteering = false,
+        });
+        driver.steerInput = 0.3f;
+        game.Run(1);
+        Assert.False(rider.WheelieInput);
+
+        // A moving bike's steering is never quite 0.
+        driver.steerInput = 0.008f;
+        game.Frame();
+        Assert.True(rider.WheelieInput);
+        Assert.Equal(rider.wheelieDuration, game.RunUntil(() => !rider.WheelieInput, 2), 0.02);
+        Assert.InRange(rider.nextWheelieTime - Time.Now, rider.minDelay, rider.maxDelay);
+    }
+
+    [Fact]
     public void TheCarTurnsAsTightlyAsItsDriversAreTold()
     {
         world.AddChild(ProvingGround.Block(Vector3.Down, new(200, 2, 200)));

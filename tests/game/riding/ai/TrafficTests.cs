@@ -27,6 +27,7 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
 
         logs.ForEach(log => output.WriteLine(log.ToString()));
         Assert.Equal(5, Bots.Count);
+        Assert.Equal(2, logs.DistinctBy(log => log.Route).Count());
         Assert.All(logs, log =>
         {
             Assert.False(log.HasCrashed, "It crashed.");
@@ -119,9 +120,12 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
         {
             bike = bot.Require<MotoController>();
             var tracker = bot.Require<PathProgressTracker>();
+            Route = tracker.splineContainer;
             route = new Course([.. tracker.spline!.Knots], closed: true);
             tracker.OnLapCompleted += () => Laps++;
         }
+
+        public SplineContainer? Route { get; }
 
         public int Laps { get; private set; }
 
@@ -152,7 +156,7 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
         }
 
         public override string ToString() =>
-            $"{bike.engineSettings.topSpeed} m/s: {Laps} laps, {Wheelies} wheelies, {FarthestOff:F1} m off, "
-            + $"{LongestStop:F1} s slow, crashed: {HasCrashed}";
+            $"{bike.engineSettings.topSpeed} m/s on route {(Route == Traffic.spline ? 1 : 2)}: {Laps} laps, "
+            + $"{Wheelies} wheelies, {FarthestOff:F1} m off, {LongestStop:F1} s slow, crashed: {HasCrashed}";
     }
 }
