@@ -3,11 +3,15 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-if ! command -v Xvfb >/dev/null || ! command -v xdotool >/dev/null; then
+# The game is tested under a Turkish locale, whose decimal comma and dotless i must change nothing.
+has_turkish() { locale -a 2>/dev/null | grep -qiE '^tr_TR\.utf-?8$'; }
+if ! command -v Xvfb >/dev/null || ! command -v xdotool >/dev/null || ! has_turkish; then
   as_root=()
   [ "$(id -u)" = 0 ] || as_root=(sudo)
   "${as_root[@]}" apt-get update -qq
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq xvfb xauth xdotool libgl1 libgl1-mesa-dri
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq \
+    xvfb xauth xdotool libgl1 libgl1-mesa-dri locales
+  has_turkish || "${as_root[@]}" localedef -i tr_TR -c -f UTF-8 tr_TR.UTF-8
 fi
 
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
