@@ -3,11 +3,22 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
+as_root=()
+[ "$(id -u)" = 0 ] || as_root=(sudo)
+apt_install() {
+  [ -n "${updated:-}" ] || "${as_root[@]}" apt-get update -qq
+  updated=1
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "$@"
+}
+
 if ! command -v Xvfb >/dev/null || ! command -v xdotool >/dev/null; then
-  as_root=()
-  [ "$(id -u)" = 0 ] || as_root=(sudo)
-  "${as_root[@]}" apt-get update -qq
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq xvfb xauth xdotool libgl1 libgl1-mesa-dri
+  apt_install xvfb xauth xdotool libgl1 libgl1-mesa-dri
+fi
+
+# The game is tested under a Turkish locale, whose decimal comma and dotless i must change nothing.
+has_turkish() { locale -a 2>/dev/null | grep -qiE '^tr_TR\.utf-?8$'; }
+if ! has_turkish && ! { apt_install locales && "${as_root[@]}" localedef -i tr_TR -c -f UTF-8 tr_TR.UTF-8; }; then
+  echo "Without the tr_TR.UTF-8 locale the tests cannot show that a Turkish desktop changes nothing." >&2
 fi
 
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes

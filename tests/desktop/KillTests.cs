@@ -73,12 +73,13 @@ public sealed class KillTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "prefs.json"), startingPrefs);
         using var game = RunningProgram.Game(display, home.FullName);
 
-        // The game stores each first step of a new player, which tells that a press has arrived.
-        game.WaitUntil(() => IsSaved("FirstClickBike"), () =>
-        {
-            Click("Languages/Confirm");
-            display.Do("key 1");
-        });
+        // The game stores each first step of a new player, which tells that a press has arrived. Each press waits for
+        // the one before it: a click meant for the title that reached the bikes would choose another bike.
+        var analytics = Path.Combine(folder, "analytics.jsonl");
+        game.WaitUntil(
+            () => File.Exists(analytics) && File.ReadAllText(analytics).Contains("confirm_language"),
+            () => Click("Languages/Confirm"));
+        game.WaitUntil(() => IsSaved("FirstClickBike"), () => display.Do("key 1"));
         game.WaitUntil(() => IsSaved("FirstClickItemBike"), () => Click(Bike));
         game.WaitUntil(() => IsSaved("FirstClickBuyBike"), () => Click("Buy"));
         if (sells)

@@ -5,7 +5,7 @@ public sealed class LocalServices
 {
     internal LocalServices(string dataFolder)
     {
-        Journal = new AnalyticsJournal(dataFolder);
+        Journal = new AnalyticsJournal(dataFolder, inBackground: Runtime.Current.Host.UsesThreads);
         RemoteConfig = new LocalRemoteConfig(dataFolder);
         Analytics = new LocalAnalytics(Journal);
         Adjust = new LocalAdjust(Journal);

@@ -8,11 +8,13 @@ public sealed class AnalyticsJournalTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void LinesKeepTheOrderAndKindOfTheirParametersAndAreAppendedAcrossLaunches()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LinesKeepTheOrderAndKindOfTheirParametersAndAreAppendedAcrossLaunches(bool inBackground)
     {
-        Write("first", new("z", "a\n\"b\""), new("whole", 2), new("real", 2.0), new("odd", double.NaN));
-        Write("second");
+        Write(inBackground, "first", new("z", "a\n\"b\""), new("whole", 2), new("real", 2.0), new("odd", double.NaN));
+        Write(inBackground, "second");
 
         const string start = """{"time":"2030-03-04T12:00:00Z","outlet":"test","name":""";
         Assert.Equal(
@@ -53,9 +55,11 @@ public sealed class AnalyticsJournalTests : IDisposable
         Assert.Contains("ride", Assert.Single(File.ReadAllLines(FilePath)));
     }
 
-    private void Write(string name, params EventParameter[] parameters)
+    private void Write(string name, params EventParameter[] parameters) => Write(true, name, parameters);
+
+    private void Write(bool inBackground, string name, params EventParameter[] parameters)
     {
-        using var journal = new AnalyticsJournal(game.DataFolder);
+        using var journal = new AnalyticsJournal(game.DataFolder, inBackground);
         journal.Append("test", name, parameters);
     }
 }

@@ -4,7 +4,8 @@ namespace Pelorix.Engine;
 public static class AtomicFile
 {
     /// <param name="flush">Whether to wait until the bytes are on the disk, which also survives a power cut.</param>
-    public static void Write(string path, ReadOnlySpan<byte> content, bool flush = true)
+    /// <param name="keepOldAs">Where the old file goes, in the same step that puts the new one in its place.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, bool flush = true, string? keepOldAs = null)
     {
         var draft = path + ".tmp";
         var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
@@ -16,7 +17,14 @@ public static class AtomicFile
                 stream.Flush(flush);
             }
 
-            File.Move(draft, path, overwrite: true);
+            if (keepOldAs is null)
+            {
+                File.Move(draft, path, overwrite: true);
+            }
+            else
+            {
+                File.Replace(draft, path, keepOldAs);
+            }
         }
         catch (Exception exception) when (exception.IsDiskFault())
         {

@@ -42,9 +42,19 @@ internal sealed class PreferenceFile(Host host)
             try
             {
                 Directory.CreateDirectory(host.DataFolder);
-                SetAsideUnreadable();
                 var json = JsonSerializer.SerializeToUtf8Bytes(values, Format);
-                AtomicFile.Write(path, json);
+
+                // The good state takes the unreadable file's place in one step, and a file stays under the usual
+                // name throughout: a missing one would read as a new player's.
+                var aside = mustSetAside && File.Exists(path) ? FreeNameAside() : null;
+                AtomicFile.Write(path, json, keepOldAs: aside);
+                mustSetAside = false;
+                if (aside is not null)
+                {
+                    Report($"The unreadable file is kept as {Path.GetFileName(aside)}; the game goes on from the last "
+                        + "good copy.");
+                }
+
                 AtomicFile.Write(sparePath, json, flush: false);
                 writtenRevision = revision;
                 isFailing = false;
@@ -84,24 +94,9 @@ internal sealed class PreferenceFile(Host host)
         }
     }
 
-    private void SetAsideUnreadable()
-    {
-        if (!mustSetAside || !File.Exists(path))
-        {
-            return;
-        }
-
-        var aside = Enumerable.InfiniteSequence(1, 1)
-            .Select(number => Path.Combine(host.DataFolder, $"prefs.unreadable-{number}.json"))
-            .First(candidate => !File.Exists(candidate));
-
-        // Replacing keeps a file under the usual name throughout: a missing one would read as a new player's.
-        var placeholder = path + ".tmp";
-        File.WriteAllBytes(placeholder, []);
-        File.Replace(placeholder, path, aside);
-        mustSetAside = false;
-        Report($"The unreadable file is kept as {Path.GetFileName(aside)}; the game goes on from the last good copy.");
-    }
+    private string FreeNameAside() => Enumerable.InfiniteSequence(1, 1)
+        .Select(number => Path.Combine(host.DataFolder, $"prefs.unreadable-{number}.json"))
+        .First(candidate => !File.Exists(candidate));
 
     private void Report(string text) => host.WriteLog(new LogLine(LogLevel.Error, "[Prefs] " + text));
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelorix.Engine;
 
 /// <summary>
@@ -25,8 +27,9 @@ public static class Prefs
     {
         if (float.IsFinite(value))
         {
-            // By way of its text, so that 0.1f is stored as 0.1.
-            Store.Set(key, double.Parse(value.ToString()));
+            // By way of its shortest text, so that 0.1f is stored as 0.1.
+            var text = value.ToString(CultureInfo.InvariantCulture);
+            Store.Set(key, double.Parse(text, CultureInfo.InvariantCulture));
         }
     }
 

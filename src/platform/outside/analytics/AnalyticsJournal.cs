@@ -4,8 +4,9 @@ using System.Threading.Channels;
 namespace Pelorix.Outside;
 
 /// <summary>
-/// Appends what the analytics outlets are told to a file, one JSON object a line, off the main thread. A full file is
-/// set aside in place of the previous one. A line that cannot be written is lost, and the game never hears of it.
+/// Appends what the analytics outlets are told to a file, one JSON object a line, off the main thread where the host
+/// allows threads. A full file is set aside in place of the previous one. A line that cannot be written is lost, and
+/// the game never hears of it.
 /// </summary>
 public sealed class AnalyticsJournal : IDisposable
 {
@@ -22,13 +23,16 @@ public sealed class AnalyticsJournal : IDisposable
 
     private readonly Channel<AnalyticsRecord> waiting = Channel.CreateBounded<AnalyticsRecord>(MaxWaitingRecords);
     private readonly string previousPath;
+    private readonly bool inBackground;
     private readonly Task writer;
 
-    public AnalyticsJournal(string dataFolder)
+    /// <param name="inBackground">Whether a thread of its own writes, or each line is written on the spot.</param>
+    public AnalyticsJournal(string dataFolder, bool inBackground)
     {
         FilePath = Path.Combine(dataFolder, "analytics.jsonl");
         previousPath = Path.Combine(dataFolder, "analytics.previous.jsonl");
-        writer = WriteUntilClosed();
+        this.inBackground = inBackground;
+        writer = inBackground ? WriteUntilClosed() : Task.CompletedTask;
     }
 
     /// <summary>Raised on the main thread for each record, before it is written.</summary>
@@ -40,7 +44,14 @@ public sealed class AnalyticsJournal : IDisposable
     {
         var record = new AnalyticsRecord(Time.UtcNow, outlet, name, parameters);
         Recorded?.Invoke(record);
-        waiting.Writer.TryWrite(record);
+        if (inBackground)
+        {
+            waiting.Writer.TryWrite(record);
+        }
+        else
+        {
+            Write([ToLine(record)]);
+        }
     }
 
     /// <summary>Writes what is still waiting.</summary>

@@ -46,6 +46,27 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void Writes_in_the_background_never_overtake_a_save_and_quitting_waits_for_them()
+    {
+        game.Launch(host => new Runtime(host with { UsesThreads = true }, new Catalog()));
+        for (var count = 1; count <= 60; count++)
+        {
+            Prefs.SetInt("count", count);
+            game.Frame();
+            Prefs.SetString("after", $"{count}");
+            if (count % 6 == 0)
+            {
+                Prefs.Save();
+                Assert.Contains($"\"after\": \"{count}\"", File.ReadAllText(PrefsPath));
+            }
+        }
+
+        Prefs.SetInt("count", -1);
+        game.Quit();
+        Assert.Contains("\"count\": -1", File.ReadAllText(PrefsPath));
+    }
+
+    [Fact]
     public void A_value_of_the_wrong_type_reads_as_the_default()
     {
         Relaunch("""{ "text": "7", "half": 0.5, "huge": 1e300, "beyond": 1e999, "list": [1], "nothing": null }""");
