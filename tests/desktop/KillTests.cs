@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pelorix.Driver;
 using Xunit.Abstractions;
 
@@ -9,6 +10,7 @@ public sealed class KillTests : IDisposable
     private const string Bike = "Tibbit";
 
     private static readonly Holding Before = new(Money: 5_000, OwnsBike: false);
+    private static readonly TimeSpan ChoosingTime = TimeSpan.FromSeconds(1);
 
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("pelorix-home-");
     private readonly Dictionary<string, Vector2> places = [];
@@ -80,7 +82,11 @@ public sealed class KillTests : IDisposable
             () => File.Exists(analytics) && File.ReadAllText(analytics).Contains("confirm_language"),
             () => Click("Languages/Confirm"));
         game.WaitUntil(() => IsSaved("FirstClickBike"), () => display.Do("key 1"));
-        game.WaitUntil(() => IsSaved("FirstClickItemBike"), () => Click(Bike));
+
+        // A click still on its way to the title may yet land on the bike below it in the shop: the bike is clicked on
+        // for a while, so that it is the one shown when its button is pressed.
+        var choosing = Stopwatch.StartNew();
+        game.WaitUntil(() => choosing.Elapsed > ChoosingTime && IsSaved("FirstClickItemBike"), () => Click(Bike));
         game.WaitUntil(() => IsSaved("FirstClickBuyBike"), () => Click("Buy"));
         if (sells)
         {

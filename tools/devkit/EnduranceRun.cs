@@ -9,9 +9,19 @@ internal static class EnduranceRun
     public static int Run(double hours, int seed)
     {
         var run = new Endurance(seed) { Growth = new GrowthWatch { WeighsHeap = true } };
+        var nextHour = 1;
         try
         {
-            run.PlayUntil(() => run.Tally.Seconds >= hours * SecondsPerHour);
+            run.PlayUntil(() =>
+            {
+                // A line for each hour of play, so that a long run that is stopped still tells how far it came.
+                if (run.Tally.Seconds >= nextHour * SecondsPerHour)
+                {
+                    Console.Error.WriteLine($"{nextHour++} h, at {DateTime.UtcNow:HH:mm:ss}: {run.Tally}");
+                }
+
+                return run.Tally.Seconds >= hours * SecondsPerHour;
+            });
         }
         catch (InvalidOperationException fault)
         {
