@@ -100,7 +100,8 @@ internal sealed class SceneRenderer
         gl.Bind(TextureSlot.Noise, noise);
         gl.Bind(TextureSlot.StaticShadows, staticShadows.Current.Texture);
         gl.Bind(TextureSlot.MovingShadows, movingShadows.Texture);
-        Meshes.WithLamps = !list.Lamps.IsEmpty;
+        Meshes.UseLamps(list.Lamps);
+        Meshes.UseShadows(staticSpace, movingShadows.Space, view.Lighting.ShadowDistance);
         Meshes.DrawSolid(list.Solid, view.ViewProjection);
 
         gl.DepthMask(false);

@@ -10,17 +10,22 @@ internal sealed class ShaderWarmUp(GL gl, SceneRenderer scene)
 {
     private const int TargetSize = 16;
 
-    private readonly Queue<SceneObject> samples = new([.. Samples(lampRange: 0), .. Samples(lampRange: 10)]);
+    private readonly Queue<(SceneObject Sample, SunLookups Lookups)> samples = new(
+        from sample in Samples(lampRange: 0).Concat(Samples(lampRange: 10))
+        from lookups in Enum.GetValues<SunLookups>()
+        select (sample, lookups));
 
     public bool IsDone => samples.Count == 0;
 
     public void Step()
     {
-        if (samples.TryDequeue(out var sample))
+        if (samples.TryDequeue(out var next))
         {
             using var target = new ViewTarget(gl, TargetSize, TargetSize, samples: 0);
             var viewpoint = Viewpoint.Looking(Vector3.Forward * -3, Vector3.Zero);
-            scene.DrawOnce(new View(Stage.Of(sample), viewpoint, Lighting.Studio(), 1, 0), target);
+            scene.Meshes.ForcedLookups = next.Lookups;
+            scene.DrawOnce(new View(Stage.Of(next.Sample), viewpoint, Lighting.Studio(), 1, 0), target);
+            scene.Meshes.ForcedLookups = null;
         }
     }
 

@@ -7,20 +7,20 @@ namespace Pelorix.Desktop;
 /// <param name="thrifty">Whether to go easy on a software renderer.</param>
 internal sealed class MeshPrograms(GL gl, bool thrifty)
 {
-    private readonly Dictionary<(MeshShader Shader, bool Skinned, bool Lamps), ShaderProgram> programs = [];
+    private readonly Dictionary<(MeshShader, bool, bool, SunLookups), ShaderProgram> programs = [];
 
-    public ShaderProgram For(MeshShader shader, bool skinned, bool lamps)
+    public ShaderProgram For(MeshShader shader, bool skinned, bool lamps, SunLookups lookups)
     {
-        lamps &= shader is not (MeshShader.Unlit or MeshShader.Shadow);
-        if (!programs.TryGetValue((shader, skinned, lamps), out var program))
+        (lamps, lookups) = shader.IsLit() ? (lamps, lookups) : (false, SunLookups.Both);
+        if (!programs.TryGetValue((shader, skinned, lamps, lookups), out var program))
         {
-            programs[(shader, skinned, lamps)] = program = Compile(shader, skinned, lamps);
+            programs[(shader, skinned, lamps, lookups)] = program = Compile(shader, skinned, lamps, lookups);
         }
 
         return program;
     }
 
-    private ShaderProgram Compile(MeshShader shader, bool skinned, bool lamps)
+    private ShaderProgram Compile(MeshShader shader, bool skinned, bool lamps, SunLookups lookups)
     {
         string[] fragment = shader switch
         {
@@ -36,6 +36,8 @@ internal sealed class MeshPrograms(GL gl, bool thrifty)
             (true, shader.ToString().ToUpperInvariant()),
             (skinned, "SKINNED"),
             (lamps, "LAMPS"),
+            (lookups == SunLookups.StaticOnly, "NO_MOVING_SHADOWS"),
+            (lookups == SunLookups.None, "NO_SHADOWS"),
             (thrifty, "THRIFTY"),
             (thrifty && shader.PaintsPattern(), "RELAY"),
         ];
