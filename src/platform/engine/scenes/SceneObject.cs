@@ -37,7 +37,7 @@ public sealed partial class SceneObject
 
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
 
-    /// <summary>How many components that can take the pointer are on this object and below it, working or not.</summary>
+    /// <summary>How many components that take the pointer are on this object and below it, working or not.</summary>
     internal int PointerTargetsWithin { get; private set; }
 
     public T Add<T>(T component)

@@ -117,7 +117,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     /// <summary>
     /// The solver is handed its contacts and never sees a shape, so its broadphase finds no pairs; yet each of its
-    /// steps walks the whole table kept for them, sixteen thousand empty slots. An empty table of one slot walks at once.
+    /// steps walks the whole table kept for them, sixteen thousand empty slots. A table of one slot is walked at once.
     /// </summary>
     private static void ShrinkPairTable(DynamicTree tree)
     {
