@@ -14,7 +14,9 @@ internal sealed class QuadBatch
     /// <summary>Room for the corners of a thousand quads, more than the busiest screen paints.</summary>
     private const int CornersAtFirst = 6 * 1024;
 
-    /// <summary>A list that had to grow in the middle of a ride would make the frame in which a popup opens slow.</summary>
+    /// <summary>
+    /// A list that had to grow in the middle of a ride would make the frame in which a popup opens slow.
+    /// </summary>
     private readonly List<QuadCorner> corners = new(CornersAtFirst);
     private readonly List<(QuadState State, int First)> runs = new(CornersAtFirst / 24);
 

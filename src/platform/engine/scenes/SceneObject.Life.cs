@@ -48,7 +48,10 @@ public sealed partial class SceneObject : IMortal
         RefreshLife();
         if (Runtime is null)
         {
-            Parent?.children.Remove(this);
+            if (Parent?.children.Remove(this) == true)
+            {
+                Parent.CountPointerTargets(-PointerTargetsWithin);
+            }
         }
         else
         {
@@ -74,6 +77,7 @@ public sealed partial class SceneObject : IMortal
         if (Parent?.IsAlive != false)
         {
             Siblings?.Remove(this);
+            Parent?.CountPointerTargets(-PointerTargetsWithin);
         }
 
         // Whoever still holds one button of a scene that was left must not hold its whole map.
@@ -95,7 +99,9 @@ public sealed partial class SceneObject : IMortal
         }
 
         Siblings?.Remove(this);
+        Parent?.CountPointerTargets(-PointerTargetsWithin);
         Parent = parent;
+        Parent?.CountPointerTargets(PointerTargetsWithin);
         Siblings?.Add(this);
         Transform.Invalidate();
         if (Runtime is null && parent?.Runtime is { } runtime)

@@ -37,11 +37,19 @@ public sealed partial class SceneObject
 
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
 
+    /// <summary>How many components that take the pointer are on this object and below it, working or not.</summary>
+    internal int PointerTargetsWithin { get; private set; }
+
     public T Add<T>(T component)
         where T : Component
     {
         component.AttachTo(this);
         components.Add(component);
+        if (component is IPointerTarget)
+        {
+            CountPointerTargets(1);
+        }
+
         component.Create();
         component.Refresh();
         return component;
@@ -115,6 +123,14 @@ public sealed partial class SceneObject
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    private void CountPointerTargets(int change)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            node.PointerTargetsWithin += change;
+        }
+    }
 
     private void Collect(List<SceneObject> nodes)
     {

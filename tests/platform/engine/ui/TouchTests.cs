@@ -38,6 +38,42 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
+    public void AControlAnswersWhereverItIsPutAndNoLongerOnceItIsGone()
+    {
+        var row = bench.Node("row", new UiRect { Size = new(400, 100) }, bench.Node("panel", new UiRect()));
+        var late = bench.Node("late", new UiRect { Size = new(100) }, row);
+        var loose = new SceneObject("loose");
+        loose.Add(new UiRect { Size = new(100), Position = new(200, 0) });
+        loose.Add(new UiButton()).Clicked += () => bench.Heard.Add("loose click");
+        bench.Swipe(0, 0);
+        bench.Expect();
+
+        late.Add(new UiButton()).Clicked += () => bench.Heard.Add("late click");
+        row.AddChild(loose);
+        bench.Swipe(0, 0);
+        bench.Swipe(200, 200);
+        bench.Expect("late click", "loose click");
+
+        var other = UiBench.NewCanvas(1);
+        other.AddChild(loose);
+        bench.Swipe(200, 200);
+        bench.Swipe(0, 0);
+        bench.Expect("loose click", "late click");
+
+        row.AddChild(loose);
+        other.Destroy();
+        late.Destroy();
+        bench.Swipe(0, 0);
+        bench.Swipe(200, 200);
+        bench.Expect("loose click");
+
+        loose.SetParent(null);
+        row.Destroy();
+        bench.Swipe(200, 200);
+        bench.Expect();
+    }
+
+    [Fact]
     public void AControlIsHeldFromItsFirstFingerToItsLastBesideOtherControls()
     {
         bench.Pedal("throttle", 0, null, Key.W, Key.Up);

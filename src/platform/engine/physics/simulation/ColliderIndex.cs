@@ -88,8 +88,16 @@ internal sealed class ColliderIndex
         direction = Vector3.Normalize(direction);
         reach = MathF.Min(reach, Horizon);
         var start = Bounds.Around(origin, new Vector3(radius));
-        FindScenery(new Bounds(origin, origin).Including(origin + direction * reach).Grown(radius), nearby);
-        nearby.AddRange(carried);
+        var swept = new Bounds(origin, origin).Including(origin + direction * reach).Grown(radius);
+        FindScenery(swept, nearby);
+        foreach (var collider in carried)
+        {
+            if (collider.Bounds.Overlaps(swept))
+            {
+                nearby.Add(collider);
+            }
+        }
+
         foreach (var collider in nearby)
         {
             if (collider.IsTrigger || !layers.Contains(collider.Object.Layer)

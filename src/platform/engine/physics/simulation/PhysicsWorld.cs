@@ -1,4 +1,6 @@
+using System.Reflection;
 using Jitter2;
+using Jitter2.Collision;
 
 namespace Pelorix.Engine;
 
@@ -29,7 +31,11 @@ internal sealed class PhysicsWorld : IDisposable
     /// <summary>How far the simulation has run past the moment that the transforms were last seen at.</summary>
     private float secondsAhead;
 
-    public PhysicsWorld() => contacts = new ContactFinder(solver, Colliders, events);
+    public PhysicsWorld()
+    {
+        contacts = new ContactFinder(solver, Colliders, events);
+        ShrinkPairTable(solver.DynamicTree);
+    }
 
     public ColliderIndex Colliders { get; } = new();
 
@@ -108,6 +114,20 @@ internal sealed class PhysicsWorld : IDisposable
     }
 
     public void Dispose() => solver.Dispose();
+
+    /// <summary>
+    /// The solver is handed its contacts and never sees a shape, so its broadphase finds no pairs; yet each of its
+    /// steps walks the whole table kept for them, sixteen thousand empty slots. A table of one slot is walked at once.
+    /// </summary>
+    private static void ShrinkPairTable(DynamicTree tree)
+    {
+        const BindingFlags anyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var table = typeof(DynamicTree).GetField("potentialPairs", anyInstance)?.GetValue(tree);
+        if (table?.GetType().GetField("Slots", anyInstance) is { FieldType: { IsArray: true } type } slots)
+        {
+            slots.SetValue(table, Array.CreateInstance(type.GetElementType()!, 1));
+        }
+    }
 
     private void Substep()
     {

@@ -82,7 +82,7 @@ internal sealed class TouchMap(List<UiCanvas> canvases)
 
         foreach (var child in element.Children)
         {
-            if (child.IsLive)
+            if (child.IsLive && child.PointerTargetsWithin > 0)
             {
                 Survey(child, place.Enter(child));
             }
