@@ -100,8 +100,7 @@ internal sealed class SceneRenderer
         gl.Bind(TextureSlot.Noise, noise);
         gl.Bind(TextureSlot.StaticShadows, staticShadows.Current.Texture);
         gl.Bind(TextureSlot.MovingShadows, movingShadows.Texture);
-        Meshes.UseLamps(list.Lamps);
-        Meshes.UseShadows(staticSpace, movingShadows.Space, view.Lighting.ShadowDistance);
+        Meshes.WithLamps = !list.Lamps.IsEmpty;
         Meshes.DrawSolid(list.Solid, view.ViewProjection);
 
         gl.DepthMask(false);

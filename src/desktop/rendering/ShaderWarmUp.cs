@@ -10,22 +10,17 @@ internal sealed class ShaderWarmUp(GL gl, SceneRenderer scene)
 {
     private const int TargetSize = 16;
 
-    private readonly Queue<(SceneObject Sample, SunLookups Lookups)> samples = new(
-        from sample in Samples(lampRange: 0).Concat(Samples(lampRange: 10))
-        from lookups in Enum.GetValues<SunLookups>()
-        select (sample, lookups));
+    private readonly Queue<SceneObject> samples = new([.. Samples(lampRange: 0), .. Samples(lampRange: 10)]);
 
     public bool IsDone => samples.Count == 0;
 
     public void Step()
     {
-        if (samples.TryDequeue(out var next))
+        if (samples.TryDequeue(out var sample))
         {
             using var target = new ViewTarget(gl, TargetSize, TargetSize, samples: 0);
             var viewpoint = Viewpoint.Looking(Vector3.Forward * -3, Vector3.Zero);
-            scene.Meshes.ForcedLookups = next.Lookups;
-            scene.DrawOnce(new View(Stage.Of(next.Sample), viewpoint, Lighting.Studio(), 1, 0), target);
-            scene.Meshes.ForcedLookups = null;
+            scene.DrawOnce(new View(Stage.Of(sample), viewpoint, Lighting.Studio(), 1, 0), target);
         }
     }
 

@@ -7,20 +7,20 @@ namespace Pelorix.Desktop;
 /// <param name="thrifty">Whether to go easy on a software renderer.</param>
 internal sealed class MeshPrograms(GL gl, bool thrifty)
 {
-    private readonly Dictionary<(MeshShader, bool, bool, SunLookups), ShaderProgram> programs = [];
+    private readonly Dictionary<(MeshShader Shader, bool Skinned, bool Lamps), ShaderProgram> programs = [];
 
-    public ShaderProgram For(MeshShader shader, bool skinned, bool lamps, SunLookups lookups)
+    public ShaderProgram For(MeshShader shader, bool skinned, bool lamps)
     {
-        (lamps, lookups) = shader.IsLit() ? (lamps, lookups) : (false, SunLookups.Both);
-        if (!programs.TryGetValue((shader, skinned, lamps, lookups), out var program))
+        lamps &= shader is not (MeshShader.Unlit or MeshShader.Shadow);
+        if (!programs.TryGetValue((shader, skinned, lamps), out var program))
         {
-            programs[(shader, skinned, lamps, lookups)] = program = Compile(shader, skinned, lamps, lookups);
+            programs[(shader, skinned, lamps)] = program = Compile(shader, skinned, lamps);
         }
 
         return program;
     }
 
-    private ShaderProgram Compile(MeshShader shader, bool skinned, bool lamps, SunLookups lookups)
+    private ShaderProgram Compile(MeshShader shader, bool skinned, bool lamps)
     {
         string[] fragment = shader switch
         {
@@ -36,8 +36,6 @@ internal sealed class MeshPrograms(GL gl, bool thrifty)
             (true, shader.ToString().ToUpperInvariant()),
             (skinned, "SKINNED"),
             (lamps, "LAMPS"),
-            (lookups == SunLookups.StaticOnly, "NO_MOVING_SHADOWS"),
-            (lookups == SunLookups.None, "NO_SHADOWS"),
             (thrifty, "THRIFTY"),
             (thrifty && shader.PaintsPattern(), "RELAY"),
         ];

@@ -16,9 +16,6 @@ internal static class PatternStyles
         _ => MeshShader.Facade,
     };
 
-    /// <summary>Whether the shader takes the light of the sun and lamps.</summary>
-    public static bool IsLit(this MeshShader shader) => shader is not (MeshShader.Unlit or MeshShader.Shadow);
-
     public static bool PaintsPattern(this MeshShader shader) =>
         shader is MeshShader.Terrain or MeshShader.Masonry or MeshShader.Water or MeshShader.Facade;
 

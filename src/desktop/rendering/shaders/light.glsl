@@ -62,20 +62,9 @@ void main() {
     vec3 normal = surface.normal;
     vec3 albedo = toLinear(surface.color);
 
-    // Surfaces that lie wholly outside a map, or beyond where shadows fade out, are spared looking into it.
-#if defined(NO_SHADOWS)
-    float moving = 1.0;
-    float shadow = surface.sun;
-#else
-#if defined(NO_MOVING_SHADOWS)
-    float moving = 1.0;
-    float shadow = sunThrough(staticShadows, vStaticShadow, staticTexel.y, true);
-#else
     float moving = sunThrough(movingShadows, vMovingShadow, movingTexel.y, false);
     float shadow = min(moving, sunThrough(staticShadows, vStaticShadow, staticTexel.y, true));
-#endif
     shadow = mix(shadow, 1.0, saturate(range / shadowDistance * 5.0 - 3.7)) * surface.sun;
-#endif
     float towardsSun = dot(normal, sunDirection);
     vec3 direct = sunLight * max(towardsSun, 0.0) * shadow;
     vec3 glint = sunLight * saturate(towardsSun * 4.0) * shadow

@@ -49,12 +49,8 @@ void main() {
     vNormal = normalize(axes * (normal / vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]))));
 
     // Looked up a little off the surface, which would otherwise shade itself.
-#ifndef NO_SHADOWS
     vStaticShadow = (staticShadowSpace * vec4(world + vNormal * staticTexel.x * 1.6, 1.0)).xyz;
-#ifndef NO_MOVING_SHADOWS
     vMovingShadow = (movingShadowSpace * vec4(world + vNormal * movingTexel.x * 1.6, 1.0)).xyz;
-#endif
-#endif
     relay();
     vColor = color * tint;
     vFinish = finishTraits();
