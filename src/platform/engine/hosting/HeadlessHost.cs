@@ -123,27 +123,7 @@ public class HeadlessHost : IDisposable
         }
         finally
         {
-            DeleteDataFolder();
-        }
-    }
-
-    /// <summary>
-    /// A writer that the game let go of at quitting, such as the analytics journal on a busy machine, may still be
-    /// finishing its last lines, so a folder that is not yet empty is tried again.
-    /// </summary>
-    private void DeleteDataFolder()
-    {
-        for (var attempt = 1; ; attempt++)
-        {
-            try
-            {
-                Directory.Delete(DataFolder, recursive: true);
-                return;
-            }
-            catch (IOException) when (attempt < 20)
-            {
-                Thread.Sleep(100);
-            }
+            Directory.Delete(DataFolder, recursive: true);
         }
     }
 
