@@ -23,6 +23,8 @@ struct Surface {
 
 void paint(inout Surface surface, vec3 toEye);
 
+bool withinMap(vec3 at) { return max(abs(at.x), abs(at.y)) < 1.0 && at.z <= 1.0; }
+
 // A software renderer can afford two looks into the coarse static map, and one into the sharp moving one.
 float sunThrough(sampler2DShadow map, vec3 at, float texel, bool coarse) {
     float inside = saturate((1.0 - max(abs(at.x), abs(at.y))) * 12.0) * step(at.z, 1.0);
@@ -62,10 +64,19 @@ void main() {
     vec3 normal = surface.normal;
     vec3 albedo = toLinear(surface.color);
 
-    float moving = sunThrough(movingShadows, vMovingShadow, movingTexel.y, false);
-    float shadow = min(moving, sunThrough(staticShadows, vStaticShadow, staticTexel.y, true));
-    shadow = mix(shadow, 1.0, saturate(range / shadowDistance * 5.0 - 3.7)) * surface.sun;
+    // A look into a map is left out where it cannot change the pixel, which a software renderer skips for a block of
+    // pixels that all agree: outside the map, on a face turned from the sun, or beyond the reach of shadows.
     float towardsSun = dot(normal, sunDirection);
+    float faded = saturate(range / shadowDistance * 5.0 - 3.7);
+    float moving = 1.0;
+    if (withinMap(vMovingShadow) && (towardsSun > 0.0 || faceNormal.y > 0.875)) {
+        moving = sunThrough(movingShadows, vMovingShadow, movingTexel.y, false);
+    }
+    float shadow = moving;
+    if (withinMap(vStaticShadow) && towardsSun > 0.0 && faded < 1.0) {
+        shadow = min(shadow, sunThrough(staticShadows, vStaticShadow, staticTexel.y, true));
+    }
+    shadow = mix(shadow, 1.0, faded) * surface.sun;
     vec3 direct = sunLight * max(towardsSun, 0.0) * shadow;
     vec3 glint = sunLight * saturate(towardsSun * 4.0) * shadow
         * highlight(normal, sunDirection, toEye, surface.smoothness);
