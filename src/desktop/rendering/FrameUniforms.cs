@@ -62,6 +62,12 @@ internal struct FrameUniforms
             Lamps[(i * 3) + 1] = new Vector4(-lamp.Transform.Forward, -rim) * 2 / (1 - rim);
             Lamps[(i * 3) + 2] = new Vector4(Linear(lamp.Color) * lamp.Intensity * fade, 0);
         }
+
+        // A slot without a lamp reaches nowhere.
+        for (var i = lamps.Length; i < MaxLamps; i++)
+        {
+            Lamps[i * 3] = new Vector4(0, 0, 0, float.MaxValue);
+        }
     }
 
     private static Vector3 Displayed(Color color) => new(color.R, color.G, color.B);

@@ -78,8 +78,11 @@ void main() {
     }
     shadow = mix(shadow, 1.0, faded) * surface.sun;
     vec3 direct = sunLight * max(towardsSun, 0.0) * shadow;
-    vec3 glint = sunLight * saturate(towardsSun * 4.0) * shadow
-        * highlight(normal, sunDirection, toEye, surface.smoothness);
+    vec3 glint = vec3(0.0);
+    if (surface.smoothness > 0.0 && towardsSun > 0.0) {
+        glint = sunLight * saturate(towardsSun * 4.0) * shadow
+            * highlight(normal, sunDirection, toEye, surface.smoothness);
+    }
 
     // Walls in the shade still differ by the way they face, and a bike keeps a faint shadow inside a building's.
     vec3 ambient = mix(groundAmbient, skyAmbient, normal.y * 0.5 + 0.5) * (1.0 + 0.14 * normal.x + 0.06 * normal.z);
@@ -87,16 +90,23 @@ void main() {
 
 #ifdef LAMPS
     // A fixed count is unrolled, which a software renderer runs several times faster than a loop.
+    // Pixels out of a lamp's reach all skip it together.
     for (int i = 0; i < MAX_LAMPS; i++) {
         vec3 toLamp = lamp(i, 0).xyz - vWorld;
         float squared = dot(toLamp, toLamp);
+        if (squared * lamp(i, 0).w >= 1.0) {
+            continue;
+        }
+
         toLamp *= inversesqrt(squared);
         float reach = max(1.0 - squared * lamp(i, 0).w, 0.0);
         float cone = saturate(dot(toLamp, lamp(i, 1).xyz) + lamp(i, 1).w);
         vec3 light = lamp(i, 2).rgb * (reach * reach * cone * max(dot(normal, toLamp), 0.0));
         direct += light;
 #ifdef PLAIN
-        glint += light * highlight(normal, toLamp, toEye, surface.smoothness);
+        if (surface.smoothness > 0.0) {
+            glint += light * highlight(normal, toLamp, toEye, surface.smoothness);
+        }
 #endif
     }
 #endif
@@ -114,9 +124,13 @@ void main() {
     float edge = 1.0 - saturate(dot(normal, toEye));
     edge *= edge;
     float lacquer = surface.smoothness * surface.smoothness * (0.025 + 0.5 * edge * edge);
-    vec3 mirrored = surroundings(reflect(-toEye, normal), surface.smoothness);
-    vec3 light = albedo * mix(ambient + direct, mirrored, surface.metal);
-    light = mix(light, mirrored, lacquer) + glint * mix(vec3(1.0), albedo, surface.metal);
+    // A matte surface mirrors nothing, and its pixels skip the reflection together.
+    vec3 light = albedo * (ambient + direct);
+    if (surface.metal > 0.0 || lacquer > 0.0) {
+        vec3 mirrored = surroundings(reflect(-toEye, normal), surface.smoothness);
+        light = mix(albedo * mix(ambient + direct, mirrored, surface.metal), mirrored, lacquer);
+    }
+    light += glint * mix(vec3(1.0), albedo, surface.metal);
 #endif
 
     vec3 shown = mix(toDisplay(light), min(surface.color * 1.12 + 0.04, 1.0), surface.glow);
