@@ -92,7 +92,7 @@ internal sealed partial class Renderer
         if (stage.Lighting != lastLighting)
         {
             lastLighting = stage.Lighting;
-            scene.ForgetScene();
+            ForgetLastScene();
         }
 
         scene.Meshes.Buffers.EndFrame();
@@ -100,5 +100,17 @@ internal sealed partial class Renderer
         {
             pictures.Sweep();
         }
+    }
+
+    /// <summary>
+    /// Lets go of all that the last scene held: its buffers, the garbage that building the new one left, the textures
+    /// of pictures no longer wanted, and the memory that all of these took.
+    /// </summary>
+    private void ForgetLastScene()
+    {
+        scene.ForgetScene();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        pictures.Sweep();
+        NativeHeap.ReleaseFreedMemory();
     }
 }

@@ -21,6 +21,21 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands back to the system what lies free inside the heap, which it would otherwise keep: once a scene's buffers
+    /// are gone, the next scene's fill other pages.
+    /// </summary>
+    public static void ReleaseFreedMemory()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            Trim(0);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial void SetOption(int option, int bytes);
 }

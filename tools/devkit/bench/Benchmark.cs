@@ -29,6 +29,9 @@ internal static class Benchmark
         foreach (var scene in scenes.Length == 0 ? known : scenes)
         {
             Console.WriteLine(JsonSerializer.Serialize(Measure(scene, window, frames), Names));
+
+            // A player would start the next game afresh: what this one leaves behind must not weigh on the next.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         return 0;

@@ -8,8 +8,8 @@ namespace Pelorix.Content;
 /// </summary>
 internal sealed record Postcard
 {
-    private const int Width = 1600;
-    private const int Height = 900;
+    private const int Width = 1280;
+    private const int Height = 720;
 
     public required Action<Site> Set { get; init; }
 

@@ -67,6 +67,7 @@ internal sealed class Darkroom(GL gl, bool isSoftware, SceneRenderer scene, Pict
         {
             negative.Dispose();
             negative = null;
+            NativeHeap.ReleaseFreedMemory();
         }
     }
 }
