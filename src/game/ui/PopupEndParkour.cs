@@ -32,8 +32,8 @@ public sealed class PopupEndParkour : Component
 
     private static int Level => GameManager.Instance?.currentParkourLevel ?? 0;
 
-    /// <summary>A win has moved the level on before this popup opens.</summary>
-    private static int LevelWon => Level - 1;
+    /// <summary>A win has moved the level on before this popup opens, after the last one back to the first.</summary>
+    private static int LevelWon => (Level + GameManager.ParkourLevelCount - 1) % GameManager.ParkourLevelCount;
 
     public void Show(bool win)
     {

@@ -59,6 +59,8 @@ public sealed class MotoSound : Component
             vol *= CoastingVolume;
         }
 
+        // Kept in every case: were it kept only under throttle, the revs would snap back to where they were before
+        // a coast or a jump as soon as the throttle opened again.
         prevPitch = audioSource.Pitch;
         audioSource.Volume = Maths.Lerp(audioSource.Volume, vol, flow);
     }

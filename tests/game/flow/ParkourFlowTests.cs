@@ -101,7 +101,7 @@ public sealed class ParkourFlowTests : RideTest
         Assert.Equal((reward, $"Level {next}"), (Banked - earned, Player.Ride.currentParkourObj!.Name));
         Assert.Single(Scenes.All<CheckPointKeeper>());
         AssertBikeAt(Keeper.startPoint);
-        Assert.Equal([$"start_game {level}", $"end {level}", $"claim {next - 1}", $"next {next - 1}"], Reported());
+        Assert.Equal([$"start_game {level}", $"end {level}", $"claim {level}", $"next {level}"], Reported());
     }
 
     [Fact]
