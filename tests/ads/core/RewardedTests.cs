@@ -123,5 +123,24 @@ public sealed class RewardedTests : IDisposable
         Assert.Equal(reloads, game.Loads.Count(load => load.Unit == "rw"));
     }
 
+    [Theory]
+    [InlineData("{ DataMaxID: { IdRW: 'rw', IdFA: 'fa' } }")]
+    [InlineData("{ DataAdmobID: { DataAdmobAutoFloorRW: { IdHi: 'rw' }, DataAdmobAutoFloorFA: { IdHi: 'fa' } } }")]
+    public void ARewardedAdThatClosesLeavesNoInterstitialStandingIn(string mediation)
+    {
+        game.Remote["dataAdsConfig"] = "{ StructAds: { btnRide: { IsShow: true } } }";
+        game.Ready(mediation);
+
+        // An interstitial that stood in earlier and whose network never said how it ended.
+        game.Ads.isShowingFALikeRW = true;
+        Press();
+        Assert.Equal("rw", game.Watch());
+        var done = 0;
+        game.Manager.ShowForceAds(AdsPos.btnRide, () => done++);
+        game.Watch(6);
+
+        Assert.Equal((1, 1, false), (rewards, done, game.Manager.BlockAds.Active));
+    }
+
     private void Press() => game.Manager.ShowRewaredAds(() => rewards++, AdsPos.rwDaily);
 }

@@ -24,6 +24,13 @@ internal sealed class RewardedOutcome(AdsControl ads)
         Ads.isGetReward = true;
     }
 
+    /// <summary>A rewarded ad that closes was the ad on screen, so no interstitial is standing in any more.</summary>
+    public override void OnClosed()
+    {
+        base.OnClosed();
+        Ads.isShowingFALikeRW = false;
+    }
+
     public override void OnFailed()
     {
         base.OnFailed();
