@@ -14,6 +14,9 @@ public sealed class PopupDied : Component
     public required SceneObject fined;
     public required SceneObject x2RwBtn;
 
+    /// <summary>Stands where the doubling button was, once it has paid.</summary>
+    public required SceneObject doubledNote;
+
     /// <summary>The first death is still to be recorded.</summary>
     private bool isF;
 
@@ -27,6 +30,7 @@ public sealed class PopupDied : Component
     public void Died(DiedReason reason, float time, float money)
     {
         x2RwBtn.Active = true;
+        doubledNote.Active = false;
         Object.Parent?.Active = true;
         UiManager.instance?.HideAds();
 
@@ -81,6 +85,7 @@ public sealed class PopupDied : Component
         Money.instance?.AddMoney(currentMoney);
         ShowMoney(2f * currentMoney);
         x2RwBtn.Active = false;
+        doubledNote.Active = true;
         AudioControl.Instance?.PlayCash();
     }
 

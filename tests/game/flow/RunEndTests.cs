@@ -73,10 +73,12 @@ public sealed class RunEndTests : RideTest
         Assert.Equal(beforeAd + best, Banked, 0.01f);
         Assert.Equal($"{2 * best:F0}", Figures().Earned);
         Assert.False(Player.CanTouch("Double"));
+        Assert.True(UiManager.instance!.popupDied.doubledNote.IsLive);
 
         Player.Click("Retry");
         Player.LoopOut();
         Player.WaitToTouch("Double");
+        Assert.False(UiManager.instance!.popupDied.doubledNote.IsLive);
         Assert.NotEqual("6s", Figures().Time);
         Assert.Equal("6s", Figures().Best);
 
