@@ -40,7 +40,9 @@ public sealed class ItemDayUI : Component
         stateClaimed.Active = cover.Active = state == ItemDayState.Claimed;
         stateTodayClaim.Active = state == ItemDayState.TodayClaim;
         stateNotToday.Active = state == ItemDayState.NotToday;
-        dayTxt.Text = state == ItemDayState.TodayClaim ? "TODAY" : $"DAY {day}";
+        dayTxt.Text = state == ItemDayState.TodayClaim
+            ? LocalizationManager.Translate("daily_today")
+            : string.Format(LocalizationManager.Translate("daily_day"), day);
         RefreshAdsCounter();
     }
 
