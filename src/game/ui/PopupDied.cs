@@ -41,7 +41,8 @@ public sealed class PopupDied : Component
 
         bestTimeText.Set($"{Prefs.GetFloat(BestTimeKey):F0}s");
         timeText.Set($"{time:F0}s");
-        ShowMoney(money);
+        // Whole coins, so that the doubled figure is twice the one shown.
+        ShowMoney(MathF.Round(money, MidpointRounding.AwayFromZero));
         ShowReason(reason);
         AudioControl.Instance?.PlayCrash();
         Object.Active = true;

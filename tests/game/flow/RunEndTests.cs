@@ -63,15 +63,15 @@ public sealed class RunEndTests : RideTest
         Launch();
         Ride();
         Wheelie(5.6f);
-        var best = Banked;
+        var best = MathF.Round(Banked, MidpointRounding.AwayFromZero);
         Player.LoopOut();
         var beforeAd = Banked;
-        Assert.Equal(("6s", $"{best:F0}", "6s"), Figures());
+        Assert.Equal(("6s", $"{best}", "6s"), Figures());
 
         Player.Tap(Key.X);
         Player.WatchAd();
         Assert.Equal(beforeAd + best, Banked, 0.01f);
-        Assert.Equal($"{2 * best:F0}", Figures().Earned);
+        Assert.Equal($"{2 * best}", Figures().Earned);
         Assert.False(Player.CanTouch("Double"));
         Assert.True(UiManager.instance!.popupDied.doubledNote.IsLive);
 
