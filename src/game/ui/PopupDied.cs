@@ -14,6 +14,9 @@ public sealed class PopupDied : Component
     public required SceneObject fined;
     public required SceneObject x2RwBtn;
 
+    /// <summary>Stands where the doubling button was, once it has paid.</summary>
+    public required SceneObject doubledNote;
+
     /// <summary>The first death is still to be recorded.</summary>
     private bool isF;
 
@@ -26,7 +29,7 @@ public sealed class PopupDied : Component
     /// <summary>Opens the popup with the ride's longest wheelie, in seconds, and its richest.</summary>
     public void Died(DiedReason reason, float time, float money)
     {
-        x2RwBtn.Active = true;
+        doubledNote.Active = false;
         Object.Parent?.Active = true;
         UiManager.instance?.HideAds();
 
@@ -37,7 +40,9 @@ public sealed class PopupDied : Component
 
         bestTimeText.Set($"{Prefs.GetFloat(BestTimeKey):F0}s");
         timeText.Set($"{time:F0}s");
-        ShowMoney(money);
+        // Whole coins, so that the doubled figure is twice the one shown. An ad for nothing is not offered.
+        ShowMoney(MathF.Round(money, MidpointRounding.AwayFromZero));
+        x2RwBtn.Active = currentMoney > 0;
         ShowReason(reason);
         AudioControl.Instance?.PlayCrash();
         Object.Active = true;
@@ -81,6 +86,7 @@ public sealed class PopupDied : Component
         Money.instance?.AddMoney(currentMoney);
         ShowMoney(2f * currentMoney);
         x2RwBtn.Active = false;
+        doubledNote.Active = true;
         AudioControl.Instance?.PlayCash();
     }
 

@@ -149,7 +149,11 @@ public sealed class TutControl : Component
         StartTraffic();
     }
 
-    public void HideTut5() => EndTuto.Active = false;
+    public void HideTut5()
+    {
+        AudioControl.Instance?.PlayButton();
+        EndTuto.Active = false;
+    }
 
     public void TutHome() => TutGara?.Active = true;
 

@@ -54,7 +54,7 @@ public sealed class OnboardingTests : FrontEndTest
         Player.Click("Español");
         Assert.True(Player.Sees("Elige tu idioma"));
         Player.Run(6.5);
-        Assert.True(Player.Sees("Auto close in 4s"));
+        Assert.True(Player.Sees("Se cierra en 4s"));
         Player.Click("Português");
 
         Assert.Equal(10, Player.RunUntil(() => IsLoading, 12), 0.3);

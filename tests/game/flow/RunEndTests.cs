@@ -30,6 +30,9 @@ public sealed class RunEndTests : RideTest
         Assert.True(MotoInstance.instance!.status.dislodged);
         Assert.Equal([Titles[(int)reason]], Titles.Where(Player.Sees));
 
+        // Nothing was earned, so there is nothing to double.
+        Assert.False(Player.CanTouch("Double"));
+
         Player.Tap(Key.Enter);
         Assert.False(first.IsAlive || Player.Ride.isStop);
         Assert.InRange(Player.Bike.Transform.Position.Length(), 0, 0.1f);
@@ -63,20 +66,22 @@ public sealed class RunEndTests : RideTest
         Launch();
         Ride();
         Wheelie(5.6f);
-        var best = Banked;
+        var best = MathF.Round(Banked, MidpointRounding.AwayFromZero);
         Player.LoopOut();
         var beforeAd = Banked;
-        Assert.Equal(("6s", $"{best:F0}", "6s"), Figures());
+        Assert.Equal(("6s", $"{best}", "6s"), Figures());
 
         Player.Tap(Key.X);
         Player.WatchAd();
         Assert.Equal(beforeAd + best, Banked, 0.01f);
-        Assert.Equal($"{2 * best:F0}", Figures().Earned);
+        Assert.Equal($"{2 * best}", Figures().Earned);
         Assert.False(Player.CanTouch("Double"));
+        Assert.True(UiManager.instance!.popupDied.doubledNote.IsLive);
 
         Player.Click("Retry");
         Player.LoopOut();
         Player.WaitToTouch("Double");
+        Assert.False(UiManager.instance!.popupDied.doubledNote.IsLive);
         Assert.NotEqual("6s", Figures().Time);
         Assert.Equal("6s", Figures().Best);
 

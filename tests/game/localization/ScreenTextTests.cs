@@ -50,15 +50,29 @@ public sealed partial class ScreenTextTests
     }
 
     [Fact]
-    public void TheTipsAndThePoseNoticeFitInAllLanguages()
+    public void TheTextsThatTheRulesFillInFitInAllLanguages()
     {
         using var player = new Player().LaunchSeasoned();
         player.WaitForStartUp();
         var overlay = LoadingUi.Instance!;
         AssertFit(overlay.tipsText, overlay.tipsMessages);
         AssertFit(Scenes.All<LoadingManager>().Single().tipText, overlay.tipsMessages);
+        AssertFit(overlay.tipsCountTxt, ["tips_next"]);
+        AssertFit(overlay.loadingTipsText, overlay.loadingMessages);
         player.StartRide(GameMode.Career, ProvingGround.With());
         AssertFit(UiManager.instance!.unlockTxt, ["panel_detail"]);
+        Assert.NotEmpty(Scenes.All<ChooseModePopup>());
+        Assert.NotEmpty(Scenes.All<PopupUnlock>());
+        foreach (var chooser in Scenes.All<ChooseModePopup>())
+        {
+            AssertFit(chooser.desTextUnlock, ["unlock_goal"]);
+            AssertFit(chooser.desTextUnlockParkour, ["unlock_goal"]);
+        }
+
+        foreach (var offer in Scenes.All<PopupUnlock>())
+        {
+            AssertFit(offer.guideUnlockTxt, ["unlock_goal_short"]);
+        }
 
         static void AssertFit(UiText place, IEnumerable<string> ids)
         {
@@ -99,7 +113,9 @@ public sealed partial class ScreenTextTests
     }
 
     /// <summary>The ids that no label is bound to, because the rules pick them or fill them in.</summary>
-    [GeneratedRegex("^((remind|tip|bike|cast)_.*|btn_(buy|sell)|store_(review|page)|panel_detail)$")]
+    [GeneratedRegex(
+        "^((remind|tip|bike|cast)_.*|btn_(buy|sell)|store_(review|page)|panel_detail|unlock_goal(_short)?|tips_next"
+        + "|age_auto_close|daily_(today|day)|loading_.*)$")]
     private static partial Regex WrittenByRules();
 
     [GeneratedRegex(@"\{\d[^}]*\}|</?color[^>]*>")]

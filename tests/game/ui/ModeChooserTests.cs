@@ -57,6 +57,20 @@ public sealed class ModeChooserTests : FrontEndTest
     }
 
     [Fact]
+    public void ALockedModeTellsItsGoalInThePlayersLanguage()
+    {
+        Ride(""" "timeWheelieUnlock1": 40 """);
+        LocalizationManager.Instance!.ChangeLanguage(CodeLocalization.es);
+        OpenFromPause("Modes");
+        Player.Click("Modes/Police");
+        Player.Run(0.5);
+
+        Assert.Equal("Caballito de 40s para desbloquear", Player.TextOf("Modes/Police/Description"));
+        var offer = Scenes.All<PopupUnlock>().Single(popup => popup.IsRunning);
+        Assert.Equal("Caballito de 40s", offer.guideUnlockTxt.Text);
+    }
+
+    [Fact]
     public void ACelebrationCutShortIsNotRepeatedAndLeavesTheButtonsWorking()
     {
         Ride(prepare: _ => Array.ForEach([GameMode.Police, GameMode.Parkour], mode => Prefs.SetInt(mode.UnlockKey, 1)));

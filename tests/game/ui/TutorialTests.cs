@@ -26,7 +26,10 @@ public sealed class TutorialTests : RideTest
         Follow("keep it up", "Wheelie", until: () => Time.Scale == 0);
         Follow("strike a pose", "Pose1", until: () => true);
         Assert.Equal((1, 1), (Time.Scale, MotoInstance.instance!.animController!.ActivePose));
+        List<AudioClip> heard = [];
+        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
         Follow("You are ready", "EndTutorial", until: () => true);
+        Assert.Contains(AudioControl.Instance!.button, heard);
 
         Player.Run(3);
         Assert.False(Player.Ride.isStop || Player.Sees("You are ready"));

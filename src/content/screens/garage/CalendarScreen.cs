@@ -82,7 +82,7 @@ internal static class CalendarScreen
                 cell.Text("Prize", At.TopStrip(104, 34), style, $"{reward.moneyAmount:N0}");
                 break;
             case DailyRewardType.Rider:
-                cell.Exhibit(At.Top(0, 28, 120, 108), CastTable.RiderPortraits[reward.riderIndex], Theme.Gold);
+                cell.Exhibit(At.Top(0, 34, 96, 72), CastTable.RiderPortraits[reward.riderIndex], Theme.Gold);
                 cell.Text("Prize", At.TopStrip(108, 34), style, Cast.Riders[reward.riderIndex].Name);
                 break;
             case DailyRewardType.Bike:

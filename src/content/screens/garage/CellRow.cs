@@ -62,7 +62,15 @@ internal sealed class CellRow
         UiGraphic image = picture is null
             ? cell.Icon(At.Top(0, 18, 48, 48), Icons.Close)
             : cell.Picture("Picture", type == ItemType.bike ? At.Top(0, 10, 106, 68) : At.Top(0, 4, 86, 76), picture);
-        cell.Text("Name", At.BottomStrip(28, 20, 4), TextStyle.Heading with { Size = 16 }, ware.Name);
+        var (nameAt, nameStyle) = (At.BottomStrip(28, 20, 4), TextStyle.Heading with { Size = 16 });
+        if (ReferenceEquals(ware, Belongings.Nobody))
+        {
+            cell.Label(Belongings.NobodyNameId, nameAt, nameStyle);
+        }
+        else
+        {
+            cell.Text("Name", nameAt, nameStyle, ware.Name);
+        }
 
         var owned = cell.Box("Owned", At.BottomStrip(5, 22, 5), Theme.Ink.WithAlpha(0.55f), 8).Object;
         var caption = TextStyle.Caption with { Size = 13, Tracking = 0, Color = Theme.Green };

@@ -15,8 +15,9 @@ internal sealed class CrewScreen
         Riders = AddTab(ItemType.character);
         Passengers = AddTab(ItemType.partner);
 
+        // The hint points at a rider's cell, so it goes with the riders' tab.
         var overCell = At.Bottom(CellRow.Pitch / 2, AboveCells + 24, 320, 44);
-        RiderHint = Root.Hint("RiderHint", overCell, "garage_hint_rider", pointsLeft: false);
+        RiderHint = Riders.Page.Hint("RiderHint", overCell, "garage_hint_rider", pointsLeft: false);
         var besideTab = At.BottomLeft(Margin + TabWidth + 70, LiftOf(1) + 4, 320, 48);
         PassengerHint = Root.Hint("PassengerHint", besideTab, "garage_hint_passenger", pointsLeft: true);
     }

@@ -40,7 +40,9 @@ public sealed class ItemDayUI : Component
         stateClaimed.Active = cover.Active = state == ItemDayState.Claimed;
         stateTodayClaim.Active = state == ItemDayState.TodayClaim;
         stateNotToday.Active = state == ItemDayState.NotToday;
-        dayTxt.Text = state == ItemDayState.TodayClaim ? "TODAY" : $"DAY {day}";
+        dayTxt.Text = state == ItemDayState.TodayClaim
+            ? LocalizationManager.Translate("daily_today")
+            : string.Format(LocalizationManager.Translate("daily_day"), day);
         RefreshAdsCounter();
     }
 
@@ -62,7 +64,7 @@ public sealed class ItemDayUI : Component
         {
             FirebaseAnalyticsControl.Instance?.LogEventByName($"Claim_Daily_{dayNum}");
             AdsManager.instance?.ShowForceAds(AdsPos.claimDaily);
-            DoClaim(isClosePop: true);
+            manager?.OnTodayClaimed(dayNum, config);
             GaraManager.Instance?.ShowTutChar();
         }
         else if (currentState == ItemDayState.NotToday)

@@ -6,7 +6,9 @@ internal readonly record struct OfferPanel(
 {
     public void Show(Shelf shelf)
     {
-        Name.Text = shelf.Ware.Name;
+        Name.Text = ReferenceEquals(shelf.Ware, Belongings.Nobody)
+            ? LocalizationManager.Translate(Belongings.NobodyNameId)
+            : shelf.Ware.Name;
         Description.Text = LocalizationManager.Translate(shelf.Ware.Des);
         Owned.Active = shelf.IsOwned;
         Buy.Active = !shelf.IsOwned;

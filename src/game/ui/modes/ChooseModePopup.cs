@@ -117,7 +117,8 @@ public sealed class ChooseModePopup : Component
         parts.Cover.Active = isLocked || parts.Animation.Enabled;
         if (isLocked)
         {
-            parts.Description.Set($"Wheelie for {parts.Mode.SecondsToUnlock:F0}s to unlock");
+            var seconds = $"{parts.Mode.SecondsToUnlock:F0}";
+            parts.Description.Text = string.Format(LocalizationManager.Translate("unlock_goal"), seconds);
             parts.Mode.ShowUnlockProgress(parts.Bar, maxXFill, parts.Count);
         }
         else if (!Prefs.HasKey(playedKey))

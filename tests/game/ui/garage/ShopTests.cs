@@ -42,6 +42,12 @@ public sealed class ShopTests : GarageTest
         Assert.Equal(left + bike.price / 2, Balance, 0.01f);
         Player.WaitToTouch("Buy");
         Assert.Equal((Cheapest, 0), (Shown.Bike, Garage.indexUnlocked));
+
+        // The highlight stays with the sold bike in view; the mark of the one to ride with goes back to the first.
+        var cells = Garage.itemsBike;
+        Assert.Equal([Cheapest], cells.Where(cell => cell.high.Active).Select(cell => cell.id));
+        Assert.Equal([0], cells.Where(cell => cell.chosenMark.Active).Select(cell => cell.id));
+        Assert.True(cells[Cheapest].locked.Active);
         Assert.Equal($"Buy {bike.price:N0}", Player.TextOf("Buy/Text"));
 
         // The sold bike is still the stored selection.
@@ -59,6 +65,8 @@ public sealed class ShopTests : GarageTest
     {
         Enter(799);
         Click([.. way, "Buy"]);
+        var asked = way[0] == "Bikes" ? Garage.priceBuyPopup : Garage.priceBuyPopupRider;
+        Assert.Equal(Player.TextOf($"{way[^1]}/Price"), asked.Text);
         var before = File.ReadAllText(Path.Combine(Player.DataFolder, "prefs.json"));
 
         Click("Yes", "OutOfMoney/Close", "No");

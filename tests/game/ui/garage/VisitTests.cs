@@ -40,6 +40,16 @@ public sealed class VisitTests : GarageTest
     }
 
     [Fact]
+    public void TheHintAtARiderShowsOnlyOnTheRidersTab()
+    {
+        Arrive(0);
+        Click("Day1", "Crew", "PassengerTab");
+        Assert.False(Garage.tutClickItem.IsLive);
+        Click("RiderTab");
+        Assert.True(Garage.tutClickItem.IsLive);
+    }
+
+    [Fact]
     public void ARatingIsAskedForOnlyOnTheFirstReturnFromARideOnALaterDay()
     {
         Enter(0);

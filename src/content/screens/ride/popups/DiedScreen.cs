@@ -7,11 +7,13 @@ internal static class DiedScreen
 
     private static UiRect GaragePlace => At.Bottom(-226, 40, 184, 58);
 
+    private static UiRect DoublerPlace => At.Top(0, 248, 340, 56);
+
     /// <summary>Returns the popup, and the hint in it that points a new player to the garage.</summary>
     public static (PopupDied Popup, SceneObject GarageHint) Build(SceneObject canvas)
     {
         var card = new Popup(canvas, "Died", 700, 440, titleId: null).Card;
-        var doubler = card.Button("Double", At.Top(0, 248, 340, 56), Tone.Reward, "died_double", Icons.PlayAd);
+        var doubler = card.Button("Double", DoublerPlace, Tone.Reward, "died_double", Icons.PlayAd);
         var died = card.Add(new PopupDied
         {
             crash = Reason(card, "died_crash", Tone.Danger, Icons.Crash),
@@ -21,6 +23,7 @@ internal static class DiedScreen
             moneyText = Figure(card, 0, "died_money", "Earned", Icons.Coin, Theme.Gold),
             bestTimeText = Figure(card, 216, "died_best", "Best", Icons.Trophy, Theme.Cyan),
             x2RwBtn = doubler.Object.PopsIn().Pulses(0.03f),
+            doubledNote = Doubled(card),
         });
         card.OnceShown(died.OnHit);
 
@@ -37,6 +40,15 @@ internal static class DiedScreen
             .OnClick(died.MapBtn);
         card.AdHolder("died", At.Top(0, -122, 468, 64));
         return (died, GarageHint(card));
+    }
+
+    /// <summary>Takes the place of the doubling button once it has paid.</summary>
+    private static SceneObject Doubled(SceneObject card)
+    {
+        var note = card.Label("died_doubled", DoublerPlace, TextStyle.Number with { Size = 34, Color = Theme.Gold });
+        note.Icon = Icons.Coin;
+        note.IconColor = Color.White;
+        return note.Object.PopsIn().Hidden();
     }
 
     private static SceneObject Reason(SceneObject card, string id, Tone tone, VectorIcon icon)
