@@ -1,16 +1,10 @@
 namespace Pelorix.Game;
 
-/// <summary>
-/// The calendar of the first week. Its first unclaimed cell is free once a day; the others, and that one once the
-/// day's free claim is used, cost ads.
-/// </summary>
+/// <summary>The calendar of the first week. Its first unclaimed cell is free; later ones cost ads.</summary>
 public sealed class DailyRewardManager : Component
 {
     public const int Days = 7;
     public const string CLAIMED_KEY = "DailyReward_Claimed_";
-
-    /// <summary>The day of play on which a cell was last claimed for free.</summary>
-    public const string FREE_DAY_KEY = "DailyReward_FreeDay";
 
     public required IReadOnlyList<ItemDayUI> itemDays;
     public required IReadOnlyList<DailyRewardConfig> configs;
@@ -18,15 +12,11 @@ public sealed class DailyRewardManager : Component
     public int currentDay;
     public int todaySlot;
 
-    /// <summary>The day of play, not held to the week.</summary>
-    private int dayPlayed;
-
     /// <summary>The first day that is not claimed; one past the last when all are.</summary>
     public static int ComputeTodaySlot() => Enumerable.Range(1, Days).TakeWhile(IsClaimed).Count() + 1;
 
     public void ShowPopup(int dayPlayed)
     {
-        this.dayPlayed = dayPlayed;
         currentDay = Math.Clamp(dayPlayed, 1, Days);
         todaySlot = ComputeTodaySlot();
         if (todaySlot > Days)
@@ -41,13 +31,6 @@ public sealed class DailyRewardManager : Component
         }
 
         popupRoot.Active = true;
-    }
-
-    /// <summary>Claims the free cell, which stays taken for the rest of the day.</summary>
-    public void OnTodayClaimed(int dayNum, DailyRewardConfig? cfg)
-    {
-        Prefs.SetInt(FREE_DAY_KEY, dayPlayed);
-        OnDayClaimed(dayNum, cfg, closePopup: true);
     }
 
     public void OnDayClaimed(int dayNum, DailyRewardConfig? cfg, bool closePopup)
@@ -93,7 +76,6 @@ public sealed class DailyRewardManager : Component
         AudioControl.Instance?.PlayCash();
     }
 
-    private ItemDayState StateOf(int day) => IsClaimed(day) ? ItemDayState.Claimed
-        : day == todaySlot && Prefs.GetInt(FREE_DAY_KEY) != dayPlayed ? ItemDayState.TodayClaim
-        : ItemDayState.NotToday;
+    private ItemDayState StateOf(int day) =>
+        day == todaySlot ? ItemDayState.TodayClaim : IsClaimed(day) ? ItemDayState.Claimed : ItemDayState.NotToday;
 }

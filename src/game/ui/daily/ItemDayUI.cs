@@ -64,7 +64,7 @@ public sealed class ItemDayUI : Component
         {
             FirebaseAnalyticsControl.Instance?.LogEventByName($"Claim_Daily_{dayNum}");
             AdsManager.instance?.ShowForceAds(AdsPos.claimDaily);
-            manager?.OnTodayClaimed(dayNum, config);
+            DoClaim(isClosePop: true);
             GaraManager.Instance?.ShowTutChar();
         }
         else if (currentState == ItemDayState.NotToday)

@@ -39,27 +39,6 @@ public sealed class DailyRewardTests : GarageTest
     }
 
     [Fact]
-    public void OnlyOneCellIsFreeADayHoweverOftenTheCalendarIsOpened()
-    {
-        Arrive(0);
-        Type(Key.Enter);
-        var balance = Week[0].moneyAmount;
-        Assert.Equal(balance, Balance);
-
-        Click("Rewards");
-        Player.Run(0.5);
-        Assert.Equal("Day 2", Player.TextOf("Day2/Title"));
-        Assert.False(Player.CanTouch("Claim"));
-        Type(Key.Enter);
-        Assert.Equal(balance, Balance);
-
-        Relaunch(daysLater: 1);
-        Assert.Equal("Today", Player.TextOf("Day2/Title"));
-        Type(Key.Enter);
-        Assert.Equal(balance + Week[1].moneyAmount, Balance);
-    }
-
-    [Fact]
     public void TheCellsAreTitledInThePlayersLanguage()
     {
         Enter(0);
