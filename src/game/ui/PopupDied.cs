@@ -29,6 +29,7 @@ public sealed class PopupDied : Component
     /// <summary>Opens the popup with the ride's longest wheelie, in seconds, and its richest.</summary>
     public void Died(DiedReason reason, float time, float money)
     {
+        x2RwBtn.Active = true;
         doubledNote.Active = false;
         Object.Parent?.Active = true;
         UiManager.instance?.HideAds();
@@ -40,9 +41,8 @@ public sealed class PopupDied : Component
 
         bestTimeText.Set($"{Prefs.GetFloat(BestTimeKey):F0}s");
         timeText.Set($"{time:F0}s");
-        // Whole coins, so that the doubled figure is twice the one shown. An ad for nothing is not offered.
+        // Whole coins, so that the doubled figure is twice the one shown.
         ShowMoney(MathF.Round(money, MidpointRounding.AwayFromZero));
-        x2RwBtn.Active = currentMoney > 0;
         ShowReason(reason);
         AudioControl.Instance?.PlayCrash();
         Object.Active = true;

@@ -30,9 +30,6 @@ public sealed class RunEndTests : RideTest
         Assert.True(MotoInstance.instance!.status.dislodged);
         Assert.Equal([Titles[(int)reason]], Titles.Where(Player.Sees));
 
-        // Nothing was earned, so there is nothing to double.
-        Assert.False(Player.CanTouch("Double"));
-
         Player.Tap(Key.Enter);
         Assert.False(first.IsAlive || Player.Ride.isStop);
         Assert.InRange(Player.Bike.Transform.Position.Length(), 0, 0.1f);
