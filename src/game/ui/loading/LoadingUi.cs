@@ -23,11 +23,11 @@ public sealed partial class LoadingUi : Component
     /// <summary>The seconds of game time from one background, and from one message, to the next.</summary>
     public float bgInterval = 5, textTipsInterval = 2;
 
-    /// <summary>Ids in the text table.</summary>
     public IReadOnlyList<string> loadingMessages =
     [
-        "loading_world", "loading_map", "loading_riders", "loading_bikes", "loading_traffic", "loading_sound",
-        "loading_finish",
+        "Loading world...", "Loading assets...", "Loading map...", "Loading characters...", "Loading vehicles...",
+        "Loading traffic...", "Loading environment...", "Loading animations...", "Loading audio...",
+        "Loading physics...", "Initializing systems...", "Preparing world...", "Finalizing...",
     ];
 
     private double showTime = NotShown;
@@ -150,7 +150,7 @@ public sealed partial class LoadingUi : Component
     {
         if (loadingMessages.Count > 0)
         {
-            loadingTipsText.Text = LocalizationManager.Translate(Rng.Pick(loadingMessages));
+            loadingTipsText.Text = Rng.Pick(loadingMessages);
         }
     }
 }
