@@ -15,7 +15,7 @@ public sealed class DailyRewardTests : GarageTest
             Assert.Equal(day, Garage.day);
             if (day <= 7)
             {
-                Assert.Equal(("Today", before), (Player.TextOf($"Day{day}/Title"), Balance));
+                Assert.Equal(("TODAY", before), (Player.TextOf($"Day{day}/Title"), Balance));
                 Assert.Equal((day > 4, false), (Prefs.HasKey("Char1"), Prefs.HasKey("Bike3")));
                 Type(Key.Enter);
                 Assert.Equal(before + Week[day - 1].moneyAmount, Balance);
@@ -45,7 +45,7 @@ public sealed class DailyRewardTests : GarageTest
         LocalizationManager.Instance!.ChangeLanguage(CodeLocalization.pt);
         Click("Rewards");
         Player.Run(0.5);
-        Assert.Equal(("Hoje", "Dia 2"), (Player.TextOf("Day1/Title"), Player.TextOf("Day2/Title")));
+        Assert.Equal(("HOJE", "DIA 2"), (Player.TextOf("Day1/Title"), Player.TextOf("Day2/Title")));
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class DailyRewardTests : GarageTest
         Click("Day2", "Day1");
 
         Relaunch(daysLater: 3);
-        Assert.Equal((4, "Today", "1/3"), (Garage.day, Player.TextOf("Day3/Title"), Player.TextOf("Day7/Ads")));
+        Assert.Equal((4, "TODAY", "1/3"), (Garage.day, Player.TextOf("Day3/Title"), Player.TextOf("Day7/Ads")));
         WatchFor("Day7");
         Assert.False(Prefs.HasKey("Bike3"));
         WatchFor("Day7");
