@@ -24,9 +24,15 @@ vec4 alongEdge(vec2 uv) {
     change *= inversesqrt(dot(change, change) + 1e-6);
     vec2 edge = vec2(dot(rising + falling, change), dot(falling - rising, change));
     float contrast = max(abs(edge.x), abs(edge.y));
-    vec2 reach = edge / (min(abs(edge.x), abs(edge.y)) + 0.3 * contrast + 0.002);
-    reach *= style[0].xy * 0.45 * saturate(contrast * 10.0 - 0.5);
-    vec4 along = (tap(uv + reach) + tap(uv - reach)) * 0.5;
+    float strength = saturate(contrast * 10.0 - 0.5);
+
+    // Where nothing changes, which is most of a picture, the pixel itself is all there is to follow.
+    vec4 along = tap(uv);
+    if (strength > 0.0) {
+        vec2 reach = edge / (min(abs(edge.x), abs(edge.y)) + 0.3 * contrast + 0.002);
+        reach *= style[0].xy * 0.45 * strength;
+        along = (tap(uv + reach) + tap(uv - reach)) * 0.5;
+    }
 
     // Steep stairs and specks have no direction to follow, and get a little of their surroundings instead.
     vec4 around = (a + b + c + d) * 0.25;
