@@ -9,8 +9,10 @@ internal sealed class DrawList
 {
     private const float LampDistanceMetres = 90;
 
-    private readonly List<Placed> solid = new(1024);
-    private readonly List<Placed> blended = new(64);
+    private List<Placed> solid = new(1024);
+    private List<Placed> blended = new(64);
+    private List<Placed> sorted = new(1024);
+    private long[] order = new long[1024];
     private readonly List<Placed> casters = new(256);
     private readonly List<(Lamp Lamp, float Distance)> lamps = new(64);
 
@@ -55,9 +57,38 @@ internal sealed class DrawList
             }
         }
 
-        solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        solid = SortedByDistance(solid, nearestFirst: true);
+        blended = SortedByDistance(blended, nearestFirst: false);
         lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    /// <summary>
+    /// Sorts distances with the places they came from, then copies each renderer once into the spare list, which it
+    /// hands back; the list given becomes the spare. Sorting the large records themselves would move each many times.
+    /// </summary>
+    private List<Placed> SortedByDistance(List<Placed> items, bool nearestFirst)
+    {
+        if (order.Length < items.Count)
+        {
+            Array.Resize(ref order, items.Count * 2);
+        }
+
+        // The bits of a distance, which is never negative (adding 0 makes −0 into 0), rank as the distance does.
+        var keys = order.AsSpan(0, items.Count);
+        for (var i = 0; i < keys.Length; i++)
+        {
+            keys[i] = ((long)BitConverter.SingleToInt32Bits(items[i].Distance + 0f) << 32) | (uint)i;
+        }
+
+        keys.Sort();
+        sorted.Clear();
+        for (var i = 0; i < keys.Length; i++)
+        {
+            sorted.Add(items[(int)(keys[nearestFirst ? i : keys.Length - 1 - i] & uint.MaxValue)]);
+        }
+
+        (var result, sorted) = (sorted, items);
+        return result;
     }
 
     private void Consider(Lamp lamp, Vector3 eye, in Frustum frustum)
