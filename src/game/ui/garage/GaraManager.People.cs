@@ -184,7 +184,7 @@ public sealed partial class GaraManager
     private void ShowPerson(Shelf shelf, OfferPanel panel, UiText price)
     {
         panel.Show(shelf);
-        price.Set($"{shelf.Ware.price:N0}");
+        price.Set($"{shelf.Ware.price:F0}");
         PersonShown?.Invoke();
     }
 

@@ -126,7 +126,7 @@ public sealed partial class GaraManager : Component, ILocalization
     private void Ask(SceneObject popup, UiText sum, float amount)
     {
         AudioControl.Instance?.PlayButton();
-        sum.Set($"{amount:N0}");
+        sum.Set($"{amount:F0}");
         popup.Active = true;
         HideAds();
     }

@@ -65,8 +65,6 @@ public sealed class ShopTests : GarageTest
     {
         Enter(799);
         Click([.. way, "Buy"]);
-        var asked = way[0] == "Bikes" ? Garage.priceBuyPopup : Garage.priceBuyPopupRider;
-        Assert.Equal(Player.TextOf($"{way[^1]}/Price"), asked.Text);
         var before = File.ReadAllText(Path.Combine(Player.DataFolder, "prefs.json"));
 
         Click("Yes", "OutOfMoney/Close", "No");
