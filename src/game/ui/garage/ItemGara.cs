@@ -30,6 +30,12 @@ public sealed class ItemGara : Component
 
     public void UnHigh() => Draw(isHigh: false);
 
+    public void SetLocked()
+    {
+        isLocked = true;
+        UnHigh();
+    }
+
     public void SetUnlocked()
     {
         isLocked = false;

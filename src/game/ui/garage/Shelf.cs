@@ -62,13 +62,13 @@ internal sealed class Shelf(Belongings belongings, IReadOnlyList<ItemGara> cells
         return true;
     }
 
-    /// <summary>Takes the item in view away. It stays in view, and highlighted, on offer again.</summary>
+    /// <summary>Takes the item in view away. It stays in view, on offer again.</summary>
     public void GiveUp()
     {
         belongings.Remove(Viewed);
-        cells[Viewed].isLocked = true;
+        cells[Viewed].SetLocked();
         Choose(0);
-        Highlight(Viewed);
+        Highlight(0);
     }
 
     public void Save() => belongings.Selection = Chosen;

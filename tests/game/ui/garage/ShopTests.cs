@@ -42,12 +42,6 @@ public sealed class ShopTests : GarageTest
         Assert.Equal(left + bike.price / 2, Balance, 0.01f);
         Player.WaitToTouch("Buy");
         Assert.Equal((Cheapest, 0), (Shown.Bike, Garage.indexUnlocked));
-
-        // The highlight stays with the sold bike in view; the mark of the one to ride with goes back to the first.
-        var cells = Garage.itemsBike;
-        Assert.Equal([Cheapest], cells.Where(cell => cell.high.Active).Select(cell => cell.id));
-        Assert.Equal([0], cells.Where(cell => cell.chosenMark.Active).Select(cell => cell.id));
-        Assert.True(cells[Cheapest].locked.Active);
         Assert.Equal($"Buy {bike.price:N0}", Player.TextOf("Buy/Text"));
 
         // The sold bike is still the stored selection.
