@@ -3,11 +3,11 @@ namespace Pelorix.Game;
 /// <summary>Which items of one table the player owns, and which of them goes on a ride. All of it is stored.</summary>
 public sealed class Belongings
 {
-    /// <summary>The id of the empty seat's name in the text table.</summary>
+    /// <summary>The id of the empty seat's name and description in the text table.</summary>
     public const string NobodyNameId = "garage_nobody";
 
     /// <summary>The empty seat, which every player has.</summary>
-    public static readonly RiderRemoteData Nobody = new() { name = "Nobody", des = "cast_nobody", isDefault = true };
+    public static readonly RiderRemoteData Nobody = new() { name = "Nobody", des = NobodyNameId, isDefault = true };
 
     private readonly string selectionKey;
     private readonly Func<int, string> keyOf;
