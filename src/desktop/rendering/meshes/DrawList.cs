@@ -9,6 +9,9 @@ internal sealed class DrawList
 {
     private const float LampDistanceMetres = 90;
 
+    // A shadow shows an outline, blurred, on the ground: it takes the detail of what stands this much farther away.
+    private const float ShadowLeadMetres = 16;
+
     private List<Placed> solid = new(1024);
     private List<Placed> blended = new(64);
     private List<Placed> sorted = new(1024);
@@ -42,7 +45,8 @@ internal sealed class DrawList
             {
                 if (renderer.CastsShadow && (withStaticCasters || !renderer.IsStatic))
                 {
-                    casters.Add(placed);
+                    var outline = renderer.MeshAt(placed.Distance + ShadowLeadMetres) ?? placed.Mesh;
+                    casters.Add(placed with { Mesh = outline });
                 }
 
                 var inMask = (view.Viewpoint.CullingMask & (1 << renderer.Object.Layer)) != 0;
