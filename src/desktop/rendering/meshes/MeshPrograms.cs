@@ -37,7 +37,7 @@ internal sealed class MeshPrograms(GL gl, bool thrifty)
             (skinned, "SKINNED"),
             (lamps, "LAMPS"),
             (thrifty, "THRIFTY"),
-            (thrifty && shader.PaintsPattern(), "RELAY"),
+            (thrifty && shader.PaintsPattern() && shader != MeshShader.Terrain, "RELAY"),
         ];
         string[] defines = [.. switches.Where(each => each.On).Select(each => each.Name)];
         return new ShaderProgram(gl, "mesh.vert", fragment, defines);

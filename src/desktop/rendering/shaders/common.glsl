@@ -9,7 +9,7 @@ layout(std140) uniform Frame {
 };
 
 // A software renderer checks the bounds of every uniform anew for every few pixels. Surfaces of few triangles and
-// many pixels are better off when the vertex shader relays the values.
+// many pixels are better off when the vertex shader relays the values; terrain, with its many triangles, is not.
 #if defined(RELAY) && defined(FRAGMENT)
 flat in vec4 relayed[ROW_COUNT];
 #define row(i) relayed[i]
