@@ -83,6 +83,9 @@ internal static class RideShots
         player.WheelieUntil(() => Money.instance!.time > 6);
         player.LoopOut();
         shoot.SnapAfter(Settle, "crashed");
+        player.Click("Double");
+        player.WatchAd();
+        shoot.SnapAfter(Settle, "doubled");
 
         player.Click("Retry");
         player.RideTo(Nearest<DetectFined>(), speed: 9);
