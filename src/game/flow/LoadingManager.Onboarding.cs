@@ -59,7 +59,7 @@ public sealed partial class LoadingManager
         text.Object.Active = true;
         for (var left = AutoCloseSeconds; left > 0; left--)
         {
-            text.Text = string.Format(LocalizationManager.Translate("age_auto_close"), left);
+            text.Text = LocalizationManager.Translate("age_auto_close", left);
             yield return Wait.RealSeconds(1);
         }
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelorix.Game;
 
 /// <summary>Holds the current language, which lasts for one launch, and tells the screens when it changes.</summary>
@@ -15,6 +17,10 @@ public sealed partial class LocalizationManager : Component
     /// The text in the current language. An id that has no text stands for itself, so that it gets noticed.
     /// </summary>
     public static string Translate(string idText) => Instance?.GetText(idText)?.text ?? idText;
+
+    /// <summary>The text in the current language, with the values put in its places {0}, {1}….</summary>
+    public static string Translate(string idText, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, Translate(idText), values);
 
     public LocalizationText? GetText(string idText) => data.GetTextLocalization(idText);
 

@@ -42,7 +42,7 @@ public sealed class ItemDayUI : Component
         stateNotToday.Active = state == ItemDayState.NotToday;
         dayTxt.Text = state == ItemDayState.TodayClaim
             ? LocalizationManager.Translate("daily_today")
-            : string.Format(LocalizationManager.Translate("daily_day"), day);
+            : LocalizationManager.Translate("daily_day", day);
         RefreshAdsCounter();
     }
 

@@ -103,8 +103,8 @@ public sealed partial class GaraManager
         desText.Text = desBikeText.Text;
         btnSell.Active = bikes.IsOwned && !bikes.Ware.isDefault;
         saleObj.Active = bikes.Ware.isRW || HasDiscount;
-        priceBuy.Text = string.Format(LocalizationManager.Translate("btn_buy"), $"{PriceOf(motoIndex):N0}");
-        priceSell.Text = string.Format(LocalizationManager.Translate("btn_sell"), $"{ResalePrice:N0}");
+        priceBuy.Text = LocalizationManager.Translate("btn_buy", $"{PriceOf(motoIndex):N0}");
+        priceSell.Text = LocalizationManager.Translate("btn_sell", $"{ResalePrice:N0}");
         BikeShown?.Invoke();
     }
 

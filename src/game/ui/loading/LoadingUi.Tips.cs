@@ -96,7 +96,7 @@ public sealed partial class LoadingUi
     {
         for (var left = TipSeconds; left > 0; left--)
         {
-            tipsCountTxt.Text = string.Format(LocalizationManager.Translate("tips_next"), left);
+            tipsCountTxt.Text = LocalizationManager.Translate("tips_next", left);
             yield return Wait.Seconds(1);
         }
 

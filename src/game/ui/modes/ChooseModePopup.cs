@@ -118,7 +118,7 @@ public sealed class ChooseModePopup : Component
         if (isLocked)
         {
             var seconds = $"{parts.Mode.SecondsToUnlock:F0}";
-            parts.Description.Text = string.Format(LocalizationManager.Translate("unlock_goal"), seconds);
+            parts.Description.Text = LocalizationManager.Translate("unlock_goal", seconds);
             parts.Mode.ShowUnlockProgress(parts.Bar, maxXFill, parts.Count);
         }
         else if (!Prefs.HasKey(playedKey))

@@ -31,7 +31,7 @@ public sealed class PopupUnlock : Component
     {
         timeUnlock = gameMode.SecondsToUnlock;
         gameMode.ShowUnlockProgress(fillBallPopup, maxFillX, fillBallPopupTxt);
-        guideUnlockTxt.Text = string.Format(LocalizationManager.Translate("unlock_goal_short"), $"{timeUnlock:F0}");
+        guideUnlockTxt.Text = LocalizationManager.Translate("unlock_goal_short", $"{timeUnlock:F0}");
     }
 
     private void Unlock()
