@@ -25,7 +25,8 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
     /// <summary>Triangles sent since it was last set to 0.</summary>
     public int Triangles { get; set; }
 
-    public void DrawSolid(ReadOnlySpan<Placed> items, in Matrix4x4 viewProjection)
+    /// <param name="eye">Where the view is seen from, which the backs of faces are turned to.</param>
+    public void DrawSolid(ReadOnlySpan<Placed> items, in Matrix4x4 viewProjection, Vector3 eye)
     {
         current = null;
         foreach (var shader in SolidOrder)
@@ -35,7 +36,7 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
                 var hasPicture = item.Renderer.Picture is not null;
                 if (hasPicture == (shader == MeshShader.Pictured))
                 {
-                    Draw(item, shader, viewProjection);
+                    Draw(item, shader, viewProjection, eye);
                 }
             }
 
@@ -76,17 +77,27 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
         }
     }
 
-    /// <summary>Draws the sections that are in sight and meant for a shader, neighbours in one call.</summary>
-    private void Draw(in Placed item, MeshShader shader, in Matrix4x4 viewProjection)
+    /// <summary>
+    /// Draws the sections that are in sight and meant for a shader, neighbours in one call. Given an eye, it leaves
+    /// out what turns its back to it, as culling would.
+    /// </summary>
+    private void Draw(in Placed item, MeshShader shader, in Matrix4x4 viewProjection, Vector3? eye = null)
     {
         var byPattern = shader == MeshShader.Plain || shader.PaintsPattern();
         var sections = item.Mesh.Sections;
-        var culled = sections.Length > 1 && item.Renderer is not SkinnedMeshRenderer;
+        var rigid = item.Renderer is not SkinnedMeshRenderer;
+        var culled = sections.Length > 1 && rigid;
         var frustum = culled ? new Frustum(item.Matrix * viewProjection) : default;
+
+        // In the mesh's own space, where its faces turn from the eye just as they do in the world's.
+        var facing = eye is { } seen && rigid && Matrix4x4.Invert(item.Matrix, out var toMesh)
+            ? Vector3.Transform(seen, toMesh)
+            : (Vector3?)null;
         var run = default(MeshSection);
         foreach (ref readonly var section in sections)
         {
             if ((byPattern && PatternStyles.ShaderOf(section.Pattern) != shader)
+                || (facing is { } from && section.Facing.IsTurnedFrom(from, section.Bounds))
                 || (culled && !frustum.Touches(section.Bounds)))
             {
                 continue;

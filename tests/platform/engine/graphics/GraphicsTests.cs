@@ -22,6 +22,46 @@ public sealed class GraphicsTests
         }
     }
 
+    [Fact]
+    public void ASheetSeenFromOneSideLeavesOutTheSectionsOfItsBackAndNoneOfItsFront()
+    {
+        var mesh = new Mesh([.. Sheet(+1), .. Sheet(-1)], [.. Enumerable.Range(0, 2 * 6 * 6 * 6)]);
+        var eye = new Vector3(2, 1, 40);
+
+        var turned = mesh.Sections.ToArray().Where(section => section.Facing.IsTurnedFrom(eye, section.Bounds));
+        Assert.Equal(6 * 6 * 2 * 3, turned.Sum(section => section.Count));
+        Assert.All(turned, section => Assert.True(section.Facing.Axis.Z < -0.99f));
+    }
+
+    [Fact]
+    public void ASectionIsLeftOutForItsFacingOnlyWhenEachOfItsTrianglesTurnsFromTheEye()
+    {
+        var random = new Random(11);
+        var leftOut = 0;
+        for (var trial = 0; trial < 30; trial++)
+        {
+            var mesh = Scattered(random, triangles: 400);
+            for (var look = 0; look < 30; look++)
+            {
+                var eye = Vector3.Normalize(Around(random, 1)) * random.Next(2, 120);
+                var turned = mesh.Sections.ToArray().Where(section => section.Facing.IsTurnedFrom(eye, section.Bounds));
+                foreach (var section in turned)
+                {
+                    leftOut++;
+                    var corners = mesh.Indices.Slice(section.Start, section.Count).ToArray();
+                    foreach (var triangle in corners.Chunk(3))
+                    {
+                        var (a, b, c) = (mesh.Vertices[triangle[0]].Position, mesh.Vertices[triangle[1]].Position,
+                            mesh.Vertices[triangle[2]].Position);
+                        Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), a - eye) > 0);
+                    }
+                }
+            }
+        }
+
+        Assert.InRange(leftOut, 500, int.MaxValue);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(0, 1, 3)]
@@ -139,6 +179,46 @@ public sealed class GraphicsTests
 
     private static T Spawn<T>(T component)
         where T : Component => Scenes.Spawn(new SceneObject("Thing")).Add(component);
+
+    /// <summary>Six by six squares in the plane z = 0, facing along +Z or −Z, as separate triangles.</summary>
+    private static IEnumerable<Vertex> Sheet(int side)
+    {
+        var paint = new Paint(Color.White);
+        for (var x = 0; x < 6; x++)
+        {
+            for (var y = 0; y < 6; y++)
+            {
+                var (p, right, up) = (new Vector3(x, y, 0), Vector3.Right, Vector3.Up);
+                Vector3[] corners = side > 0
+                    ? [p, p + right, p + right + up, p, p + right + up, p + up]
+                    : [p, p + right + up, p + right, p, p + up, p + right + up];
+                foreach (var corner in corners)
+                {
+                    yield return new Vertex(corner, Vector3.UnitZ * side, paint);
+                }
+            }
+        }
+    }
+
+    /// <summary>Small triangles turned every way, in clusters about a box of 20 m.</summary>
+    private static Mesh Scattered(Random random, int triangles)
+    {
+        var vertices = new List<Vertex>();
+        var clusters = Enumerable.Range(0, 5).Select(_ => Around(random, 10)).ToArray();
+        for (var i = 0; i < triangles; i++)
+        {
+            var center = clusters[random.Next(clusters.Length)] + Around(random, 2);
+            for (var corner = 0; corner < 3; corner++)
+            {
+                vertices.Add(new Vertex(center + Around(random, 0.5f), Vector3.Up, new Paint(Color.White)));
+            }
+        }
+
+        return new Mesh([.. vertices], [.. Enumerable.Range(0, vertices.Count)]);
+    }
+
+    private static Vector3 Around(Random random, float reach) =>
+        new Vector3(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1) * reach;
 
     private static Mesh Strip(params Pattern[] patterns)
     {
