@@ -122,6 +122,10 @@ public sealed class Site
     public void Solid(Vector3 center, Vector3 size, Surface surface = Surface.Plain) =>
         Put(Body(surface), center).Add(new BoxCollider { Size = size });
 
+    /// <summary>An unseen box within opaque faces, which hides from the renderer what stands behind it.</summary>
+    public void Occluder(Vector3 center, Vector3 size) =>
+        Put(new SceneObject("Occluder"), center).Add(new Occluder { Size = size });
+
     /// <summary>A solid box that stands on a point and is seen from any distance.</summary>
     public void Block(Vector3 foot, Vector3 size, Paint paint, Surface surface = Surface.Plain)
     {

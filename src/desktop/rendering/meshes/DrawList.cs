@@ -9,6 +9,10 @@ internal sealed class DrawList
 {
     private const float LampDistanceMetres = 90;
 
+    // The nearest occluders hide the most; those farther away are not worth the time.
+    private const float OccluderDistanceMetres = 260;
+    private const int MostOccluders = 96;
+
     // A shadow shows an outline, blurred, on the ground: it takes the detail of what stands this much farther away.
     private const float ShadowLeadMetres = 16;
 
@@ -18,6 +22,7 @@ internal sealed class DrawList
     private long[] order = new long[1024];
     private readonly List<Placed> casters = new(256);
     private readonly List<(Lamp Lamp, float Distance)> lamps = new(64);
+    private readonly List<(Occluder Occluder, float Distance)> occluders = new(256);
 
     /// <summary>Nearest first, so that what they hide is never shaded.</summary>
     public ReadOnlySpan<Placed> Solid => CollectionsMarshal.AsSpan(solid);
@@ -31,12 +36,16 @@ internal sealed class DrawList
     /// <summary>The lamps whose light may be seen, nearest first.</summary>
     public ReadOnlySpan<(Lamp Lamp, float Distance)> Lamps => CollectionsMarshal.AsSpan(lamps);
 
+    /// <summary>What the view's occluders hide.</summary>
+    public OcclusionMap Occlusion { get; } = new();
+
     public void Gather(in View view, bool withStaticCasters)
     {
         solid.Clear();
         blended.Clear();
         casters.Clear();
         lamps.Clear();
+        occluders.Clear();
         var frustum = new Frustum(view.ViewProjection);
         var eye = view.Viewpoint.Position;
         foreach (var visual in view.Stage.Visuals)
@@ -59,7 +68,24 @@ internal sealed class DrawList
             {
                 Consider(lamp, eye, frustum);
             }
+            else if (visual is Occluder occluder
+                && Vector3.Distance(occluder.Transform.Position, eye) is var distance and < OccluderDistanceMetres)
+            {
+                occluders.Add((occluder, distance));
+            }
         }
+
+        MapOcclusion(view.ViewProjection);
+        var kept = 0;
+        for (var i = 0; i < solid.Count; i++)
+        {
+            if (!Occlusion.Hides(solid[i].Bounds))
+            {
+                solid[kept++] = solid[i];
+            }
+        }
+
+        solid.RemoveRange(kept, solid.Count - kept);
 
         solid = SortedByDistance(solid, nearestFirst: true);
         blended = SortedByDistance(blended, nearestFirst: false);
@@ -93,6 +119,18 @@ internal sealed class DrawList
 
         (var result, sorted) = (sorted, items);
         return result;
+    }
+
+    private void MapOcclusion(in Matrix4x4 viewProjection)
+    {
+        Occlusion.Clear(viewProjection);
+        occluders.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        Span<Vector3> corners = stackalloc Vector3[8];
+        foreach (var (occluder, _) in CollectionsMarshal.AsSpan(occluders)[..Math.Min(occluders.Count, MostOccluders)])
+        {
+            occluder.GetCorners(corners);
+            Occlusion.Add(corners);
+        }
     }
 
     private void Consider(Lamp lamp, Vector3 eye, in Frustum frustum)

@@ -25,8 +25,12 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
     /// <summary>Triangles sent since it was last set to 0.</summary>
     public int Triangles { get; set; }
 
+    /// <param name="items">What is to be drawn.</param>
+    /// <param name="viewProjection">From the world to clip space.</param>
     /// <param name="eye">Where the view is seen from, which the backs of faces are turned to.</param>
-    public void DrawSolid(ReadOnlySpan<Placed> items, in Matrix4x4 viewProjection, Vector3 eye)
+    /// <param name="occlusion">What stands in the way of sections.</param>
+    public void DrawSolid(
+        ReadOnlySpan<Placed> items, in Matrix4x4 viewProjection, Vector3 eye, OcclusionMap occlusion)
     {
         current = null;
         foreach (var shader in SolidOrder)
@@ -36,7 +40,7 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
                 var hasPicture = item.Renderer.Picture is not null;
                 if (hasPicture == (shader == MeshShader.Pictured))
                 {
-                    Draw(item, shader, viewProjection, eye);
+                    Draw(item, shader, viewProjection, eye, occlusion);
                 }
             }
 
@@ -79,9 +83,14 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
 
     /// <summary>
     /// Draws the sections that are in sight and meant for a shader, neighbours in one call. Given an eye, it leaves
-    /// out what turns its back to it, as culling would.
+    /// out what turns its back to it, as culling would; given occlusion, what is hidden.
     /// </summary>
-    private void Draw(in Placed item, MeshShader shader, in Matrix4x4 viewProjection, Vector3? eye = null)
+    private void Draw(
+        in Placed item,
+        MeshShader shader,
+        in Matrix4x4 viewProjection,
+        Vector3? eye = null,
+        OcclusionMap? occlusion = null)
     {
         var byPattern = shader == MeshShader.Plain || shader.PaintsPattern();
         var sections = item.Mesh.Sections;
@@ -98,7 +107,8 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
         {
             if ((byPattern && PatternStyles.ShaderOf(section.Pattern) != shader)
                 || (facing is { } from && section.Facing.IsTurnedFrom(from, section.Bounds))
-                || (culled && !frustum.Touches(section.Bounds)))
+                || (culled && !frustum.Touches(section.Bounds))
+                || (culled && occlusion is not null && occlusion.Hides(section.Bounds.Transformed(item.Matrix))))
             {
                 continue;
             }

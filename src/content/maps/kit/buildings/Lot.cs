@@ -57,11 +57,19 @@ public readonly record struct Lot(float Width, float Depth, bool IsCorner)
             faces);
     }
 
-    /// <summary>Makes the lot solid to a height, and never so low that a jump could end on it or behind it.</summary>
+    /// <summary>
+    /// Makes the lot solid to a height, and never so low that a jump could end on it or behind it. Up to the height
+    /// its walls, which stand on its edges, hide what lies behind them.
+    /// </summary>
     public void MakeSolid(Site site, float height)
     {
         const float HighestJump = 20;
+
+        // Well within the walls, whatever the rounding.
+        const float Inset = 0.3f;
         var size = new Vector3(Width, MathF.Max(height, HighestJump), Depth);
         site.Solid(Center + Vector3.Up * size / 2, size);
+        var walls = new Vector3(Width - 2 * Inset, height - Inset, Depth - 2 * Inset);
+        site.Occluder(Center + Vector3.Up * walls.Y / 2, walls);
     }
 }
