@@ -13,6 +13,9 @@ public sealed class Mesh
 
     private const int Directions = 27;
 
+    // Triangles are sorted by facing only among this many neighbours, so that a section still lies in one place.
+    private const int Neighbourhood = 256;
+
     // A part of a facing counts when it is larger than this, the sine of 22.5°: halfway between neighbouring ways.
     private const float Slant = 0.38268343f;
 
@@ -63,46 +66,69 @@ public sealed class Mesh
     public int TriangleCount => indices.Length / 3;
 
     /// <summary>
-    /// Regroups the triangles by pattern and, where a pattern has enough of them, by the way that they face, keeping
-    /// the given order within each group. Returns the indices and, for each triangle in its new place, its facing and
-    /// its group.
+    /// Regroups the triangles by pattern and then, within each stretch of neighbours that share a pattern, by the way
+    /// that they face, keeping the given order within each group. Returns the indices and, for each triangle in its
+    /// new place, its facing and its group.
     /// </summary>
     private (int[] Indices, Vector3[] Facings, int[] Groups) Group(int[] given)
     {
         var triangles = given.Length / 3;
-        var patterns = new int[Enum.GetValues<Pattern>().Length];
+        var next = new int[Enum.GetValues<Pattern>().Length + 1];
         for (var i = 0; i < given.Length; i += 3)
         {
-            patterns[(int)PatternAt(given[i])]++;
+            next[(int)PatternAt(given[i]) + 1]++;
         }
 
-        var facings = new Vector3[triangles];
-        var groups = new int[triangles];
-        var next = new int[(patterns.Length * Directions) + 1];
+        var patternStarts = next.ToArray();
+        for (var pattern = 1; pattern < next.Length; pattern++)
+        {
+            patternStarts[pattern] += patternStarts[pattern - 1];
+        }
+
+        var byPattern = new int[triangles];
+        next = patternStarts[..^1];
         for (var triangle = 0; triangle < triangles; triangle++)
         {
-            var pattern = (int)PatternAt(given[triangle * 3]);
-            facings[triangle] = FacingOf(given.AsSpan(triangle * 3, 3));
-            var direction = patterns[pattern] >= SplitByFacing ? DirectionOf(facings[triangle]) : 0;
-            groups[triangle] = (pattern * Directions) + direction;
-            next[groups[triangle] + 1]++;
-        }
-
-        for (var group = 1; group < next.Length; group++)
-        {
-            next[group] += next[group - 1];
+            byPattern[next[(int)PatternAt(given[triangle * 3])]++] = triangle;
         }
 
         var grouped = new int[given.Length];
-        var (facingsThere, groupsThere) = (new Vector3[triangles], new int[triangles]);
-        for (var triangle = 0; triangle < triangles; triangle++)
+        var (facings, directions) = (new Vector3[triangles], new int[triangles]);
+        var (facingsThere, groups) = (new Vector3[triangles], new int[triangles]);
+        Span<int> counts = stackalloc int[Directions + 1];
+        var group = 0;
+        for (var pattern = 0; pattern + 1 < patternStarts.Length; pattern++)
         {
-            var place = next[groups[triangle]]++;
-            (facingsThere[place], groupsThere[place]) = (facings[triangle], groups[triangle]);
-            given.AsSpan(triangle * 3, 3).CopyTo(grouped.AsSpan(place * 3));
+            var (start, end) = (patternStarts[pattern], patternStarts[pattern + 1]);
+            var split = end - start >= SplitByFacing;
+            for (var block = start; block < end; block += Neighbourhood)
+            {
+                var stretch = byPattern.AsSpan(block, Math.Min(Neighbourhood, end - block));
+                counts.Clear();
+                foreach (var triangle in stretch)
+                {
+                    facings[triangle] = FacingOf(given.AsSpan(triangle * 3, 3));
+                    directions[triangle] = split ? DirectionOf(facings[triangle]) : 0;
+                    counts[directions[triangle] + 1]++;
+                }
+
+                for (var direction = 1; direction <= Directions; direction++)
+                {
+                    counts[direction] += counts[direction - 1];
+                }
+
+                foreach (var triangle in stretch)
+                {
+                    var place = block + counts[directions[triangle]]++;
+                    (facingsThere[place], groups[place]) = (facings[triangle], group + directions[triangle]);
+                    given.AsSpan(triangle * 3, 3).CopyTo(grouped.AsSpan(place * 3));
+                }
+
+                group += Directions;
+            }
         }
 
-        return (grouped, facingsThere, groupsThere);
+        return (grouped, facingsThere, groups);
     }
 
     private IEnumerable<MeshSection> CutIntoSections(Vector3[] facings, int[] groups)
