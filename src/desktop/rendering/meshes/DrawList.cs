@@ -23,6 +23,8 @@ internal sealed class DrawList
     private readonly List<Placed> casters = new(256);
     private readonly List<(Lamp Lamp, float Distance)> lamps = new(64);
     private readonly List<(Occluder Occluder, float Distance)> occluders = new(256);
+    private readonly List<Standing> standing = new(4096);
+    private (Stage? Stage, int Version) standingOf;
 
     /// <summary>Nearest first, so that what they hide is never shaded.</summary>
     public ReadOnlySpan<Placed> Solid => CollectionsMarshal.AsSpan(solid);
@@ -48,21 +50,23 @@ internal sealed class DrawList
         occluders.Clear();
         var frustum = new Frustum(view.ViewProjection);
         var eye = view.Viewpoint.Position;
-        foreach (var visual in view.Stage.Visuals)
-        {
-            if (visual is MeshRenderer renderer && Placed.TryPlace(renderer, eye, 0, out var placed))
-            {
-                if (renderer.CastsShadow && (withStaticCasters || !renderer.IsStatic))
-                {
-                    var outline = renderer.MeshAt(placed.Distance + ShadowLeadMetres) ?? placed.Mesh;
-                    casters.Add(placed with { Mesh = outline });
-                }
 
-                var inMask = (view.Viewpoint.CullingMask & (1 << renderer.Object.Layer)) != 0;
-                if (inMask && renderer.Shadows != ShadowMode.ShadowsOnly && frustum.Touches(placed.Bounds))
-                {
-                    (renderer.Shading == Shading.Lit ? solid : blended).Add(placed);
-                }
+        // Most renderers stand still, and most of those are too far away or out of sight: their places are kept, so
+        // that they can be passed over without a look at each.
+        foreach (ref readonly var still in StandingIn(view.Stage))
+        {
+            if (still.Bounds.DistanceTo(eye) <= still.DrawDistance
+                && ((withStaticCasters && still.CastsShadow) || frustum.Touches(still.Bounds)))
+            {
+                Consider(still.Renderer, view, frustum, withStaticCasters);
+            }
+        }
+
+        foreach (var visual in view.Stage.Others)
+        {
+            if (visual is MeshRenderer renderer)
+            {
+                Consider(renderer, view, frustum, withStaticCasters);
             }
             else if (visual is Lamp { Range: > 0, Intensity: > 0 } lamp)
             {
@@ -121,6 +125,43 @@ internal sealed class DrawList
         return result;
     }
 
+    private void Consider(MeshRenderer renderer, in View view, in Frustum frustum, bool withStaticCasters)
+    {
+        if (!Placed.TryPlace(renderer, view.Viewpoint.Position, 0, out var placed))
+        {
+            return;
+        }
+
+        if (renderer.CastsShadow && (withStaticCasters || !renderer.IsStatic))
+        {
+            var outline = renderer.MeshAt(placed.Distance + ShadowLeadMetres) ?? placed.Mesh;
+            casters.Add(placed with { Mesh = outline });
+        }
+
+        var inMask = (view.Viewpoint.CullingMask & (1 << renderer.Object.Layer)) != 0;
+        if (inMask && renderer.Shadows != ShadowMode.ShadowsOnly && frustum.Touches(placed.Bounds))
+        {
+            (renderer.Shading == Shading.Lit ? solid : blended).Add(placed);
+        }
+    }
+
+    /// <summary>The stage's static renderers with where they stand, renewed whenever one comes or goes.</summary>
+    private ReadOnlySpan<Standing> StandingIn(Stage stage)
+    {
+        if (standingOf != (stage, stage.StaticVersion))
+        {
+            standingOf = (stage, stage.StaticVersion);
+            standing.Clear();
+            foreach (var renderer in stage.StaticRenderers)
+            {
+                var bounds = renderer.Mesh.Bounds.Transformed(renderer.Transform.Matrix);
+                standing.Add(new Standing(renderer, bounds, renderer.DrawDistance, renderer.CastsShadow));
+            }
+        }
+
+        return CollectionsMarshal.AsSpan(standing);
+    }
+
     private void MapOcclusion(in Matrix4x4 viewProjection)
     {
         Occlusion.Clear(viewProjection);
@@ -143,4 +184,7 @@ internal sealed class DrawList
             lamps.Add((lamp, distance));
         }
     }
+
+    /// <summary>A static renderer as it stands while it is enabled.</summary>
+    private readonly record struct Standing(MeshRenderer Renderer, Bounds Bounds, float DrawDistance, bool CastsShadow);
 }

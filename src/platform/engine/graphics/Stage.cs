@@ -7,6 +7,12 @@ public sealed class Stage
 
     public Roster<Visual> Visuals { get; } = new();
 
+    /// <summary>The renderers among <see cref="Visuals"/> that promise to stay put.</summary>
+    public Roster<MeshRenderer> StaticRenderers { get; } = new();
+
+    /// <summary>The rest of <see cref="Visuals"/>: what moves, shines or hides.</summary>
+    public Roster<Visual> Others { get; } = new();
+
     /// <summary>
     /// Changes whenever a static renderer comes or goes, so that what is kept of them can be renewed.
     /// </summary>
@@ -51,6 +57,15 @@ public sealed class Stage
     internal void Add(Visual visual)
     {
         Visuals.Add(visual);
+        if (visual is MeshRenderer { IsStatic: true } renderer)
+        {
+            StaticRenderers.Add(renderer);
+        }
+        else
+        {
+            Others.Add(visual);
+        }
+
         Camera = visual as Camera ?? Camera;
         Lighting = visual as Lighting ?? Lighting;
         NoteChange(visual);
@@ -59,6 +74,15 @@ public sealed class Stage
     internal void Remove(Visual visual)
     {
         Visuals.Remove(visual);
+        if (visual is MeshRenderer { IsStatic: true } renderer)
+        {
+            StaticRenderers.Remove(renderer);
+        }
+        else
+        {
+            Others.Remove(visual);
+        }
+
         if (visual == Camera)
         {
             Camera = Last<Camera>();

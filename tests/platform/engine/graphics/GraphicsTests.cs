@@ -113,6 +113,7 @@ public sealed class GraphicsTests
         var wall = Spawn(new MeshRenderer { Mesh = Triangle, IsStatic = true });
         var version = Stage.Current.StaticVersion;
         Assert.Same(second, Camera.Main);
+        Assert.Equal((1, 2), (Stage.Current.StaticRenderers.Count, Stage.Current.Others.Count));
 
         second.Object.Destroy();
         Assert.Same(first, Camera.Main);
@@ -121,6 +122,7 @@ public sealed class GraphicsTests
         wall.Object.Active = false;
         Assert.NotEqual(version, Stage.Current.StaticVersion);
         Assert.Equal(1, Stage.Current.Visuals.Count);
+        Assert.Equal((0, 1), (Stage.Current.StaticRenderers.Count, Stage.Current.Others.Count));
         Assert.Equal(0, Stage.Of(wall.Object).Visuals.Count);
     }
 

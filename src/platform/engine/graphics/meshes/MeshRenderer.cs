@@ -13,7 +13,10 @@ public class MeshRenderer : Visual
     /// </summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
-    /// <summary>A promise that it stays put while enabled, which lets its shadow be drawn once and kept.</summary>
+    /// <summary>
+    /// A promise that it stays put, with its mesh, draw distance and shadow, while enabled: its shadow is drawn once
+    /// and kept, and its place remembered.
+    /// </summary>
     public bool IsStatic { get; init; }
 
     public ShadowMode Shadows { get; set; }
