@@ -70,6 +70,7 @@ internal sealed class SceneRenderer
     {
         Meshes.Buffers.Release(idleFrames: 0);
         staticShadows.Forget();
+        list.Forget();
     }
 
     private ShadowMap NewMap(int size) => new(gl, block, Meshes, size);

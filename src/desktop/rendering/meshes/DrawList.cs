@@ -41,6 +41,19 @@ internal sealed class DrawList
     /// <summary>What the view's occluders hide.</summary>
     public OcclusionMap Occlusion { get; } = new();
 
+    /// <summary>Lets go of the renderers of the last view, and of all that is kept of its stage.</summary>
+    public void Forget()
+    {
+        solid.Clear();
+        blended.Clear();
+        sorted.Clear();
+        casters.Clear();
+        lamps.Clear();
+        occluders.Clear();
+        standing.Clear();
+        standingOf = default;
+    }
+
     public void Gather(in View view, bool withStaticCasters)
     {
         solid.Clear();
