@@ -83,10 +83,7 @@ public sealed class OcclusionMapTests
         {
             for (var i = 0; i < 8; i++)
             {
-                corners[i] = new Vector3(
-                    (i & 1) == 0 ? box.Min.X : box.Max.X,
-                    (i & 2) == 0 ? box.Min.Y : box.Max.Y,
-                    (i & 4) == 0 ? box.Min.Z : box.Max.Z);
+                corners[i] = box.Corner(i);
             }
 
             map.Add(corners);

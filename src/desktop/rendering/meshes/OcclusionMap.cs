@@ -77,11 +77,7 @@ internal sealed class OcclusionMap
         var (low, high, closest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue);
         for (var i = 0; i < 8; i++)
         {
-            var corner = new Vector3(
-                (i & 1) == 0 ? box.Min.X : box.Max.X,
-                (i & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (i & 4) == 0 ? box.Min.Z : box.Max.Z);
-            if (!TryProject(corner, out var point, out var depth))
+            if (!TryProject(box.Corner(i), out var point, out var depth))
             {
                 return false;
             }

@@ -14,11 +14,10 @@ public sealed class Occluder : Visual
     /// <summary>Its eight corners in the world.</summary>
     public void GetCorners(Span<Vector3> corners)
     {
-        var half = Size / 2;
+        var box = Bounds.Around(Center, Size / 2);
         for (var i = 0; i < 8; i++)
         {
-            var sign = new Vector3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1);
-            corners[i] = Transform.TransformPoint(Center + (half * sign));
+            corners[i] = Transform.TransformPoint(box.Corner(i));
         }
     }
 }

@@ -14,6 +14,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(Vector3 center, Vector3 half) => new(center - half, center + half);
 
+    /// <summary>One of its eight corners: bits 0, 1 and 2 of the index pick the larger X, Y and Z.</summary>
+    public Vector3 Corner(int index) => new(
+        (index & 1) == 0 ? Min.X : Max.X,
+        (index & 2) == 0 ? Min.Y : Max.Y,
+        (index & 4) == 0 ? Min.Z : Max.Z);
+
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
