@@ -93,17 +93,7 @@ internal sealed class DrawList
         }
 
         MapOcclusion(view.ViewProjection);
-        var kept = 0;
-        for (var i = 0; i < solid.Count; i++)
-        {
-            if (!Occlusion.Hides(solid[i].Bounds))
-            {
-                solid[kept++] = solid[i];
-            }
-        }
-
-        solid.RemoveRange(kept, solid.Count - kept);
-
+        LeaveOutHidden();
         solid = SortedByDistance(solid, nearestFirst: true);
         blended = SortedByDistance(blended, nearestFirst: false);
         lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
@@ -185,6 +175,21 @@ internal sealed class DrawList
             occluder.GetCorners(corners);
             Occlusion.Add(corners);
         }
+    }
+
+    /// <summary>Keeps the solid items that the occluders do not hide, in their order.</summary>
+    private void LeaveOutHidden()
+    {
+        var kept = 0;
+        for (var i = 0; i < solid.Count; i++)
+        {
+            if (!Occlusion.Hides(solid[i].Bounds))
+            {
+                solid[kept++] = solid[i];
+            }
+        }
+
+        solid.RemoveRange(kept, solid.Count - kept);
     }
 
     private void Consider(Lamp lamp, Vector3 eye, in Frustum frustum)
