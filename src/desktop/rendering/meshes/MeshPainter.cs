@@ -13,9 +13,16 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
         MeshShader.Plain,
     ];
 
+    /// <summary>
+    /// The many small triangles of plain surfaces are flushed in batches of this many, so that the first are shaded
+    /// while the rest are still being sent.
+    /// </summary>
+    private const int PlainBatch = 16_000;
+
     private readonly MeshPrograms programs = new(gl, thrifty);
     private readonly Matrix4x4[] pose = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
     private ShaderProgram? current;
+    private int unflushed;
 
     public MeshBuffers Buffers { get; } = new(gl);
 
@@ -44,9 +51,9 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
                 }
             }
 
-            if (thrifty && shader is MeshShader.Terrain or MeshShader.Facade or MeshShader.Water)
+            if (shader is MeshShader.Terrain or MeshShader.Facade or MeshShader.Water)
             {
-                gl.Flush();
+                Flush();
             }
         }
     }
@@ -159,6 +166,21 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
 
         gl.DrawElements(GLEnum.Triangles, (uint)run.Count, GLEnum.UnsignedInt, (void*)(run.Start * sizeof(int)));
         Triangles += run.Count / 3;
+        unflushed += run.Count / 3;
+        if (shader == MeshShader.Plain && unflushed >= PlainBatch)
+        {
+            Flush();
+        }
+    }
+
+    private void Flush()
+    {
+        if (thrifty)
+        {
+            gl.Flush();
+        }
+
+        unflushed = 0;
     }
 
     private ReadOnlySpan<Matrix4x4> Pose(SkinnedMeshRenderer renderer)
