@@ -40,7 +40,7 @@ internal sealed class SpritePainter
         up = view.Viewpoint.Rotation * Vector3.Up;
 
         count = 0;
-        foreach (var visual in view.Stage.Visuals)
+        foreach (var visual in view.Stage.Others)
         {
             if (visual is Trail trail)
             {
@@ -48,7 +48,7 @@ internal sealed class SpritePainter
             }
         }
 
-        foreach (var visual in view.Stage.Visuals)
+        foreach (var visual in view.Stage.Others)
         {
             if (visual is ParticleEmitter emitter)
             {

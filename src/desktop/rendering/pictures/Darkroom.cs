@@ -16,7 +16,7 @@ internal sealed class Darkroom(GL gl, bool isSoftware, SceneRenderer scene, Pict
     /// <summary>Does one frame's share of the work. A subject that cannot be built is logged and stays blank.</summary>
     public void Step(Stage stage)
     {
-        foreach (var visual in stage.Visuals)
+        foreach (var visual in stage.Others)
         {
             foreach (var picture in (visual as PicturePreload)?.Pictures ?? [])
             {

@@ -60,9 +60,9 @@ internal sealed class StaticShadows(ShadowMap first, ShadowMap second)
         next.Aim(CenterFor(view), lighting.ShadowDistance * Radius, lighting.SunDirection);
         var frustum = new Frustum(next.Space);
         waiting.Clear();
-        foreach (var visual in view.Stage.Visuals)
+        foreach (var renderer in view.Stage.StaticRenderers)
         {
-            if (visual is MeshRenderer { IsStatic: true, CastsShadow: true } renderer
+            if (renderer.CastsShadow
                 && Placed.TryPlace(renderer, view.Viewpoint.Position, lighting.ShadowDistance * Slack, out var placed)
                 && frustum.Touches(placed.Bounds))
             {
