@@ -31,11 +31,21 @@ internal sealed class ContactFinder(World world, ColliderIndex index, ContactEve
     private readonly List<int> pieces = [];
     private readonly List<Candidate> candidates = [];
 
+    /// <summary>For each carried collider, the room that it may sweep through in the step.</summary>
+    private readonly List<Bounds> sweeps = [];
+
     /// <summary>Once a step: lists, for each dynamic collider, what it could reach before the step is over.</summary>
     public void FindPairs(float step)
     {
         pairs.Clear();
-        foreach (var collider in index.Carried)
+        var carried = index.Carried;
+        sweeps.Clear();
+        foreach (var collider in carried)
+        {
+            sweeps.Add(collider.Bounds.Grown(collider.Body!.FastestSpeed(collider) * step));
+        }
+
+        foreach (var collider in carried)
         {
             if (collider is not ConvexCollider { Body: { IsDynamic: true } body } own)
             {
@@ -49,11 +59,12 @@ internal sealed class ContactFinder(World world, ColliderIndex index, ContactEve
                 Pair(own, other);
             }
 
-            foreach (var other in index.Carried)
+            var assembly = body.Assembly;
+            for (var i = 0; i < carried.Count; i++)
             {
-                var otherBody = other.Body!;
-                if (otherBody.Assembly != body.Assembly && (!otherBody.IsDynamic || own.Id < other.Id)
-                    && reach.Overlaps(other.Bounds.Grown(otherBody.FastestSpeed(other) * step)))
+                var (other, otherBody) = (carried[i], carried[i].Body!);
+                if (otherBody.Assembly != assembly && (!otherBody.IsDynamic || own.Id < other.Id)
+                    && reach.Overlaps(sweeps[i]))
                 {
                     Pair(own, other);
                 }
