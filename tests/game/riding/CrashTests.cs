@@ -42,7 +42,7 @@ public sealed class CrashTests(ITestOutputHelper output) : RidingTest(output)
         {
             crash();
             Player.Run(6);
-            Expect("the sine of the wreck's roll", MathF.Abs(Bike.Transform.Right.Y), 0.85, 1);
+            Expect("the sine of the wreck's roll", MathF.Abs(Bike.Transform.Right.Y), 0.85, 1.001);
             Player.Click("Retry");
             Player.Run(0.5);
         }

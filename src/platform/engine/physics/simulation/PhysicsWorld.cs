@@ -10,7 +10,7 @@ internal sealed class PhysicsWorld : IDisposable
     /// <summary>
     /// Contacts are found afresh for each substep: a fast wheel turns a quarter of the way round in a step.
     /// </summary>
-    private const int Substeps = 4;
+    private const int Substeps = 3;
 
     private const float SubstepLength = Time.StepLength / Substeps;
 
