@@ -6,7 +6,7 @@ in vec3 vWorld;
 in vec3 vNormal;
 in vec4 vColor;
 in vec2 vUv;
-in vec3 vFinish;
+flat in vec3 vFinish;
 in vec3 vStaticShadow;
 in vec3 vMovingShadow;
 out vec4 pixel;

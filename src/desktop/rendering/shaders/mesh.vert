@@ -18,7 +18,8 @@ out vec3 vWorld;
 out vec3 vNormal;
 out vec4 vColor;
 out vec2 vUv;
-out vec3 vFinish;
+// A face has one finish at all its corners, which is then not interpolated across it.
+flat out vec3 vFinish;
 out vec3 vStaticShadow;
 out vec3 vMovingShadow;
 
