@@ -52,7 +52,7 @@ public sealed class AdPlacesTests : PlayerTest
         Action[] popups =
         [
             ui.ShowPause, ui.ShowPopupSetting, ui.ShowPopupMap, ui.ShowRWTryPlayer, ui.ShowEnterParkour,
-            ui.ClickUnlockPolice, ui.ClickUnlockParkour, () => Money.instance!.SpendMoney(float.MaxValue),
+            ui.ClickUnlockPolice, ui.ClickUnlockParkour,
         ];
         foreach (var open in popups)
         {

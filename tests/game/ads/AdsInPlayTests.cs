@@ -23,7 +23,7 @@ public sealed class AdsInPlayTests : PlayerTest
         Player.Run(5);
         Assert.Empty(FormatsShown);
 
-        var money = Money.instance!;
+        var money = EnterGarage();
         var before = money.money;
         money.SpendMoney(before + 1);
         Player.Click("Watch");
@@ -39,19 +39,18 @@ public sealed class AdsInPlayTests : PlayerTest
         Player.Run(3);
         Assert.Equal(before + reward, money.money);
         Assert.Equal(["REWARDED"], FormatsShown);
-        Assert.True(Player.CanTouch("Wheelie"), "The key that closed the ad went further.");
+        Assert.True(Player.CanTouch("Ride") && !Player.CanTouch("Watch"), "The key that closed the ad went further.");
     }
 
     [Fact]
     public void WithoutAnAdTheRewardButtonSaysSo()
     {
         Launch(outside => outside.Local.AdMarket.Default = AdUnit.Empty);
-        Player.StartRide(GameMode.Career, ProvingGround.With());
-        Money.instance!.SpendMoney(float.MaxValue);
+        EnterGarage().SpendMoney(float.MaxValue);
         Player.Click("Watch");
         Player.Click("NoAd/Ok");
 
-        Player.WaitToTouch("Wheelie");
+        Player.WaitToTouch("Ride");
     }
 
     [Fact]
@@ -89,8 +88,22 @@ public sealed class AdsInPlayTests : PlayerTest
             switchedOn.Select(rule => rule.Key).Order());
     }
 
+    /// <summary>The garage is where a price can be beyond the balance.</summary>
+    private Money EnterGarage()
+    {
+        Player.SkipTo("Gara");
+        Player.Run(0.5);
+        if (Player.CanTouch("Calendar/Close"))
+        {
+            Player.Click("Calendar/Close");
+        }
+
+        return Money.instance!;
+    }
+
     private Player Launch(Action<OutsideServices>? prepare = null) => Player.LaunchSeasoned(outside =>
     {
+        Prefs.SetInt("ClaimFirstBikeDone", 1);
         outside.Local.Journal.Recorded += events.Add;
         prepare?.Invoke(outside);
     });

@@ -122,18 +122,15 @@ public sealed class MoneyTests : RideTest
     }
 
     [Fact]
-    public void APriceBeyondTheBalanceChargesNothingAndOffersAnAd()
+    public void APriceBeyondTheBalanceChargesNothingAndARideHasNoPopupForIt()
     {
         Launch();
         Ride();
 
         Assert.False(Money.SpendMoney(StartBalance + 1));
         Assert.Equal(0, Banked);
-        Player.Click("OutOfMoney/Watch");
-        Player.WatchAd();
-
-        Assert.Equal(1000, Banked);
-        Assert.True(Money.SpendMoney(StartBalance + 1000));
+        Assert.Null(Money.popupHetTien);
+        Assert.True(Money.SpendMoney(StartBalance));
         Assert.Equal("0", Player.TextOf("Balance/Amount"));
     }
 }

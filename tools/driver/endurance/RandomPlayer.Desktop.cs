@@ -11,6 +11,9 @@ internal sealed partial class RandomPlayer
     /// <summary>Every fifth player never quits, which gives a leak the time to show.</summary>
     private bool EverQuits => player.Seed % 5 != 0;
 
+    /// <summary>Every other player lives where the ad networks' consent may be taken back, from the settings.</summary>
+    private bool InGdprRegion => player.Seed % 2 == 0;
+
     private void Disturb()
     {
         Action disturb = dice.Next(9) switch
@@ -94,5 +97,9 @@ internal sealed partial class RandomPlayer
         offlineUntil = tally.Seconds + seconds;
     }
 
-    private void Connect(OutsideServices outside) => outside.Local.Device.IsOnline = tally.Seconds >= offlineUntil;
+    private void Connect(OutsideServices outside)
+    {
+        outside.Local.Device.IsOnline = tally.Seconds >= offlineUntil;
+        outside.Local.Max.Geography = InGdprRegion ? ConsentGeography.Gdpr : ConsentGeography.Other;
+    }
 }

@@ -39,7 +39,6 @@ public sealed class RideOverlay
         var unlockParkour = UnlockScreen.Build(Root, GameMode.Parkour);
         var settings = SettingsScreen.Build(Root);
         var rate = RateScreen.Build(Root);
-        OutOfMoneyScreen.Build(Root, Money);
 
         Tutorial = scene.Add(TutorialHints.Build(hints, controls, poses.Buttons[0].Object, garageHint));
         Manager = Root.Add(new UiManager

@@ -69,6 +69,20 @@ public sealed class ShopTests : GarageTest
     }
 
     [Fact]
+    public void WithoutTheMoneyAWatchedAdPaysAndThePurchaseThenGoesThrough()
+    {
+        Enter(799);
+        Click("Bikes", "Tibbit", "Buy", "Yes", "OutOfMoney/Watch");
+        Player.WatchAd();
+        Assert.Equal(1799, Balance, 0.01f);
+
+        Click("Yes", "Select");
+        Assert.Equal(1799 - (Bikes[Cheapest].price - Discount), Balance, 0.01f);
+        SetOff();
+        Assert.Equal((Cheapest, 0, 0), Shown);
+    }
+
+    [Fact]
     public void TheKeysAloneBuyABikeARiderAndAPassengerAndOnlyWhatIsOwnedLeavesTheShop()
     {
         Arrive(50_000);
