@@ -14,10 +14,10 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
     ];
 
     /// <summary>
-    /// The many small triangles of plain surfaces are flushed in batches of this many, so that the first are shaded
-    /// while the rest are still being sent.
+    /// A view's triangles are flushed in batches of this many at most, so that the first are shaded while the rest
+    /// are still being sent: a map's terrain alone may have twice as many.
     /// </summary>
-    private const int PlainBatch = 16_000;
+    private const int Batch = 16_000;
 
     private readonly MeshPrograms programs = new(gl, thrifty);
     private readonly Matrix4x4[] pose = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
@@ -39,7 +39,8 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
     public void DrawSolid(
         ReadOnlySpan<Placed> items, in Matrix4x4 viewProjection, Vector3 eye, OcclusionMap occlusion)
     {
-        current = null;
+        // Turning from the shadow map to the view has sent all that was drawn before.
+        (current, unflushed) = (null, 0);
         foreach (var shader in SolidOrder)
         {
             foreach (ref readonly var item in items)
@@ -167,7 +168,7 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
         gl.DrawElements(GLEnum.Triangles, (uint)run.Count, GLEnum.UnsignedInt, (void*)(run.Start * sizeof(int)));
         Triangles += run.Count / 3;
         unflushed += run.Count / 3;
-        if (shader == MeshShader.Plain && unflushed >= PlainBatch)
+        if (shader != MeshShader.Shadow && unflushed >= Batch)
         {
             Flush();
         }
