@@ -64,8 +64,8 @@ void main() {
     vec3 normal = surface.normal;
     vec3 albedo = toLinear(surface.color);
 
-    // A look into a map is left out where it cannot change the pixel, which a software renderer skips for a block of
-    // pixels that all agree: outside the map, on a face turned from the sun, or beyond the reach of shadows.
+    // A look into a map is left out where it cannot change the pixel: outside the map, on a face turned from the sun,
+    // or beyond the reach of shadows. (A software renderer runs every branch for every pixel all the same.)
     float towardsSun = dot(normal, sunDirection);
     float faded = saturate(range / shadowDistance * 5.0 - 3.7);
     float moving = 1.0;
@@ -90,7 +90,6 @@ void main() {
 
 #ifdef LAMPS
     // A fixed count is unrolled, which a software renderer runs several times faster than a loop.
-    // Pixels out of a lamp's reach all skip it together.
     for (int i = 0; i < MAX_LAMPS; i++) {
         vec3 toLamp = lamp(i, 0).xyz - vWorld;
         float squared = dot(toLamp, toLamp);
@@ -124,7 +123,7 @@ void main() {
     float edge = 1.0 - saturate(dot(normal, toEye));
     edge *= edge;
     float lacquer = surface.smoothness * surface.smoothness * (0.025 + 0.5 * edge * edge);
-    // A matte surface mirrors nothing, and its pixels skip the reflection together.
+    // A matte surface mirrors nothing.
     vec3 light = albedo * (ambient + direct);
     if (surface.metal > 0.0 || lacquer > 0.0) {
         vec3 mirrored = surroundings(reflect(-toEye, normal), surface.smoothness);
