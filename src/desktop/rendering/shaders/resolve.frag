@@ -26,13 +26,11 @@ vec4 alongEdge(vec2 uv) {
     float contrast = max(abs(edge.x), abs(edge.y));
     float strength = saturate(contrast * 10.0 - 0.5);
 
-    // Where nothing changes, which is most of a picture, the pixel itself is all there is to follow.
-    vec4 along = tap(uv);
-    if (strength > 0.0) {
-        vec2 reach = edge / (min(abs(edge.x), abs(edge.y)) + 0.3 * contrast + 0.002);
-        reach *= style[0].xy * 0.45 * strength;
-        along = (tap(uv + reach) + tap(uv - reach)) * 0.5;
-    }
+    // Where nothing changes, which is most of a picture, the reach is nothing and both looks fall on the pixel itself.
+    // That costs no more than a branch: a software renderer runs every branch for every pixel.
+    vec2 reach = edge / (min(abs(edge.x), abs(edge.y)) + 0.3 * contrast + 0.002);
+    reach *= style[0].xy * 0.45 * strength;
+    vec4 along = (tap(uv + reach) + tap(uv - reach)) * 0.5;
 
     // Steep stairs and specks have no direction to follow, and get a little of their surroundings instead.
     vec4 around = (a + b + c + d) * 0.25;
