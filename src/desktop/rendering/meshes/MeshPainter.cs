@@ -26,11 +26,25 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
 
     public MeshBuffers Buffers { get; } = new(gl);
 
-    /// <summary>Whether the shaders that add the light of lamps are needed.</summary>
-    public bool WithLamps { get; set; }
+    /// <summary>The places and reaches of the lamps that the shaders are given.</summary>
+    private readonly (Vector3 Place, float Reach)[] lamps = new (Vector3, float)[FrameUniforms.MaxLamps];
+    private int lampCount;
 
     /// <summary>Triangles sent since it was last set to 0.</summary>
     public int Triangles { get; set; }
+
+    /// <summary>
+    /// Takes the lamps that the shaders are given, the first few. A software renderer runs a shader's every line for
+    /// every pixel, so what lies out of their reach is drawn by shaders without lamps.
+    /// </summary>
+    public void LightWith(ReadOnlySpan<(Lamp Lamp, float Distance)> seen)
+    {
+        lampCount = Math.Min(seen.Length, lamps.Length);
+        for (var i = 0; i < lampCount; i++)
+        {
+            lamps[i] = (seen[i].Lamp.Transform.Position, seen[i].Lamp.Range);
+        }
+    }
 
     /// <param name="items">What is to be drawn.</param>
     /// <param name="viewProjection">From the world to clip space.</param>
@@ -110,7 +124,9 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
         var facing = eye is { } seen && rigid && Matrix4x4.Invert(item.Matrix, out var toMesh)
             ? Vector3.Transform(seen, toMesh)
             : (Vector3?)null;
-        var run = default(MeshSection);
+        // The sections of a skinned mesh move with its bones, so all of it is lit alike.
+        var lit = IsLit(item.Bounds);
+        var (run, runLit, prepared) = (default(MeshSection), false, (bool?)null);
         foreach (ref readonly var section in sections)
         {
             if ((byPattern && PatternStyles.ShaderOf(section.Pattern) != shader)
@@ -121,20 +137,28 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
                 continue;
             }
 
-            if (run.Count == 0)
-            {
-                Prepare(item, shader);
-                run = section;
-            }
-            else if (section.Start == run.Start + run.Count && (!byPattern || section.Pattern == run.Pattern))
+            var sectionLit = lit && (!culled || IsLit(section.Bounds.Transformed(item.Matrix)));
+            if (run.Count > 0
+                && section.Start == run.Start + run.Count
+                && (!byPattern || section.Pattern == run.Pattern)
+                && sectionLit == runLit)
             {
                 run = run with { Count = run.Count + section.Count };
+                continue;
             }
-            else
+
+            if (run.Count > 0)
             {
                 Submit(run, shader);
-                run = section;
             }
+
+            if (prepared != sectionLit)
+            {
+                Prepare(item, shader, sectionLit);
+                prepared = sectionLit;
+            }
+
+            (run, runLit) = (section, sectionLit);
         }
 
         if (run.Count > 0)
@@ -143,10 +167,25 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
         }
     }
 
-    private void Prepare(in Placed item, MeshShader shader)
+    /// <summary>Whether a lamp may reach into the bounds, which are in the world.</summary>
+    private bool IsLit(in Bounds bounds)
+    {
+        for (var i = 0; i < lampCount; i++)
+        {
+            // A little beyond the reach, for the rounding of the shader's own test.
+            if (bounds.DistanceTo(lamps[i].Place) < lamps[i].Reach * 1.001f)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Prepare(in Placed item, MeshShader shader, bool lit)
     {
         var renderer = item.Renderer;
-        var program = Use(programs.For(shader, renderer is SkinnedMeshRenderer, WithLamps));
+        var program = Use(programs.For(shader, renderer is SkinnedMeshRenderer, lit));
         Buffers.Bind(item.Mesh);
         program.Place(renderer is SkinnedMeshRenderer skinned ? Pose(skinned) : [item.Matrix]);
         program.Tint(renderer.Tint);
