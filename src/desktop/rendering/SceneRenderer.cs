@@ -101,7 +101,7 @@ internal sealed class SceneRenderer
         gl.Bind(TextureSlot.Noise, noise);
         gl.Bind(TextureSlot.StaticShadows, staticShadows.Current.Texture);
         gl.Bind(TextureSlot.MovingShadows, movingShadows.Texture);
-        Meshes.LightWith(list.Lamps);
+        Meshes.Lamps.Take(list.Lamps);
         Meshes.DrawSolid(list.Solid, view.ViewProjection, view.Viewpoint.Position, list.Occlusion);
 
         gl.DepthMask(false);

@@ -26,25 +26,11 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
 
     public MeshBuffers Buffers { get; } = new(gl);
 
-    /// <summary>The places and reaches of the lamps that the shaders are given.</summary>
-    private readonly (Vector3 Place, float Reach)[] lamps = new (Vector3, float)[FrameUniforms.MaxLamps];
-    private int lampCount;
-
     /// <summary>Triangles sent since it was last set to 0.</summary>
     public int Triangles { get; set; }
 
-    /// <summary>
-    /// Takes the lamps that the shaders are given, the first few. A software renderer runs a shader's every line for
-    /// every pixel, so what lies out of their reach is drawn by shaders without lamps.
-    /// </summary>
-    public void LightWith(ReadOnlySpan<(Lamp Lamp, float Distance)> seen)
-    {
-        lampCount = Math.Min(seen.Length, lamps.Length);
-        for (var i = 0; i < lampCount; i++)
-        {
-            lamps[i] = (seen[i].Lamp.Transform.Position, seen[i].Lamp.Range);
-        }
-    }
+    /// <summary>Where the lamps that the shaders are given can light anything.</summary>
+    public LampReach Lamps { get; } = new();
 
     /// <param name="items">What is to be drawn.</param>
     /// <param name="viewProjection">From the world to clip space.</param>
@@ -125,7 +111,7 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
             ? Vector3.Transform(seen, toMesh)
             : (Vector3?)null;
         // The sections of a skinned mesh move with its bones, so all of it is lit alike.
-        var lit = IsLit(item.Bounds);
+        var lit = Lamps.Touches(item.Bounds);
         var (run, runLit, prepared) = (default(MeshSection), false, (bool?)null);
         foreach (ref readonly var section in sections)
         {
@@ -137,7 +123,7 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
                 continue;
             }
 
-            var sectionLit = lit && (!culled || IsLit(section.Bounds.Transformed(item.Matrix)));
+            var sectionLit = lit && (!culled || Lamps.Touches(section.Bounds.Transformed(item.Matrix)));
             if (run.Count > 0
                 && section.Start == run.Start + run.Count
                 && (!byPattern || section.Pattern == run.Pattern)
@@ -165,21 +151,6 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
         {
             Submit(run, shader);
         }
-    }
-
-    /// <summary>Whether a lamp may reach into the bounds, which are in the world.</summary>
-    private bool IsLit(in Bounds bounds)
-    {
-        for (var i = 0; i < lampCount; i++)
-        {
-            // A little beyond the reach, for the rounding of the shader's own test.
-            if (bounds.DistanceTo(lamps[i].Place) < lamps[i].Reach * 1.001f)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private void Prepare(in Placed item, MeshShader shader, bool lit)
