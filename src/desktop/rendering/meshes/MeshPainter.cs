@@ -110,7 +110,7 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
         var facing = eye is { } seen && rigid && Matrix4x4.Invert(item.Matrix, out var toMesh)
             ? Vector3.Transform(seen, toMesh)
             : (Vector3?)null;
-        // The sections of a skinned mesh move with its bones, so all of it is lit alike.
+        // Sections are lit one by one where they are culled one by one: a skinned mesh's move with its bones.
         var lit = Lamps.Touches(item.Bounds);
         var (run, runLit, prepared) = (default(MeshSection), false, (bool?)null);
         foreach (ref readonly var section in sections)
