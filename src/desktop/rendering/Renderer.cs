@@ -20,6 +20,7 @@ internal sealed partial class Renderer
     private readonly UiPainter ui;
     private readonly ScreenPass copy;
     private readonly ScreenPass smooth;
+    private readonly ScreenPass stretch;
     private readonly Lighting daylight = new();
     private ViewTarget? target;
     private Lighting? lastLighting;
@@ -35,7 +36,8 @@ internal sealed partial class Renderer
         warmUp = new ShaderWarmUp(gl, scene);
         ui = new UiPainter(gl, pictures.TextureOf);
         copy = new ScreenPass(gl, "resolve.frag");
-        smooth = new ScreenPass(gl, "resolve.frag", "SMOOTH_EDGES");
+        smooth = new ScreenPass(gl, "resolve.frag", "SMOOTH_EDGES", "PIXEL_FOR_PIXEL");
+        stretch = new ScreenPass(gl, "resolve.frag", "SMOOTH_EDGES");
     }
 
     /// <summary>How many triangles the last 3D view took, shadows included.</summary>
@@ -83,7 +85,7 @@ internal sealed partial class Renderer
         target = ViewTarget.Fit(gl, target, (int)(size.X * scale), (int)(size.Y * scale), isSoftware ? 0 : Samples);
         scene.DrawLive(view.Value, target, settled);
         gl.DrawInto(framebuffer, (int)size.X, (int)size.Y);
-        (isSoftware && scale <= 1 ? smooth : copy).Carry(target);
+        (!isSoftware || scale > 1 ? copy : scale < 1 ? stretch : smooth).Carry(target);
     }
 
     private void ReleaseUnused(Stage stage)

@@ -9,13 +9,34 @@ out vec4 pixel;
 
 vec4 tap(vec2 uv) { return textureLod(picture, uv, 0.0); }
 
+#ifdef PIXEL_FOR_PIXEL
+vec4 texel(ivec2 at) { return texelFetch(picture, at, 0); }
+#endif
+
 // Finds the direction of the edge through a pixel from its four corners, and blurs mostly along that edge.
 vec4 alongEdge(vec2 uv) {
+#ifdef PIXEL_FOR_PIXEL
+    // Each corner is the mean of the four texels that meet there. Where the view has a texel for each pixel, the
+    // nine texels around it are read once, which a software renderer does sooner than four filtered looks.
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    ivec2 low = max(at - 1, ivec2(0));
+    ivec2 high = min(at + 1, textureSize(picture, 0) - 1);
+    vec4 middle = texel(at);
+    vec4 left = texel(ivec2(low.x, at.y));
+    vec4 right = texel(ivec2(high.x, at.y));
+    vec4 below = texel(ivec2(at.x, low.y));
+    vec4 above = texel(ivec2(at.x, high.y));
+    vec4 a = (middle + right + above + texel(high)) * 0.25;
+    vec4 b = (middle + left + below + texel(low)) * 0.25;
+    vec4 c = (middle + left + above + texel(ivec2(low.x, high.y))) * 0.25;
+    vec4 d = (middle + right + below + texel(ivec2(high.x, low.y))) * 0.25;
+#else
     vec2 corner = style[0].xy * 0.5;
     vec4 a = tap(uv + corner);
     vec4 b = tap(uv - corner);
     vec4 c = tap(uv + vec2(-corner.x, corner.y));
     vec4 d = tap(uv + vec2(corner.x, -corner.y));
+#endif
     vec3 rising = a.rgb - b.rgb;
     vec3 falling = c.rgb - d.rgb;
 
