@@ -20,6 +20,8 @@ internal sealed partial class Renderer
     private readonly UiPainter ui;
     private readonly ScreenPass copy;
     private readonly ScreenPass smooth;
+
+    /// <summary>Smooths a view that is stretched over a window with more pixels than it has.</summary>
     private readonly ScreenPass stretch;
     private readonly Lighting daylight = new();
     private ViewTarget? target;
@@ -85,7 +87,7 @@ internal sealed partial class Renderer
         target = ViewTarget.Fit(gl, target, (int)(size.X * scale), (int)(size.Y * scale), isSoftware ? 0 : Samples);
         scene.DrawLive(view.Value, target, settled);
         gl.DrawInto(framebuffer, (int)size.X, (int)size.Y);
-        (!isSoftware || scale > 1 ? copy : scale < 1 ? stretch : smooth).Carry(target);
+        (!isSoftware ? copy : scale < 1 ? stretch : smooth).Carry(target);
     }
 
     private void ReleaseUnused(Stage stage)
