@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Pelorix.Content;
 using Pelorix.Desktop;
 using Pelorix.Driver;
 using GL = Silk.NET.OpenGL.GL;
@@ -52,6 +53,32 @@ public sealed class WindowTests : IDisposable
 
         Assert.True(inCity > 2 * inGarage, $"{inCity} buffers in the city, {inGarage} in the garage");
         Assert.InRange(backInGarage, 1, inGarage * 1.2);
+    }
+
+    [Fact]
+    public void AThingThatMovesTakesItsShadowAlong()
+    {
+        var size = new Vector2(320, 180);
+        var paint = new Paint(Color.White);
+        var floor = new SceneObject("Floor");
+        var ground = MeshBuilder.Make(draw => draw.Block(new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40), paint));
+        floor.Add(new MeshRenderer { Mesh = ground, IsStatic = true });
+        var crate = floor.AddChild("Crate");
+        crate.Add(new MeshRenderer { Mesh = MeshBuilder.Make(draw => draw.Block(Vector3.Zero, Vector3.One, paint)) });
+        var viewpoint = new Viewpoint(new Vector3(0, 9, -9), Quaternion.Euler(45, 0, 0), 60);
+        Picture ShotAt(float x)
+        {
+            crate.Transform.Position = new Vector3(x, 1.5f, 0);
+            var view = window.Renderer.ViewOf(Stage.Of(floor), viewpoint, size);
+            return window.Renderer.Capture(view, null, size, supersampled: false);
+        }
+
+        var there = ShotAt(3);
+        var here = ShotAt(-3);
+        var backThere = ShotAt(3);
+
+        Assert.False(there.Pixels.SequenceEqual(here.Pixels));
+        Assert.True(there.Pixels.SequenceEqual(backThere.Pixels));
     }
 
     public void Dispose()

@@ -87,7 +87,7 @@ internal sealed class SceneRenderer
 
     private void Finish(in View view, ViewTarget target, in Matrix4x4 staticSpace)
     {
-        movingShadows.Draw(list.Casters);
+        movingShadows.Redraw(list.Casters);
         var frame = new FrameUniforms(view)
         {
             StaticShadowSpace = staticSpace,

@@ -11,6 +11,9 @@ internal sealed class ShadowMap
     private readonly int size;
     private readonly uint framebuffer;
 
+    // Where the map may hold depths: all of it until it is first cleared.
+    private Texels filled;
+
     public ShadowMap(GL gl, FrameBlock block, MeshPainter painter, int size)
     {
         (this.gl, this.block, this.painter, this.size) = (gl, block, painter, size);
@@ -19,6 +22,7 @@ internal sealed class ShadowMap
         framebuffer = gl.CreateFramebuffer(GLEnum.DepthAttachment, Texture);
         gl.DrawBuffer(GLEnum.None);
         gl.ReadBuffer(GLEnum.None);
+        filled = Whole;
     }
 
     /// <summary>A space in which every point lies outside the map, and so in the sun.</summary>
@@ -34,7 +38,7 @@ internal sealed class ShadowMap
 
     public Vector3 Center { get; private set; }
 
-    /// <summary>Empties the map and lays it over the ground within a radius of a point.</summary>
+    /// <summary>Lays the map over the ground within a radius of a point. What it held is left in it.</summary>
     public void Aim(Vector3 center, float radius, Vector3 towardsSun)
     {
         var sun = Vector3.Normalize(towardsSun);
@@ -49,8 +53,43 @@ internal sealed class ShadowMap
         Space = turn * Matrix4x4.CreateTranslation(-origin) * Matrix4x4.CreateScale(Vector3.One / half);
         Texel = new Vector2(texel.X, 1f / size);
         Center = center;
+    }
+
+    private Texels Whole => new(0, 0, size, size);
+
+    /// <summary>Empties all of the map.</summary>
+    public void Clear()
+    {
         gl.DrawInto(framebuffer, size, size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
+        filled = Whole;
+    }
+
+    /// <summary>
+    /// Draws casters alone in the map. Only the texels that held the last ones are emptied first: a few moving things
+    /// cover little of it, and a software renderer would otherwise clear millions of texels in every frame.
+    /// </summary>
+    public void Redraw(ReadOnlySpan<Placed> casters)
+    {
+        var covered = Texels.None;
+        foreach (ref readonly var caster in casters)
+        {
+            covered = covered.Including(Footprint(caster.Bounds));
+        }
+
+        var emptied = filled.Including(covered);
+        if (!emptied.IsEmpty)
+        {
+            gl.DrawInto(framebuffer, size, size);
+            gl.Enable(EnableCap.ScissorTest);
+            var (width, height) = (emptied.Right - emptied.Left, emptied.Top - emptied.Bottom);
+            gl.Scissor(emptied.Left, emptied.Bottom, (uint)width, (uint)height);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            gl.Disable(EnableCap.ScissorTest);
+        }
+
+        filled = covered;
+        Draw(casters);
     }
 
     public void Draw(ReadOnlySpan<Placed> casters)
@@ -61,5 +100,33 @@ internal sealed class ShadowMap
         gl.PolygonOffset(1.2f, 2);
         painter.DrawShadows(casters, Space);
         gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>The texels that a box may cover, with a margin for the rounding of its edges.</summary>
+    private Texels Footprint(in Bounds box)
+    {
+        const int margin = 2;
+        var seen = box.Transformed(Space);
+        var low = ((new Vector2(seen.Min.X, seen.Min.Y) * 0.5f) + new Vector2(0.5f)) * size;
+        var high = ((new Vector2(seen.Max.X, seen.Max.Y) * 0.5f) + new Vector2(0.5f)) * size;
+        return new Texels(
+            (int)Math.Clamp(MathF.Floor(low.X) - margin, 0, size),
+            (int)Math.Clamp(MathF.Floor(low.Y) - margin, 0, size),
+            (int)Math.Clamp(MathF.Ceiling(high.X) + margin, 0, size),
+            (int)Math.Clamp(MathF.Ceiling(high.Y) + margin, 0, size));
+    }
+
+    /// <summary>A rectangle of texels, from its lower left corner to past its upper right one.</summary>
+    private readonly record struct Texels(int Left, int Bottom, int Right, int Top)
+    {
+        public static Texels None => new(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+
+        public bool IsEmpty => Left >= Right || Bottom >= Top;
+
+        public Texels Including(in Texels other) => other.IsEmpty ? this : IsEmpty ? other : new(
+            Math.Min(Left, other.Left),
+            Math.Min(Bottom, other.Bottom),
+            Math.Max(Right, other.Right),
+            Math.Max(Top, other.Top));
     }
 }

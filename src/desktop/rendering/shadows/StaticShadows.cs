@@ -58,6 +58,7 @@ internal sealed class StaticShadows(ShadowMap first, ShadowMap second)
     {
         (lighting, version, drawing) = (view.Lighting, view.Stage.StaticVersion, true);
         next.Aim(CenterFor(view), lighting.ShadowDistance * Radius, lighting.SunDirection);
+        next.Clear();
         var frustum = new Frustum(next.Space);
         waiting.Clear();
         foreach (var renderer in view.Stage.StaticRenderers)
