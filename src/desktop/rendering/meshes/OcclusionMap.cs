@@ -51,13 +51,23 @@ internal sealed class OcclusionMap
             (top, bottom) = (MathF.Min(top, point.Y), MathF.Max(bottom, point.Y));
         }
 
-        // A cell is covered when the hull holds all of it: on its rows, between the inner ends of its two edges.
-        for (var row = Math.Max((int)MathF.Ceiling(top), 0); row + 1 <= Math.Min(bottom, Rows); row++)
+        var (first, last) = (Math.Max((int)MathF.Ceiling(top), 0), Math.Min((int)MathF.Floor(bottom), Rows));
+        if (first >= last)
         {
-            var (above, below) = (Across(hull, row), Across(hull, row + 1));
-            var first = Math.Max((int)MathF.Ceiling(MathF.Max(above.Left, below.Left)), 0);
-            var last = Math.Min((int)MathF.Floor(MathF.Min(above.Right, below.Right)), Columns) - 1;
-            for (var column = first; column <= last; column++)
+            return;
+        }
+
+        Span<float> lefts = stackalloc float[last - first + 1];
+        Span<float> rights = stackalloc float[last - first + 1];
+        Across(hull, first, lefts, rights);
+
+        // A cell is covered when the hull holds all of it: on its rows, between the inner ends of its two edges.
+        for (var row = first; row < last; row++)
+        {
+            var (above, below) = (row - first, row - first + 1);
+            var left = Math.Max((int)MathF.Ceiling(MathF.Max(lefts[above], lefts[below])), 0);
+            var right = Math.Min((int)MathF.Floor(MathF.Min(rights[above], rights[below])), Columns);
+            for (var column = left; column < right; column++)
             {
                 ref var cell = ref nearest[(row * Columns) + column];
                 cell = MathF.Min(cell, farthest);
@@ -74,10 +84,18 @@ internal sealed class OcclusionMap
             return false;
         }
 
+        // Corners are the nearest one in clip space plus edges, which takes one transform instead of eight.
+        var origin = Vector4.Transform(new Vector4(box.Min, 1), viewProjection);
+        var size = box.Size;
+        var (alongX, alongY, alongZ) = (viewProjection.X * size.X, viewProjection.Y * size.Y, viewProjection.Z * size.Z);
         var (low, high, closest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue);
         for (var i = 0; i < 8; i++)
         {
-            if (!TryProject(box.Corner(i), out var point, out var depth))
+            var clip = origin
+                + ((i & 1) == 0 ? Vector4.Zero : alongX)
+                + ((i & 2) == 0 ? Vector4.Zero : alongY)
+                + ((i & 4) == 0 ? Vector4.Zero : alongZ);
+            if (!TryProject(clip, out var point, out var depth))
             {
                 return false;
             }
@@ -93,11 +111,22 @@ internal sealed class OcclusionMap
             return false;
         }
 
+        var limit = new Vector<float>(closest);
         for (var row = top; row < bottom; row++)
         {
-            foreach (var cell in nearest.AsSpan((row * Columns) + left, right - left))
+            var cells = nearest.AsSpan((row * Columns) + left, right - left);
+            var at = 0;
+            for (; at + Vector<float>.Count <= cells.Length; at += Vector<float>.Count)
             {
-                if (!(cell < closest))
+                if (Vector.GreaterThanOrEqualAny(new Vector<float>(cells[at..]), limit))
+                {
+                    return false;
+                }
+            }
+
+            foreach (var cell in cells[at..])
+            {
+                if (cell >= closest)
                 {
                     return false;
                 }
@@ -107,30 +136,40 @@ internal sealed class OcclusionMap
         return true;
     }
 
-    private bool TryProject(Vector3 point, out Vector2 cell, out float depth)
+    private bool TryProject(Vector3 point, out Vector2 cell, out float depth) =>
+        TryProject(Vector4.Transform(new Vector4(point, 1), viewProjection), out cell, out depth);
+
+    private static bool TryProject(Vector4 clip, out Vector2 cell, out float depth)
     {
-        var clip = Vector4.Transform(new Vector4(point, 1), viewProjection);
         depth = clip.W;
         var seen = new Vector2(clip.X, clip.Y) / clip.W;
         cell = ((seen * 0.5f) + new Vector2(0.5f)) * new Vector2(Columns, Rows);
         return depth > NearestMetres;
     }
 
-    /// <summary>Where a row's line enters and leaves a convex polygon; left above right when it misses it.</summary>
-    private static (float Left, float Right) Across(ReadOnlySpan<Vector2> hull, float y)
+    /// <summary>
+    /// Where the lines of rows from the first on enter and leave a convex polygon; left above right where they miss it.
+    /// </summary>
+    private static void Across(ReadOnlySpan<Vector2> hull, int first, Span<float> lefts, Span<float> rights)
     {
-        var (left, right) = (float.MaxValue, float.MinValue);
+        lefts.Fill(float.MaxValue);
+        rights.Fill(float.MinValue);
         for (var i = 0; i < hull.Length; i++)
         {
-            var (a, b) = (hull[i], hull[(i + 1) % hull.Length]);
-            if (MathF.Min(a.Y, b.Y) <= y && y <= MathF.Max(a.Y, b.Y) && a.Y != b.Y)
+            var (a, b) = (hull[i], hull[i + 1 < hull.Length ? i + 1 : 0]);
+            if (a.Y == b.Y)
+            {
+                continue;
+            }
+
+            var from = Math.Max((int)MathF.Ceiling(MathF.Min(a.Y, b.Y)), first);
+            var to = Math.Min((int)MathF.Floor(MathF.Max(a.Y, b.Y)), first + lefts.Length - 1);
+            for (var y = from; y <= to; y++)
             {
                 var x = a.X + ((b.X - a.X) * (y - a.Y) / (b.Y - a.Y));
-                (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
+                (lefts[y - first], rights[y - first]) = (MathF.Min(lefts[y - first], x), MathF.Max(rights[y - first], x));
             }
         }
-
-        return (left, right);
     }
 
     /// <summary>Andrew's monotone chain: writes the hull's corners in order and returns how many there are.</summary>
