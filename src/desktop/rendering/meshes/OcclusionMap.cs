@@ -87,7 +87,8 @@ internal sealed class OcclusionMap
         // Corners are the nearest one in clip space plus edges, which takes one transform instead of eight.
         var origin = Vector4.Transform(new Vector4(box.Min, 1), viewProjection);
         var size = box.Size;
-        var (alongX, alongY, alongZ) = (viewProjection.X * size.X, viewProjection.Y * size.Y, viewProjection.Z * size.Z);
+        var (alongX, alongY, alongZ) =
+            (viewProjection.X * size.X, viewProjection.Y * size.Y, viewProjection.Z * size.Z);
         var (low, high, closest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue);
         for (var i = 0; i < 8; i++)
         {
@@ -167,7 +168,9 @@ internal sealed class OcclusionMap
             for (var y = from; y <= to; y++)
             {
                 var x = a.X + ((b.X - a.X) * (y - a.Y) / (b.Y - a.Y));
-                (lefts[y - first], rights[y - first]) = (MathF.Min(lefts[y - first], x), MathF.Max(rights[y - first], x));
+                ref var left = ref lefts[y - first];
+                ref var right = ref rights[y - first];
+                (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
             }
         }
     }
