@@ -101,6 +101,11 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
         OcclusionMap? occlusion = null)
     {
         var byPattern = shader == MeshShader.Plain || shader.PaintsPattern();
+        if (byPattern && !shader.PaintsAny(item.Mesh.Patterns))
+        {
+            return;
+        }
+
         var sections = item.Mesh.Sections;
         var rigid = item.Renderer is not SkinnedMeshRenderer;
         var culled = sections.Length > 1 && rigid;

@@ -5,6 +5,9 @@ internal static class PatternStyles
 {
     private static readonly Vector4[][] Styles = [.. Enum.GetValues<Pattern>().Select(Describe)];
 
+    private static readonly int[] PatternsOfShader = [.. Enum.GetValues<MeshShader>().Select(shader =>
+        Enum.GetValues<Pattern>().Where(pattern => ShaderOf(pattern) == shader).Sum(pattern => 1 << (int)pattern))];
+
     public static ReadOnlySpan<Vector4> Of(Pattern pattern) => Styles[(int)pattern];
 
     public static MeshShader ShaderOf(Pattern pattern) => pattern switch
@@ -15,6 +18,9 @@ internal static class PatternStyles
         Pattern.Water => MeshShader.Water,
         _ => MeshShader.Facade,
     };
+
+    /// <summary>Whether any of these patterns, a bit for each as in <see cref="Mesh.Patterns"/>, is a shader's.</summary>
+    public static bool PaintsAny(this MeshShader shader, int patterns) => (PatternsOfShader[(int)shader] & patterns) != 0;
 
     public static bool PaintsPattern(this MeshShader shader) =>
         shader is MeshShader.Terrain or MeshShader.Masonry or MeshShader.Water or MeshShader.Facade;

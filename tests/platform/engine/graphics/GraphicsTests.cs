@@ -12,6 +12,7 @@ public sealed class GraphicsTests
         Assert.Equal(Enumerable.Range(0, 2700), mesh.Indices.ToArray().Order());
         Assert.Equal(new Bounds(Vector3.Zero, new Vector3(900, 1, 0)), mesh.Bounds);
         Assert.Equal(2700, mesh.Sections.ToArray().Sum(section => section.Count));
+        Assert.Equal((1 << (int)Pattern.Brick) | (1 << (int)Pattern.None), mesh.Patterns);
         foreach (var section in mesh.Sections)
         {
             foreach (var index in mesh.Indices.Slice(section.Start, section.Count))

@@ -47,6 +47,7 @@ public sealed class Mesh
         Bounds = sections.Length == 0
             ? default
             : sections.Aggregate(Bounds.Empty, (all, one) => all.Including(one.Bounds.Min).Including(one.Bounds.Max));
+        Patterns = sections.Aggregate(0, (all, one) => all | (1 << (int)one.Pattern));
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
@@ -62,6 +63,9 @@ public sealed class Mesh
     public ReadOnlySpan<MeshSection> Sections => sections;
 
     public Bounds Bounds { get; }
+
+    /// <summary>The patterns of its sections, as a bit for each, by its number in <see cref="Pattern"/>.</summary>
+    public int Patterns { get; }
 
     public int TriangleCount => indices.Length / 3;
 
