@@ -19,8 +19,9 @@ internal static class PatternStyles
         _ => MeshShader.Facade,
     };
 
-    /// <summary>Whether any of these patterns, a bit for each as in <see cref="Mesh.Patterns"/>, is a shader's.</summary>
-    public static bool PaintsAny(this MeshShader shader, int patterns) => (PatternsOfShader[(int)shader] & patterns) != 0;
+    /// <summary>Whether the shader paints any of these patterns, a bit for each as in Mesh.Patterns.</summary>
+    public static bool PaintsAny(this MeshShader shader, int patterns) =>
+        (PatternsOfShader[(int)shader] & patterns) != 0;
 
     public static bool PaintsPattern(this MeshShader shader) =>
         shader is MeshShader.Terrain or MeshShader.Masonry or MeshShader.Water or MeshShader.Facade;
