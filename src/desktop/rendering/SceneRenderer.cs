@@ -9,6 +9,7 @@ internal sealed class SceneRenderer
     private const float MovingRadiusMetres = 17;
 
     private readonly GL gl;
+    private readonly bool thrifty;
     private readonly FrameBlock block;
     private readonly DrawList list = new();
     private readonly SpritePainter sprites;
@@ -19,7 +20,7 @@ internal sealed class SceneRenderer
 
     public SceneRenderer(GL gl, bool thrifty, byte[] noisePixels, PictureCache pictures)
     {
-        this.gl = gl;
+        (this.gl, this.thrifty) = (gl, thrifty);
         block = new FrameBlock(gl);
         Meshes = new MeshPainter(gl, thrifty, pictures);
         sprites = new SpritePainter(gl);
@@ -38,30 +39,44 @@ internal sealed class SceneRenderer
     /// <summary>Draws the running game, whose static shadows are kept from frame to frame.</summary>
     public void DrawLive(in View view, ViewTarget target, bool settled)
     {
-        Begin(view, withStaticCasters: false);
+        Begin();
+        list.GatherMoving(view);
+        var radius = MathF.Min(MovingRadiusMetres, view.Lighting.ShadowDistance * StaticShadows.Radius);
+        var center = view.Viewpoint.Position + (view.Viewpoint.Forward * radius * 0.75f);
+        movingShadows.Aim(center, radius, view.Lighting.SunDirection);
+        movingShadows.Redraw(list.Casters);
+
+        // A software renderer draws the moving shadows on its other threads while this one sorts out the rest.
+        if (thrifty)
+        {
+            gl.Flush();
+        }
+
+        list.GatherStanding(view, withStaticCasters: false);
 
         // Scenery often lacks the faces that nobody sees, yet must shade what lies behind them.
         gl.Disable(EnableCap.CullFace);
+        var triangles = Meshes.Triangles;
         staticShadows.Update(view, settled);
         if (settled)
         {
             // A whole map at once says nothing about what a frame of play costs.
-            Meshes.Triangles = 0;
+            Meshes.Triangles = triangles;
         }
 
         gl.Enable(EnableCap.CullFace);
-        var radius = MathF.Min(MovingRadiusMetres, view.Lighting.ShadowDistance * StaticShadows.Radius);
-        var center = view.Viewpoint.Position + (view.Viewpoint.Forward * radius * 0.75f);
-        movingShadows.Aim(center, radius, view.Lighting.SunDirection);
         Finish(view, target, staticShadows.Current.Space);
     }
 
     /// <summary>Draws another stage, once, and leaves the running game's static shadows alone.</summary>
     public void DrawOnce(in View view, ViewTarget target)
     {
-        Begin(view, withStaticCasters: true);
+        Begin();
+        list.GatherMoving(view);
+        list.GatherStanding(view, withStaticCasters: true);
         var radius = view.Lighting.ShadowDistance * StaticShadows.Radius;
         movingShadows.Aim(StaticShadows.CenterFor(view), radius, view.Lighting.SunDirection);
+        movingShadows.Redraw(list.Casters);
         Finish(view, target, ShadowMap.Nowhere);
     }
 
@@ -75,9 +90,8 @@ internal sealed class SceneRenderer
 
     private ShadowMap NewMap(int size) => new(gl, block, Meshes, size);
 
-    private void Begin(in View view, bool withStaticCasters)
+    private void Begin()
     {
-        list.Gather(view, withStaticCasters);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.DepthTest);
@@ -87,7 +101,6 @@ internal sealed class SceneRenderer
 
     private void Finish(in View view, ViewTarget target, in Matrix4x4 staticSpace)
     {
-        movingShadows.Redraw(list.Casters);
         var frame = new FrameUniforms(view)
         {
             StaticShadowSpace = staticSpace,

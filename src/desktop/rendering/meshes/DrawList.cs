@@ -20,6 +20,8 @@ internal sealed class DrawList
     private List<Placed> blended = new(64);
     private List<Placed> sorted = new(1024);
     private long[] order = new long[1024];
+    private readonly List<Placed> movingSolid = new(256);
+    private readonly List<Placed> movingBlended = new(64);
     private readonly List<Placed> casters = new(256);
     private readonly List<(Lamp Lamp, float Distance)> lamps = new(64);
     private readonly List<(Occluder Occluder, float Distance)> occluders = new(256);
@@ -46,6 +48,8 @@ internal sealed class DrawList
     {
         solid.Clear();
         blended.Clear();
+        movingSolid.Clear();
+        movingBlended.Clear();
         sorted.Clear();
         casters.Clear();
         lamps.Clear();
@@ -54,32 +58,23 @@ internal sealed class DrawList
         standingOf = default;
     }
 
-    public void Gather(in View view, bool withStaticCasters)
+    /// <summary>Sorts out what moves, shines or hides in a view, which is all that casts the moving shadows.</summary>
+    public void GatherMoving(in View view)
     {
         solid.Clear();
         blended.Clear();
+        movingSolid.Clear();
+        movingBlended.Clear();
         casters.Clear();
         lamps.Clear();
         occluders.Clear();
         var frustum = new Frustum(view.ViewProjection);
         var eye = view.Viewpoint.Position;
-
-        // Most renderers stand still, and most of those are too far away or out of sight: their places are kept, so
-        // that they can be passed over without a look at each.
-        foreach (ref readonly var still in StandingIn(view.Stage))
-        {
-            if (still.Bounds.DistanceTo(eye) <= still.DrawDistance
-                && ((withStaticCasters && still.CastsShadow) || frustum.Touches(still.Bounds)))
-            {
-                Consider(still.Renderer, view, frustum, withStaticCasters);
-            }
-        }
-
         foreach (var visual in view.Stage.Others)
         {
             if (visual is MeshRenderer renderer)
             {
-                Consider(renderer, view, frustum, withStaticCasters);
+                Consider(renderer, view, frustum, movingSolid, movingBlended, withStaticCasters: false);
             }
             else if (visual is Lamp { Range: > 0, Intensity: > 0 } lamp)
             {
@@ -91,7 +86,29 @@ internal sealed class DrawList
                 occluders.Add((occluder, distance));
             }
         }
+    }
 
+    /// <summary>Adds what stands still to what moves, and puts all in the order in which it is drawn.</summary>
+    /// <param name="view">The view that what moves was gathered for.</param>
+    /// <param name="withStaticCasters">Whether the shadows of what stands still are drawn with the moving ones.</param>
+    public void GatherStanding(in View view, bool withStaticCasters)
+    {
+        var frustum = new Frustum(view.ViewProjection);
+        var eye = view.Viewpoint.Position;
+
+        // Most renderers stand still, and most of those are too far away or out of sight: their places are kept, so
+        // that they can be passed over without a look at each.
+        foreach (ref readonly var still in StandingIn(view.Stage))
+        {
+            if (still.Bounds.DistanceTo(eye) <= still.DrawDistance
+                && ((withStaticCasters && still.CastsShadow) || frustum.Touches(still.Bounds)))
+            {
+                Consider(still.Renderer, view, frustum, solid, blended, withStaticCasters);
+            }
+        }
+
+        solid.AddRange(movingSolid);
+        blended.AddRange(movingBlended);
         MapOcclusion(view.ViewProjection);
         LeaveOutHidden();
         solid = SortedByDistance(solid, nearestFirst: true);
@@ -128,7 +145,13 @@ internal sealed class DrawList
         return result;
     }
 
-    private void Consider(MeshRenderer renderer, in View view, in Frustum frustum, bool withStaticCasters)
+    private void Consider(
+        MeshRenderer renderer,
+        in View view,
+        in Frustum frustum,
+        List<Placed> solidOnes,
+        List<Placed> blendedOnes,
+        bool withStaticCasters)
     {
         if (!Placed.TryPlace(renderer, view.Viewpoint.Position, 0, out var placed))
         {
@@ -144,7 +167,7 @@ internal sealed class DrawList
         var inMask = (view.Viewpoint.CullingMask & (1 << renderer.Object.Layer)) != 0;
         if (inMask && renderer.Shadows != ShadowMode.ShadowsOnly && frustum.Touches(placed.Bounds))
         {
-            (renderer.Shading == Shading.Lit ? solid : blended).Add(placed);
+            (renderer.Shading == Shading.Lit ? solidOnes : blendedOnes).Add(placed);
         }
     }
 
