@@ -7,11 +7,14 @@ namespace Pelorix.Desktop;
 /// <param name="thrifty">Whether to go easy on a software renderer.</param>
 internal sealed class MeshPrograms(GL gl, bool thrifty)
 {
-    private readonly Dictionary<(MeshShader Shader, bool Skinned, bool Lamps), ShaderProgram> programs = [];
+    private readonly Dictionary<(MeshShader Shader, bool Skinned, int Lamps), ShaderProgram> programs = [];
 
-    public ShaderProgram For(MeshShader shader, bool skinned, bool lamps)
+    /// <param name="shader">The way to draw.</param>
+    /// <param name="skinned">Whether the mesh moves with bones.</param>
+    /// <param name="lamps">How many lamps the shader adds the light of, one of <see cref="LampReach.Slots"/>.</param>
+    public ShaderProgram For(MeshShader shader, bool skinned, int lamps)
     {
-        lamps &= shader is not (MeshShader.Unlit or MeshShader.Shadow);
+        lamps = shader is MeshShader.Unlit or MeshShader.Shadow ? 0 : lamps;
         if (!programs.TryGetValue((shader, skinned, lamps), out var program))
         {
             programs[(shader, skinned, lamps)] = program = Compile(shader, skinned, lamps);
@@ -20,7 +23,7 @@ internal sealed class MeshPrograms(GL gl, bool thrifty)
         return program;
     }
 
-    private ShaderProgram Compile(MeshShader shader, bool skinned, bool lamps)
+    private ShaderProgram Compile(MeshShader shader, bool skinned, int lamps)
     {
         string[] fragment = shader switch
         {
@@ -35,7 +38,7 @@ internal sealed class MeshPrograms(GL gl, bool thrifty)
         [
             (true, shader.ToString().ToUpperInvariant()),
             (skinned, "SKINNED"),
-            (lamps, "LAMPS"),
+            (lamps > 0, $"LAMPS {lamps}"),
             (thrifty, "THRIFTY"),
             (thrifty && shader.PaintsPattern() && shader != MeshShader.Terrain, "RELAY"),
         ];
