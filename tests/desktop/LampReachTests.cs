@@ -35,20 +35,6 @@ public sealed class LampReachTests
         Assert.False(reach.Touches(BoxFrom(5)));
     }
 
-    [Theory]
-    [InlineData(1, 2)]
-    [InlineData(2, 2)]
-    [InlineData(3, 4)]
-    [InlineData(6, 4)]
-    public void AShaderAddsTheLightOfNoFewerLampsThanAreGiven(int lamps, int slots)
-    {
-        var reach = new LampReach();
-        reach.Take([.. Enumerable.Range(0, lamps).Select(i => LampAt(i, 1))]);
-
-        Assert.Equal(slots, reach.SlotsWanted);
-        Assert.Contains(slots, LampReach.Slots.ToArray());
-    }
-
     private static (Lamp, float) LampAt(float x, float range)
     {
         var lamp = new SceneObject("Lamp").Add(new Lamp { Range = range });

@@ -10,7 +10,7 @@ internal sealed class ShaderWarmUp(GL gl, SceneRenderer scene)
 {
     private const int TargetSize = 16;
 
-    private readonly Queue<SceneObject> samples = new([.. LampReach.Slots.ToArray().Prepend(0).SelectMany(Samples)]);
+    private readonly Queue<SceneObject> samples = new([.. Samples(lampRange: 0), .. Samples(lampRange: 10)]);
 
     public bool IsDone => samples.Count == 0;
 
@@ -24,8 +24,7 @@ internal sealed class ShaderWarmUp(GL gl, SceneRenderer scene)
         }
     }
 
-    /// <param name="lamps">How many lamps light each sample; without any, one reaching nowhere shows a halo.</param>
-    private static IEnumerable<SceneObject> Samples(int lamps)
+    private static IEnumerable<SceneObject> Samples(float lampRange)
     {
         var bone = new SceneObject("Bone").Transform;
         MeshRenderer[] renderers =
@@ -47,11 +46,7 @@ internal sealed class ShaderWarmUp(GL gl, SceneRenderer scene)
         {
             var sample = new SceneObject("Sample");
             sample.Add(renderer);
-            for (var i = 0; i < Math.Max(lamps, 1); i++)
-            {
-                sample.AddChild("Lamp").Add(new Lamp { Range = lamps > 0 ? 10 : 0, Halo = 1 });
-            }
-
+            sample.Add(new Lamp { Range = lampRange, Halo = 1 });
             yield return sample;
         }
     }

@@ -9,14 +9,6 @@ internal sealed class LampReach
     private readonly (Vector3 Place, float Reach)[] lamps = new (Vector3, float)[FrameUniforms.MaxLamps];
     private int count;
 
-    /// <summary>
-    /// The counts of lamps that the shaders come in: each adds the light of as many, whether or not a lamp is given.
-    /// </summary>
-    public static ReadOnlySpan<int> Slots => [2, FrameUniforms.MaxLamps];
-
-    /// <summary>How many lamps a shader must add for all that were taken: the fewest of <see cref="Slots"/>.</summary>
-    public int SlotsWanted => count <= Slots[0] ? Slots[0] : Slots[1];
-
     /// <param name="seen">Nearest first, as the shaders are given them.</param>
     public void Take(ReadOnlySpan<(Lamp Lamp, float Distance)> seen)
     {

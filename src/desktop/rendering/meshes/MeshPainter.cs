@@ -161,7 +161,7 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
     private void Prepare(in Placed item, MeshShader shader, bool lit)
     {
         var renderer = item.Renderer;
-        var program = Use(programs.For(shader, renderer is SkinnedMeshRenderer, lit ? Lamps.SlotsWanted : 0));
+        var program = Use(programs.For(shader, renderer is SkinnedMeshRenderer, lit));
         Buffers.Bind(item.Mesh);
         program.Place(renderer is SkinnedMeshRenderer skinned ? Pose(skinned) : [item.Matrix]);
         program.Tint(renderer.Tint);

@@ -7,14 +7,11 @@ namespace Pelorix.Desktop;
 /// <param name="thrifty">Whether to go easy on a software renderer.</param>
 internal sealed class MeshPrograms(GL gl, bool thrifty)
 {
-    private readonly Dictionary<(MeshShader Shader, bool Skinned, int Lamps), ShaderProgram> programs = [];
+    private readonly Dictionary<(MeshShader Shader, bool Skinned, bool Lamps), ShaderProgram> programs = [];
 
-    /// <param name="shader">The way to draw.</param>
-    /// <param name="skinned">Whether the mesh moves with bones.</param>
-    /// <param name="lamps">How many lamps the shader adds the light of, one of <see cref="LampReach.Slots"/>.</param>
-    public ShaderProgram For(MeshShader shader, bool skinned, int lamps)
+    public ShaderProgram For(MeshShader shader, bool skinned, bool lamps)
     {
-        lamps = shader is MeshShader.Unlit or MeshShader.Shadow ? 0 : lamps;
+        lamps &= shader is not (MeshShader.Unlit or MeshShader.Shadow);
         if (!programs.TryGetValue((shader, skinned, lamps), out var program))
         {
             programs[(shader, skinned, lamps)] = program = Compile(shader, skinned, lamps);
@@ -23,7 +20,7 @@ internal sealed class MeshPrograms(GL gl, bool thrifty)
         return program;
     }
 
-    private ShaderProgram Compile(MeshShader shader, bool skinned, int lamps)
+    private ShaderProgram Compile(MeshShader shader, bool skinned, bool lamps)
     {
         string[] fragment = shader switch
         {
@@ -38,7 +35,7 @@ internal sealed class MeshPrograms(GL gl, bool thrifty)
         [
             (true, shader.ToString().ToUpperInvariant()),
             (skinned, "SKINNED"),
-            (lamps > 0, $"LAMPS {lamps}"),
+            (lamps, "LAMPS"),
             (thrifty, "THRIFTY"),
             (thrifty && shader.PaintsPattern() && shader != MeshShader.Terrain, "RELAY"),
         ];

@@ -89,9 +89,8 @@ void main() {
     ambient *= 1.0 - 0.3 * (1.0 - moving) * saturate(faceNormal.y * 8.0 - 7.0);
 
 #ifdef LAMPS
-    // A fixed count is unrolled, which a software renderer runs several times faster than a loop. Programs come for
-    // a few counts, so that a view with fewer lamps costs less.
-    for (int i = 0; i < LAMPS; i++) {
+    // A fixed count is unrolled, which a software renderer runs several times faster than a loop.
+    for (int i = 0; i < MAX_LAMPS; i++) {
         vec3 toLamp = lamp(i, 0).xyz - vWorld;
         float squared = dot(toLamp, toLamp);
         if (squared * lamp(i, 0).w >= 1.0) {
