@@ -6,7 +6,8 @@ internal static class PatternStyles
     private static readonly Vector4[][] Styles = [.. Enum.GetValues<Pattern>().Select(Describe)];
 
     private static readonly int[] PatternsOfShader = [.. Enum.GetValues<MeshShader>().Select(shader =>
-        Enum.GetValues<Pattern>().Where(pattern => ShaderOf(pattern) == shader).Sum(pattern => 1 << (int)pattern))];
+        Enum.GetValues<Pattern>().Where(pattern => ShaderOf(pattern) == shader)
+            .Aggregate(0, (all, pattern) => all | (1 << (int)pattern)))];
 
     public static ReadOnlySpan<Vector4> Of(Pattern pattern) => Styles[(int)pattern];
 
