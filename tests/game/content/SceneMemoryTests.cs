@@ -4,10 +4,14 @@ namespace Pelorix.Tests;
 
 public sealed class SceneMemoryTests
 {
-    [Fact]
-    public void AMapLeavesMemoryWithItsScene()
+    [Theory]
+    [InlineData("Free")]
+    [InlineData("Dirt")]
+    [InlineData("City")]
+    [InlineData("Parkour")]
+    public void AMapLeavesMemoryWithItsScene(string scene)
     {
-        using var player = new Player().LaunchSeasoned().StartRide("Free");
+        using var player = new Player().LaunchSeasoned().StartRide(scene);
         var scenery = WatchScenery();
 
         player.SkipTo("Gara");
@@ -15,11 +19,14 @@ public sealed class SceneMemoryTests
         GC.Collect();
 
         Assert.NotEmpty(scenery);
-        Assert.Empty(scenery.Select(each => each.Target).OfType<MeshRenderer>().Select(held => held.Object.Name));
+        Assert.Empty(scenery.Where(each => each.IsAlive).Select(held => held.Target?.GetType().Name));
     }
 
     // In a frame of its own, which leaves no reference behind on the stack.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static List<WeakReference> WatchScenery() =>
-        [.. Scenes.All<MeshRenderer>().Where(each => each.IsStatic).Select(each => new WeakReference(each))];
+    [
+        .. Scenes.All<MeshRenderer>().Where(each => each.IsStatic).Select(each => new WeakReference(each)),
+        .. Scenes.All<MeshCollider>().Select(each => new WeakReference(each.Mesh)),
+    ];
 }

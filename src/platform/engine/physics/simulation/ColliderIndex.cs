@@ -119,6 +119,8 @@ internal sealed class ColliderIndex
             }
         }
 
+        // Kept, the list would hold the last colliders of a scene, and with them the whole scene, after it ends.
+        nearby.Clear();
         return hit.Collider is not null;
     }
 
