@@ -17,7 +17,7 @@ public static class Canyon
         Routes = [DirtRoads.Route(Valley.LakeRoad), DirtRoads.Route(Valley.RimRoad)],
         Parts =
         [
-            Site.Part("Valley", 1, site => Valley.Terrain.Build(site)),
+            Site.Part("Valley", 1, site => Valley.NewTerrain().Build(site)),
             Site.Part("Roads", 8, DirtRoads.Build),
             Site.Part("Rocks", 2, Wilds.Rocks),
             Site.Part("Life", 3, Wilds.Life),

@@ -29,7 +29,6 @@ public static class Valley
     private static readonly Lazy<Field> ToRoad = new(() => NewField().Measure(Roads(), reach: 12));
     private static readonly Lazy<Field> ToWay = new(() => NewField().Measure([.. Roads(), .. Grounds()], Verge));
     private static readonly Lazy<Field> Heights = new(() => NewField().Fill(Sculpt));
-    private static readonly Lazy<Terrain> Land = new(() => new Terrain(Heights.Value, ColorAt));
 
     /// <summary>The middle of the lake's surface.</summary>
     public static Vector3 Lake { get; } = new(178, -0.6f, 215);
@@ -46,7 +45,11 @@ public static class Valley
     /// <summary>The foot of the cliffs before it is made ragged, with the rock to its right.</summary>
     public static Course Rim { get; } = Oval(-RimCorner.X, RimCorner.X, RimCorner.Y, RimRadius, RimRadius).Reversed();
 
-    public static Terrain Terrain => Land.Value;
+    /// <summary>
+    /// The ground, made afresh for each build of the map: its meshes and solids are the map's largest, and kept here
+    /// they would outlive the map.
+    /// </summary>
+    public static Terrain NewTerrain() => new(Heights.Value, ColorAt);
 
     /// <summary>The point of the ground over or under a place.</summary>
     public static Vector3 Ground(Vector3 place) => place with { Y = Heights.Value.At(place) };
