@@ -22,7 +22,17 @@ public sealed partial class MeshBuilder
     {
         var builder = new MeshBuilder();
         draw(builder);
-        return builder.Build();
+        var mesh = builder.Build();
+        builder.Clear();
+        return mesh;
+    }
+
+    /// <summary>Empties the builder, and hands the memory that it held on to the next one.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        skin.Clear();
     }
 
     public Mesh Build()

@@ -69,6 +69,23 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
+    public void AClearedBuilderStartsAfreshAndWhatItBuiltKeepsItsCorners()
+    {
+        var model = new MeshBuilder();
+        model.Ellipsoid(Vector3.Zero, new Vector3(15), Grey, sides: 48);
+        var built = model.Build();
+        var corners = built.Vertices.ToArray();
+        model.Clear();
+
+        // Other builders take the pages that the cleared one gave back, and fill them with other corners.
+        MeshBuilder.Make(other => other.Ellipsoid(new Vector3(90), new Vector3(3), Color.White, sides: 48));
+        model.Block(Vector3.Zero, Vector3.One, Grey);
+
+        Assert.Equal(corners, built.Vertices.ToArray());
+        Assert.Equal(12, model.Build().TriangleCount);
+    }
+
+    [Fact]
     public void ScopesEndAndWhatHasNoWeightingBelongsToTheFirstBone()
     {
         var mesh = MeshBuilder.Make(model =>

@@ -82,6 +82,7 @@ public sealed class Site
             });
         }
 
+        site.glare.Clear();
         return site.root;
     }
 
@@ -167,6 +168,8 @@ public sealed class Site
             root.AddChild("Chunk").Add(
                 new MeshRenderer { Mesh = chunk, IsStatic = true, DrawDistance = drawDistance, Shadows = shadows });
         }
+
+        layer.Clear();
     }
 
     /// <summary>Puts the site's placement back as it was.</summary>
