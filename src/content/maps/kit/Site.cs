@@ -70,19 +70,14 @@ public sealed class Site
         site.Batch(site.Mass, LargeChunk, float.PositiveInfinity, ShadowMode.On);
         site.Batch(site.Trim, MiddleChunk, TrimDistance, ShadowMode.On);
         site.Batch(site.Fine, SmallChunk, FineDistance, ShadowMode.On);
-        foreach (var chunk in site.glare.BuildChunks(MiddleChunk))
+        site.Batch(site.glare, MiddleChunk, "Glare", chunk => new MeshRenderer
         {
-            site.root.AddChild("Glare").Add(new MeshRenderer
-            {
-                Mesh = chunk,
-                IsStatic = true,
-                DrawDistance = TrimDistance,
-                Shading = Shading.Additive,
-                Picture = SoftSpot,
-            });
-        }
-
-        site.glare.Clear();
+            Mesh = chunk,
+            IsStatic = true,
+            DrawDistance = TrimDistance,
+            Shading = Shading.Additive,
+            Picture = SoftSpot,
+        });
         return site.root;
     }
 
@@ -161,12 +156,16 @@ public sealed class Site
         _ => new SceneObject("Solid"),
     };
 
-    private void Batch(MeshBuilder layer, float side, float drawDistance, ShadowMode shadows)
+    private void Batch(MeshBuilder layer, float side, float drawDistance, ShadowMode shadows) =>
+        Batch(layer, side, "Chunk", chunk =>
+            new MeshRenderer { Mesh = chunk, IsStatic = true, DrawDistance = drawDistance, Shadows = shadows });
+
+    /// <summary>Cuts a layer into chunks, each drawn by an object of its own, and empties the layer.</summary>
+    private void Batch(MeshBuilder layer, float side, string name, Func<Mesh, MeshRenderer> renderer)
     {
         foreach (var chunk in layer.BuildChunks(side))
         {
-            root.AddChild("Chunk").Add(
-                new MeshRenderer { Mesh = chunk, IsStatic = true, DrawDistance = drawDistance, Shadows = shadows });
+            root.AddChild(name).Add(renderer(chunk));
         }
 
         layer.Clear();
