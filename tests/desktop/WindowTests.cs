@@ -58,19 +58,11 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void AThingThatMovesTakesItsShadowAlong()
     {
-        var size = new Vector2(320, 180);
-        var paint = new Paint(Color.White);
-        var floor = new SceneObject("Floor");
-        var ground = MeshBuilder.Make(draw => draw.Block(new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40), paint));
-        floor.Add(new MeshRenderer { Mesh = ground, IsStatic = true });
-        var crate = floor.AddChild("Crate");
-        crate.Add(new MeshRenderer { Mesh = MeshBuilder.Make(draw => draw.Block(Vector3.Zero, Vector3.One, paint)) });
-        var viewpoint = new Viewpoint(new Vector3(0, 9, -9), Quaternion.Euler(45, 0, 0), 60);
+        var (floor, crate) = CrateOnFloor();
         Picture ShotAt(float x)
         {
             crate.Transform.Position = new Vector3(x, 1.5f, 0);
-            var view = window.Renderer.ViewOf(Stage.Of(floor), viewpoint, size);
-            return window.Renderer.Capture(view, null, size, supersampled: false);
+            return Shoot(floor, supersampled: false);
         }
 
         var there = ShotAt(3);
@@ -79,6 +71,28 @@ public sealed class WindowTests : IDisposable
 
         Assert.False(there.Pixels.SequenceEqual(here.Pixels));
         Assert.True(there.Pixels.SequenceEqual(backThere.Pixels));
+    }
+
+    [Fact]
+    public void AScreenshotDrawnAtTwiceItsSizeShowsWhatPlayShows()
+    {
+        // The floor is black to the left of the crate, whose edge would show elsewhere if texels were read amiss.
+        var (floor, _) = CrateOnFloor();
+        var black = MeshBuilder.Make(draw =>
+            draw.Block(new Vector3(-10.5f, 0.05f, 0), new Vector3(20, 0.1f, 40), new Paint(Color.Black)));
+        floor.AddChild("Tar").Add(new MeshRenderer { Mesh = black, IsStatic = true });
+        var played = Shoot(floor, supersampled: false).Pixels.ToArray();
+        var fine = Shoot(floor, supersampled: true).Pixels.ToArray();
+
+        var differing = 0;
+        for (var at = 0; at < played.Length; at += 4)
+        {
+            var most = Enumerable.Range(at, 3).Max(channel => Math.Abs(played[channel] - fine[channel]));
+            differing += most > 48 ? 1 : 0;
+        }
+
+        // Only the edges, which the larger view draws better, may differ.
+        Assert.InRange(differing, 0, played.Length / 4 / 100);
     }
 
     public void Dispose()
@@ -93,6 +107,27 @@ public sealed class WindowTests : IDisposable
         [MarshalAs(UnmanagedType.LPUTF8Str)] string name,
         [MarshalAs(UnmanagedType.LPUTF8Str)] string value,
         int overwrite);
+
+    /// <summary>A white crate above a white floor, in the sun.</summary>
+    private static (SceneObject Floor, SceneObject Crate) CrateOnFloor()
+    {
+        var paint = new Paint(Color.White);
+        var floor = new SceneObject("Floor");
+        var ground = MeshBuilder.Make(draw => draw.Block(new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40), paint));
+        floor.Add(new MeshRenderer { Mesh = ground, IsStatic = true });
+        var crate = floor.AddChild("Crate");
+        crate.Add(new MeshRenderer { Mesh = MeshBuilder.Make(draw => draw.Block(Vector3.Zero, Vector3.One, paint)) });
+        crate.Transform.Position = new Vector3(0, 1.5f, 0);
+        return (floor, crate);
+    }
+
+    private Picture Shoot(SceneObject scene, bool supersampled)
+    {
+        var size = new Vector2(320, 180);
+        var viewpoint = new Viewpoint(new Vector3(0, 9, -9), Quaternion.Euler(45, 0, 0), 60);
+        var view = window.Renderer.ViewOf(Stage.Of(scene), viewpoint, size);
+        return window.Renderer.Capture(view, null, size, supersampled);
+    }
 
     /// <summary>What the game is told of something that happens wholly between two frames.</summary>
     private List<InputKind> After(string commands)

@@ -87,8 +87,15 @@ internal sealed partial class Renderer
         target = ViewTarget.Fit(gl, target, (int)(size.X * scale), (int)(size.Y * scale), isSoftware ? 0 : Samples);
         scene.DrawLive(view.Value, target, settled);
         gl.DrawInto(framebuffer, (int)size.X, (int)size.Y);
-        (!isSoftware ? copy : scale < 1 ? stretch : smooth).Carry(target);
+        PassTo(scale).Carry(target);
     }
+
+    /// <summary>
+    /// The pass that carries a view to a picture of the given share of its size. A view with a texel for each pixel
+    /// is smoothed pixel for pixel, and a smaller one as it is stretched; one with more texels than pixels, as a
+    /// screenshot's, is smooth already, as is whatever a hardware renderer drew with its samples.
+    /// </summary>
+    private ScreenPass PassTo(float scale) => !isSoftware || scale > 1 ? copy : scale < 1 ? stretch : smooth;
 
     private void ReleaseUnused(Stage stage)
     {
