@@ -91,9 +91,9 @@ internal sealed partial class Renderer
     }
 
     /// <summary>
-    /// The pass that carries a view to a picture of the given share of its size. A view with a texel for each pixel
-    /// is smoothed pixel for pixel, and a smaller one as it is stretched; one with more texels than pixels, as a
-    /// screenshot's, is smooth already, as is whatever a hardware renderer drew with its samples.
+    /// The pass that carries to its picture a view drawn at this share of the picture's size. A view with a texel for
+    /// each pixel is smoothed pixel for pixel, and a smaller one as it is stretched; a larger one, as a screenshot's,
+    /// is smooth already, as is whatever a hardware renderer drew with its samples.
     /// </summary>
     private ScreenPass PassTo(float scale) => !isSoftware || scale > 1 ? copy : scale < 1 ? stretch : smooth;
 
