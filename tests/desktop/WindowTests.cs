@@ -74,6 +74,27 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void ASkinnedSheetWiderThanItsBoneTakesAllOfItsShadowAway()
+    {
+        var (floor, crate) = CrateOnFloor();
+        crate.Active = false;
+        var bare = Shoot(floor, supersampled: false).Pixels.ToArray();
+
+        // Four metres wide on a single bone two metres up, which moves none of it.
+        var paint = new Paint(Color.White);
+        var board = MeshBuilder.Make(draw => draw.Block(Vector3.Zero, new Vector3(4, 0.05f, 4), paint));
+        var sheet = new Mesh(board.Vertices.ToArray(), board.Indices.ToArray(), new BoneWeights[board.Vertices.Length]);
+        var bone = floor.AddChild("Bone", new Vector3(1, 2, 0));
+        bone.Add(new SkinnedMeshRenderer { Mesh = sheet, Bones = [bone.Transform], BindPoses = [Matrix4x4.Identity] });
+        var shaded = Shoot(floor, supersampled: false).Pixels.ToArray();
+        bone.Active = false;
+        var bareAgain = Shoot(floor, supersampled: false).Pixels.ToArray();
+
+        Assert.False(bare.SequenceEqual(shaded));
+        Assert.True(bare.SequenceEqual(bareAgain));
+    }
+
+    [Fact]
     public void AScreenshotDrawnAtTwiceItsSizeShowsWhatPlayShows()
     {
         // The floor is black to the left of the crate, whose edge would show elsewhere if texels were read amiss.

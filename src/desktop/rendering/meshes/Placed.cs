@@ -9,32 +9,45 @@ namespace Pelorix.Desktop;
 internal readonly record struct Placed(
     MeshRenderer Renderer, Mesh Mesh, Matrix4x4 Matrix, Bounds Bounds, float Distance)
 {
-    // How far a skinned mesh may reach past its outermost bones.
-    private const float FleshMetres = 0.6f;
-
     /// <summary>
     /// False when the renderer is too far from the eye to be drawn, after taking off a lead in metres.
     /// </summary>
     public static bool TryPlace(MeshRenderer renderer, Vector3 eye, float lead, out Placed placed)
     {
         var matrix = renderer.Transform.Matrix;
-        var bounds = renderer is SkinnedMeshRenderer skinned
-            ? Around(skinned)
-            : renderer.Mesh.Bounds.Transformed(matrix);
+        var bounds = BoundsOf(renderer, renderer.Mesh, matrix);
         var distance = bounds.DistanceTo(eye);
         var mesh = renderer.MeshAt(distance - lead);
+        if (mesh is not null && mesh != renderer.Mesh)
+        {
+            bounds = BoundsOf(renderer, mesh, matrix);
+        }
+
         placed = mesh is null ? default : new Placed(renderer, mesh, matrix, bounds, distance);
         return mesh is not null;
     }
 
-    private static Bounds Around(SkinnedMeshRenderer renderer)
+    /// <summary>
+    /// All that the mesh covers, which the moving shadows' map is emptied by: a shadow cast outside it would stay.
+    /// </summary>
+    private static Bounds BoundsOf(MeshRenderer renderer, Mesh mesh, in Matrix4x4 matrix)
     {
-        var bounds = Bounds.Empty;
-        foreach (var bone in renderer.Bones)
+        if (renderer is not SkinnedMeshRenderer skinned)
         {
-            bounds = bounds.Including(bone.Position);
+            return mesh.Bounds.Transformed(matrix);
         }
 
-        return new Bounds(bounds.Min - new Vector3(FleshMetres), bounds.Max + new Vector3(FleshMetres));
+        var bounds = Bounds.Empty;
+        var boneBounds = mesh.BoneBounds;
+        for (var i = 0; i < boneBounds.Length && i < skinned.Bones.Length; i++)
+        {
+            if (boneBounds[i].Min.X <= boneBounds[i].Max.X)
+            {
+                var posed = boneBounds[i].Transformed(skinned.BindPoses[i] * skinned.Bones[i].Matrix);
+                bounds = bounds.Including(posed.Min).Including(posed.Max);
+            }
+        }
+
+        return bounds;
     }
 }

@@ -23,6 +23,7 @@ public sealed class Mesh
     private readonly int[] indices;
     private readonly BoneWeights[] skin;
     private readonly MeshSection[] sections;
+    private readonly Bounds[] boneBounds;
 
     /// <summary>Takes the arrays over: the caller must not change them afterwards.</summary>
     /// <param name="vertices">Any number of corners.</param>
@@ -48,6 +49,7 @@ public sealed class Mesh
             ? default
             : sections.Aggregate(Bounds.Empty, (all, one) => all.Including(one.Bounds.Min).Including(one.Bounds.Max));
         Patterns = sections.Aggregate(0, (all, one) => all | (1 << (int)one.Pattern));
+        boneBounds = BoundsByBone(vertices, this.skin);
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
@@ -64,10 +66,38 @@ public sealed class Mesh
 
     public Bounds Bounds { get; }
 
+    /// <summary>
+    /// For a skinned mesh, the room that the vertices of each bone take in the modelled pose, empty for a bone that
+    /// moves none. A posed vertex lies between the places that its two bones would give it, so these boxes, each
+    /// posed with its bone, hold the whole posed mesh.
+    /// </summary>
+    public ReadOnlySpan<Bounds> BoneBounds => boneBounds;
+
     /// <summary>The patterns of its sections, as a bit for each, by its number in <see cref="Pattern"/>.</summary>
     public int Patterns { get; }
 
     public int TriangleCount => indices.Length / 3;
+
+    private static Bounds[] BoundsByBone(Vertex[] vertices, BoneWeights[] skin)
+    {
+        var bones = skin.Length == 0 ? 0 : skin.Max(weights => Math.Max(weights.First, weights.Second)) + 1;
+        var bounds = Enumerable.Repeat(Bounds.Empty, bones).ToArray();
+        for (var i = 0; i < skin.Length; i++)
+        {
+            var (first, second, secondWeight) = skin[i];
+            if (secondWeight < 1)
+            {
+                bounds[first] = bounds[first].Including(vertices[i].Position);
+            }
+
+            if (secondWeight > 0)
+            {
+                bounds[second] = bounds[second].Including(vertices[i].Position);
+            }
+        }
+
+        return bounds;
+    }
 
     /// <summary>
     /// Regroups the triangles by pattern and then, within each stretch of neighbours that share a pattern, by the way
