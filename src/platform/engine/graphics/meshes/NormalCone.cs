@@ -5,7 +5,8 @@ namespace Pelorix.Engine;
 /// <param name="Cos">The cosine of the widest angle between a triangle's facing and the axis.</param>
 public readonly record struct NormalCone(Vector3 Axis, float Cos)
 {
-    // Rounding in the test and in a renderer's own must never turn a face that it would draw into one left out.
+    // Keeps the test's own rounding from leaving out a face that turns towards the eye. A renderer's rounding may
+    // still draw a far, tiny face that turns away, a speck of a pixel that this test leaves out.
     private const float Margin = 1e-3f;
 
     /// <summary>Triangles that face every way, which no point of view can leave out.</summary>
