@@ -31,7 +31,6 @@ public sealed class Ui
         }
     }
 
-
     /// <summary>
     /// Paints a detached tree of graphics into a picture, one pixel to a unit. It needs no running game.
     /// </summary>
