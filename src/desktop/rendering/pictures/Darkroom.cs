@@ -2,8 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Pelorix.Desktop;
 
-/// <summary>Takes the photos that pictures ask for, one at a time: built on a worker, then drawn here.</summary>
-internal sealed class Darkroom(GL gl, bool isSoftware, SceneRenderer scene, PictureCache pictures)
+/// <summary>
+/// Takes the photos that pictures ask for, one at a time: built on a worker, then drawn here once the shaders are warm.
+/// </summary>
+internal sealed class Darkroom(GL gl, bool isSoftware, SceneRenderer scene, PictureCache pictures, ShaderWarmUp warmUp)
 {
     // Up to this size a software renderer can afford to draw a photo at twice the size within one frame.
     private const int MaxSupersampledPixels = 640 * 400;
@@ -24,7 +26,9 @@ internal sealed class Darkroom(GL gl, bool isSoftware, SceneRenderer scene, Pict
             }
         }
 
-        if (NextSubject() is { IsCompleted: true })
+        // Taken before the warm-up was done, a photo compiled in one frame all that it had not reached yet: on a
+        // software renderer that had kept no shaders, that froze the first screen for two seconds.
+        if (NextSubject() is { IsCompleted: true } && warmUp.IsDone)
         {
             Runtime.Guard(TakeNext);
         }
