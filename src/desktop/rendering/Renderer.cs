@@ -34,8 +34,8 @@ internal sealed partial class Renderer
         isSoftware = gl.IsSoftware();
         pictures = new PictureCache(gl);
         scene = new SceneRenderer(gl, isSoftware, noise, pictures);
+        darkroom = new Darkroom(gl, isSoftware, scene, pictures);
         warmUp = new ShaderWarmUp(gl, scene);
-        darkroom = new Darkroom(gl, isSoftware, scene, pictures, warmUp);
         ui = new UiPainter(gl, pictures.TextureOf);
         copy = new ScreenPass(gl, "resolve.frag");
         smooth = new ScreenPass(gl, "resolve.frag", "SMOOTH_EDGES", "PIXEL_FOR_PIXEL");

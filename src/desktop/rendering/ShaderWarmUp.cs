@@ -1,19 +1,14 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Pelorix.Desktop;
 
 /// <summary>
 /// A driver compiles a shader when it first draws with it, which can take a tenth of a second. So the game's first
-/// frames draw each kind of surface out of sight, and no later frame stalls at the first puff of smoke or lamp. A
-/// frame draws as many as fit in a few milliseconds, which is one while they are compiled, and all of them where the
-/// driver has kept what it compiled before.
+/// frames each draw one kind of surface out of sight, and no later frame stalls at the first puff of smoke or lamp.
 /// </summary>
 internal sealed class ShaderWarmUp(GL gl, SceneRenderer scene)
 {
     private const int TargetSize = 16;
-
-    private static readonly TimeSpan FrameShare = TimeSpan.FromMilliseconds(8);
 
     private readonly Queue<SceneObject> samples = new([.. Samples(lampRange: 0), .. Samples(lampRange: 10)]);
 
@@ -21,8 +16,7 @@ internal sealed class ShaderWarmUp(GL gl, SceneRenderer scene)
 
     public void Step()
     {
-        var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < FrameShare && samples.TryDequeue(out var sample))
+        if (samples.TryDequeue(out var sample))
         {
             using var target = new ViewTarget(gl, TargetSize, TargetSize, samples: 0);
             var viewpoint = Viewpoint.Looking(Vector3.Forward * -3, Vector3.Zero);

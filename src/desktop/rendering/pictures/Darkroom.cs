@@ -2,10 +2,8 @@ using Silk.NET.OpenGL;
 
 namespace Pelorix.Desktop;
 
-/// <summary>
-/// Takes the photos that pictures ask for, one at a time: built on a worker, then drawn here once the shaders are warm.
-/// </summary>
-internal sealed class Darkroom(GL gl, bool isSoftware, SceneRenderer scene, PictureCache pictures, ShaderWarmUp warmUp)
+/// <summary>Takes the photos that pictures ask for, one at a time: built on a worker, then drawn here.</summary>
+internal sealed class Darkroom(GL gl, bool isSoftware, SceneRenderer scene, PictureCache pictures)
 {
     // Up to this size a software renderer can afford to draw a photo at twice the size within one frame.
     private const int MaxSupersampledPixels = 640 * 400;
@@ -26,9 +24,7 @@ internal sealed class Darkroom(GL gl, bool isSoftware, SceneRenderer scene, Pict
             }
         }
 
-        // Taken before the warm-up was done, a photo compiled in one frame all that it had not reached yet: on a
-        // software renderer that had kept no shaders, that froze the first screen for two seconds.
-        if (NextSubject() is { IsCompleted: true } && warmUp.IsDone)
+        if (NextSubject() is { IsCompleted: true })
         {
             Runtime.Guard(TakeNext);
         }
