@@ -80,7 +80,7 @@ public sealed class WindowTests : IDisposable
         crate.Active = false;
         var bare = Shoot(floor, supersampled: false).Pixels.ToArray();
 
-        // Four metres wide on a single bone two metres up, which moves none of it.
+        // Four metres wide on a single bone two metres up: it reaches two metres past the bone on every side.
         var paint = new Paint(Color.White);
         var board = MeshBuilder.Make(draw => draw.Block(Vector3.Zero, new Vector3(4, 0.05f, 4), paint));
         var sheet = new Mesh(board.Vertices.ToArray(), board.Indices.ToArray(), new BoneWeights[board.Vertices.Length]);

@@ -41,10 +41,9 @@ internal readonly record struct Placed(
         var boneBounds = mesh.BoneBounds;
         for (var i = 0; i < boneBounds.Length && i < skinned.Bones.Length; i++)
         {
-            if (boneBounds[i].Min.X <= boneBounds[i].Max.X)
+            if (!boneBounds[i].IsEmpty)
             {
-                var posed = boneBounds[i].Transformed(skinned.BindPoses[i] * skinned.Bones[i].Matrix);
-                bounds = bounds.Including(posed.Min).Including(posed.Max);
+                bounds = bounds.Including(boneBounds[i].Transformed(skinned.BindPoses[i] * skinned.Bones[i].Matrix));
             }
         }
 

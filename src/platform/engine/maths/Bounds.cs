@@ -3,8 +3,11 @@ namespace Pelorix.Engine;
 /// <summary>A box along the axes.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
-    /// <summary>Holds nothing; the start for <see cref="Including"/>.</summary>
+    /// <summary>Holds nothing; the start for <see cref="Including(Vector3)"/>.</summary>
     public static Bounds Empty => new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+
+    /// <summary>Whether it holds nothing, as <see cref="Empty"/> does until something is included.</summary>
+    public bool IsEmpty => Min.X > Max.X;
 
     public Vector3 Center => (Min + Max) / 2;
 
@@ -23,6 +26,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    /// <summary>The smallest box that holds this one and the other; an empty one adds nothing.</summary>
+    public Bounds Including(in Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The distance from a point to the nearest point of the box; 0 inside it.</summary>
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Min(Vector3.Max(point, Min), Max));

@@ -158,11 +158,11 @@ public sealed partial class RigidBody
         foreach (var collider in Colliders)
         {
             collider.Follow(Pose.Identity);
-            bulk = collider.IsTrigger ? bulk : bulk.Including(collider.Bounds.Min).Including(collider.Bounds.Max);
+            bulk = collider.IsTrigger ? bulk : bulk.Including(collider.Bounds);
         }
 
         CarryColliders();
-        bulk = bulk == Bounds.Empty ? default : bulk;
+        bulk = bulk.IsEmpty ? default : bulk;
         var size = Vector3.Max(bulk.Half * 2, new Vector3(ThinnestBulk));
         CenterOfMass ??= bulk.Center;
         Inertia ??= (new Vector3(size.LengthSquared()) - size * size) * (Mass / 12);

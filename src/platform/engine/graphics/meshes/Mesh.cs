@@ -47,7 +47,7 @@ public sealed class Mesh
         sections = [.. CutIntoSections(facings, groups)];
         Bounds = sections.Length == 0
             ? default
-            : sections.Aggregate(Bounds.Empty, (all, one) => all.Including(one.Bounds.Min).Including(one.Bounds.Max));
+            : sections.Aggregate(Bounds.Empty, (all, one) => all.Including(one.Bounds));
         Patterns = sections.Aggregate(0, (all, one) => all | (1 << (int)one.Pattern));
         boneBounds = BoundsByBone(vertices, this.skin);
     }
