@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Pelorix.Content;
 using Pelorix.Desktop;
@@ -116,6 +117,29 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(differing, 0, played.Length / 4 / 100);
     }
 
+    [Fact]
+    public async Task AContextBesideTheWindowsDrawsJustWhatTheWindowsDrawsAndTheRehearsalEndsWell()
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "pelorix"), ShaderRehearsal.Argument);
+        start.Environment["DISPLAY"] = display.Name;
+        using var rehearsal = Process.Start(start)!;
+        var (floor, _) = CrateOnFloor();
+        var inWindow = Shoot(floor, supersampled: false);
+        var beside = await Task.Factory.StartNew(
+            () =>
+            {
+                using var context = OffscreenContext.TryOpen();
+                Assert.NotNull(context);
+                var renderer = new Renderer(context.Gl, NoiseField.Generate(), Task.CompletedTask);
+                return Shoot(floor, supersampled: false, renderer);
+            },
+            TaskCreationOptions.LongRunning);
+
+        Assert.True(inWindow.Pixels.SequenceEqual(beside.Pixels));
+        await rehearsal.WaitForExitAsync();
+        Assert.Equal(0, rehearsal.ExitCode);
+    }
+
     public void Dispose()
     {
         player.Dispose();
@@ -142,12 +166,13 @@ public sealed class WindowTests : IDisposable
         return (floor, crate);
     }
 
-    private Picture Shoot(SceneObject scene, bool supersampled)
+    private Picture Shoot(SceneObject scene, bool supersampled, Renderer? renderer = null)
     {
+        renderer ??= window.Renderer;
         var size = new Vector2(320, 180);
         var viewpoint = new Viewpoint(new Vector3(0, 9, -9), Quaternion.Euler(45, 0, 0), 60);
-        var view = window.Renderer.ViewOf(Stage.Of(scene), viewpoint, size);
-        return window.Renderer.Capture(view, null, size, supersampled);
+        var view = renderer.ViewOf(Stage.Of(scene), viewpoint, size);
+        return renderer.Capture(view, null, size, supersampled);
     }
 
     /// <summary>What the game is told of something that happens wholly between two frames.</summary>

@@ -28,14 +28,18 @@ internal sealed partial class Renderer
     private Lighting? lastLighting;
     private int frame;
 
-    public Renderer(GL gl, byte[] noise)
+    /// <param name="gl">The window's context.</param>
+    /// <param name="noise">The pixels of <see cref="NoiseField"/>.</param>
+    /// <param name="rehearsal">The shader warm-up's rehearsal, which it waits for.</param>
+    /// <param name="mapDivisor">See <see cref="SceneRenderer"/>.</param>
+    public Renderer(GL gl, byte[] noise, Task rehearsal, int mapDivisor = 1)
     {
         this.gl = gl;
         isSoftware = gl.IsSoftware();
         pictures = new PictureCache(gl);
-        scene = new SceneRenderer(gl, isSoftware, noise, pictures);
+        scene = new SceneRenderer(gl, isSoftware, noise, pictures, mapDivisor);
         darkroom = new Darkroom(gl, isSoftware, scene, pictures);
-        warmUp = new ShaderWarmUp(gl, scene);
+        warmUp = new ShaderWarmUp(gl, scene, rehearsal);
         ui = new UiPainter(gl, pictures.TextureOf);
         copy = new ScreenPass(gl, "resolve.frag");
         smooth = new ScreenPass(gl, "resolve.frag", "SMOOTH_EDGES", "PIXEL_FOR_PIXEL");
@@ -71,6 +75,29 @@ internal sealed partial class Renderer
         // The view is finished on other threads while this one lays the interface out.
         gl.Flush();
         ui.Draw(game.Ui);
+    }
+
+    /// <summary>
+    /// Draws, out of sight, what the first frames draw besides the warm-up's samples: a view carried to the window in
+    /// each way that play carries one, a photo developed in each way, and a quad of each kind of the interface.
+    /// </summary>
+    /// <param name="subject">Stands in the view and the photos.</param>
+    public void Rehearse(Template subject)
+    {
+        var size = new Vector2(64, 36);
+        var viewpoint = Viewpoint.Looking(Vector3.Forward * -3, Vector3.Zero);
+        foreach (var scale in (float[])[1, 0.5f])
+        {
+            DrawView(ViewOf(Stage.Of(subject()), viewpoint, size), framebuffer: 0, size, scale, settled: false);
+        }
+
+        // A photo is drawn at twice its size where that is affordable, and smoothed where not.
+        var small = new Picture(16, 16, new Photo(subject, viewpoint));
+        var large = new Picture(1024, 512, new Photo(subject, viewpoint));
+        Capture(small);
+        Capture(large);
+        ui.Rehearse(pictures.TextureOf(small));
+        gl.Finish();
     }
 
     private void DrawView(View? view, uint framebuffer, Vector2 size, float scale, bool settled)

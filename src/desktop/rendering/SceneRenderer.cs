@@ -18,16 +18,21 @@ internal sealed class SceneRenderer
     private readonly ScreenPass sky;
     private readonly uint noise;
 
-    public SceneRenderer(GL gl, bool thrifty, byte[] noisePixels, PictureCache pictures)
+    /// <param name="gl">The context.</param>
+    /// <param name="thrifty">Whether to spare a software renderer what it can least afford.</param>
+    /// <param name="noisePixels">The pixels of <see cref="NoiseField"/>.</param>
+    /// <param name="pictures">The textures of pictures.</param>
+    /// <param name="mapDivisor">Divides the texels along each side of every shadow map; a power of two.</param>
+    public SceneRenderer(GL gl, bool thrifty, byte[] noisePixels, PictureCache pictures, int mapDivisor = 1)
     {
         (this.gl, this.thrifty) = (gl, thrifty);
         block = new FrameBlock(gl);
         Meshes = new MeshPainter(gl, thrifty, pictures);
         sprites = new SpritePainter(gl);
         sky = new ScreenPass(gl, "sky.frag", thrifty ? ["RELAY"] : []);
-        var staticMapSize = thrifty ? 2560 : 4096;
+        var staticMapSize = (thrifty ? 2560 : 4096) / mapDivisor;
         staticShadows = new StaticShadows(NewMap(staticMapSize), NewMap(staticMapSize));
-        movingShadows = NewMap(MovingMapSize);
+        movingShadows = NewMap(MovingMapSize / mapDivisor);
         noise = gl.CreateTexture(NoiseField.Size, NoiseField.Size, noisePixels);
         gl.SetTexture(GLEnum.TextureWrapS, GLEnum.Repeat);
         gl.SetTexture(GLEnum.TextureWrapT, GLEnum.Repeat);

@@ -6,16 +6,27 @@ namespace Pelorix.Desktop;
 /// A driver compiles a shader when it first draws with it, which can take a tenth of a second. So the game's first
 /// frames each draw one kind of surface out of sight, and no later frame stalls at the first puff of smoke or lamp.
 /// </summary>
-internal sealed class ShaderWarmUp(GL gl, SceneRenderer scene)
+/// <param name="gl">The context.</param>
+/// <param name="scene">Draws the samples.</param>
+/// <param name="rehearsal">The same samples drawn first elsewhere, which the warm-up waits for.</param>
+/// <param name="share">Which samples this one draws: each of <paramref name="shares"/> takes one in turn.</param>
+internal sealed class ShaderWarmUp(GL gl, SceneRenderer scene, Task? rehearsal = null, int share = 0, int shares = 1)
 {
     private const int TargetSize = 16;
 
-    private readonly Queue<SceneObject> samples = new([.. Samples(lampRange: 0), .. Samples(lampRange: 10)]);
+    private readonly Queue<SceneObject> samples =
+        new(Samples(lampRange: 0).Concat(Samples(lampRange: 10)).Where((_, i) => i % shares == share));
 
     public bool IsDone => samples.Count == 0;
 
+    /// <summary>Draws the next sample, once the rehearsal is over.</summary>
     public void Step()
     {
+        if (rehearsal is { IsCompleted: false })
+        {
+            return;
+        }
+
         if (samples.TryDequeue(out var sample))
         {
             using var target = new ViewTarget(gl, TargetSize, TargetSize, samples: 0);
@@ -23,6 +34,9 @@ internal sealed class ShaderWarmUp(GL gl, SceneRenderer scene)
             scene.DrawOnce(new View(Stage.Of(sample), viewpoint, Lighting.Studio(), 1, 0), target);
         }
     }
+
+    /// <summary>A lit triangle.</summary>
+    public static SceneObject Sample() => Samples(lampRange: 10).First();
 
     private static IEnumerable<SceneObject> Samples(float lampRange)
     {

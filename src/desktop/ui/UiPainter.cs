@@ -80,6 +80,24 @@ internal sealed class UiPainter(GL gl, Func<Picture, uint> textureOf) : IUiSurfa
         batch.Add(new QuadState(QuadKind.Field, atlas.Texture, clip), quad);
     }
 
+    /// <summary>Draws a quad of each kind, out of sight, in the bound framebuffer.</summary>
+    /// <param name="picture">A picture's texture.</param>
+    public void Rehearse(uint picture)
+    {
+        for (var i = 0; i < quad.Length; i++)
+        {
+            quad[i] = new() { Position = CornerOf(Area.Centred(Vector2.One), i) };
+        }
+
+        foreach (var kind in Enum.GetValues<QuadKind>())
+        {
+            var texture = kind == QuadKind.Picture ? picture : atlas.Texture;
+            batch.Add(new QuadState(kind, texture, new Area(Vector2.Zero, new Vector2(16))), quad);
+        }
+
+        batch.Flush();
+    }
+
     private static float PixelsPerUnit(in Matrix3x2 toScreen) => MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant()));
 
     private static Vector2 CornerOf(Area area, int index) => area.Min + area.Size * new Vector2(index % 2, index / 2);

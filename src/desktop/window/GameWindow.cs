@@ -23,6 +23,7 @@ internal sealed class GameWindow : IDisposable
     {
         NativeHeap.KeepFreedMemory();
         var noise = Task.Run(NoiseField.Generate);
+        var rehearsal = use == WindowUse.Playing ? ShaderRehearsal.Start() : Task.CompletedTask;
 
         // Raylib goes on after failing to open a window, and crashes. Its warning is the only chance to stop in time.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -39,7 +40,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(640, 360);
         SetIcon(WindowIcon.Draw());
         gl = OpenGl.Load();
-        Renderer = new Renderer(gl, noise.Result);
+        Renderer = new Renderer(gl, noise.Result, rehearsal);
     }
 
     public static Vector2 FirstSize => new(1280, 720);
