@@ -118,11 +118,12 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public async Task AContextBesideTheWindowsDrawsJustWhatTheWindowsDrawsAndTheRehearsalEndsWell()
+    public async Task AContextBesideTheWindowDrawsJustWhatTheWindowDrawsAndTheRehearsalEndsWell()
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "pelorix"), ShaderRehearsal.Argument);
         start.Environment["DISPLAY"] = display.Name;
         using var rehearsal = Process.Start(start)!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
         var (floor, _) = CrateOnFloor();
         var inWindow = Shoot(floor, supersampled: false);
         var beside = await Task.Factory.StartNew(
@@ -136,7 +137,15 @@ public sealed class WindowTests : IDisposable
             TaskCreationOptions.LongRunning);
 
         Assert.True(inWindow.Pixels.SequenceEqual(beside.Pixels));
-        await rehearsal.WaitForExitAsync();
+        try
+        {
+            await rehearsal.WaitForExitAsync(patience.Token);
+        }
+        finally
+        {
+            rehearsal.Kill();
+        }
+
         Assert.Equal(0, rehearsal.ExitCode);
     }
 

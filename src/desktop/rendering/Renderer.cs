@@ -28,9 +28,9 @@ internal sealed partial class Renderer
     private Lighting? lastLighting;
     private int frame;
 
-    /// <param name="gl">The window's context.</param>
+    /// <param name="gl">The context.</param>
     /// <param name="noise">The pixels of <see cref="NoiseField"/>.</param>
-    /// <param name="rehearsal">The shader warm-up's rehearsal, which it waits for.</param>
+    /// <param name="rehearsal">The shader warm-up's rehearsal, which a software renderer waits for.</param>
     /// <param name="mapDivisor">See <see cref="SceneRenderer"/>.</param>
     public Renderer(GL gl, byte[] noise, Task rehearsal, int mapDivisor = 1)
     {
@@ -39,7 +39,7 @@ internal sealed partial class Renderer
         pictures = new PictureCache(gl);
         scene = new SceneRenderer(gl, isSoftware, noise, pictures, mapDivisor);
         darkroom = new Darkroom(gl, isSoftware, scene, pictures);
-        warmUp = new ShaderWarmUp(gl, scene, rehearsal);
+        warmUp = new ShaderWarmUp(gl, scene, isSoftware ? rehearsal : null);
         ui = new UiPainter(gl, pictures.TextureOf);
         copy = new ScreenPass(gl, "resolve.frag");
         smooth = new ScreenPass(gl, "resolve.frag", "SMOOTH_EDGES", "PIXEL_FOR_PIXEL");
@@ -92,8 +92,9 @@ internal sealed partial class Renderer
         }
 
         // A photo is drawn at twice its size where that is affordable, and smoothed where not.
-        var small = new Picture(16, 16, new Photo(subject, viewpoint));
-        var large = new Picture(1024, 512, new Photo(subject, viewpoint));
+        // Their sides are not powers of two, as no photo's are: a driver compiles that into the looks at them.
+        var small = new Picture(20, 12, new Photo(subject, viewpoint));
+        var large = new Picture(800, 400, new Photo(subject, viewpoint));
         Capture(small);
         Capture(large);
         ui.Rehearse(pictures.TextureOf(small));

@@ -22,29 +22,45 @@ internal static class ShaderRehearsal
     private const int MapDivisor = 32;
 
     /// <summary>
-    /// On a first launch one thread compiles the samples in four seconds, and six in little more than one; the window's
-    /// thread and the game's workers want the rest of the processor.
+    /// The threads that draw the samples; one more draws the rest. On a first launch one thread compiles the samples in
+    /// four seconds, and six in little more than one; the window's thread and the game's workers want the rest of the
+    /// processor.
     /// </summary>
     private static readonly int Threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 6);
 
-    /// <summary>A rehearsal that takes longer has gone wrong, and is not waited for.</summary>
+    /// <summary>A rehearsal that takes longer has gone wrong: it is stopped, and the window compiles alone.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     /// <summary>
-    /// Starts the rehearsal in a second process of this executable. The task ends when that process does, or when it
-    /// cannot start; it is not waited for longer than <see cref="Patience"/>.
+    /// Starts the rehearsal in a second process of the game's executable, where the game runs as one. The task ends
+    /// when that process does, or when it cannot start, or after <see cref="Patience"/>.
     /// </summary>
     public static Task Start()
     {
-        if (!OperatingSystem.IsLinux() || Environment.ProcessPath is not { } game)
+        var game = Environment.ProcessPath;
+        var name = typeof(ShaderRehearsal).Assembly.GetName().Name;
+        if (!OperatingSystem.IsLinux() || game is null || Path.GetFileNameWithoutExtension(game) != name)
         {
             return Task.CompletedTask;
         }
 
+        // What it might print is not the player's business, nor should the game's readers wait for it to finish.
+        var start = new ProcessStartInfo(game, Argument)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         try
         {
-            var rehearsal = Process.Start(new ProcessStartInfo(game, Argument) { UseShellExecute = false });
-            return rehearsal is null ? Task.CompletedTask : WaitFor(rehearsal);
+            var rehearsal = Process.Start(start);
+            if (rehearsal is null)
+            {
+                return Task.CompletedTask;
+            }
+
+            rehearsal.StandardOutput.Close();
+            rehearsal.StandardError.Close();
+            return WaitFor(rehearsal);
         }
         catch (Win32Exception)
         {
@@ -52,10 +68,21 @@ internal static class ShaderRehearsal
         }
     }
 
-    /// <summary>Draws every sample, and what else the first frames draw; gives the process's exit code.</summary>
+    /// <summary>
+    /// Draws every sample, and what else the first frames draw; gives the process's exit code, 0 when all was drawn.
+    /// </summary>
     public static int Run()
     {
-        OffscreenContext.IgnoreErrors();
+        OffscreenContext.PrepareProcess();
+        using (var trial = OffscreenContext.TryOpen())
+        {
+            // A graphics card compiles in no time, and keeps nothing on disk for the window anyway.
+            if (trial?.Gl.IsSoftware() != true)
+            {
+                return 1;
+            }
+        }
+
         var noise = NoiseField.Generate();
         var samples = Enumerable.Range(0, Threads).Select(share => InContext(gl =>
         {
@@ -65,7 +92,7 @@ internal static class ShaderRehearsal
             {
                 warmUp.Step();
             }
-        }));
+        })).ToArray();
         var rest = InContext(gl =>
             new Renderer(gl, noise, Task.CompletedTask, MapDivisor).Rehearse(ShaderWarmUp.Sample));
         return Task.WhenAll([.. samples, rest]).Result.All(drawn => drawn) ? 0 : 1;
@@ -76,15 +103,19 @@ internal static class ShaderRehearsal
         using (rehearsal)
         {
             await Task.WhenAny(rehearsal.WaitForExitAsync(), Task.Delay(Patience));
+            if (!rehearsal.HasExited)
+            {
+                rehearsal.Kill();
+            }
         }
     }
 
-    /// <summary>Draws on a thread of its own, in a context of its own; gives whether there was one.</summary>
+    /// <summary>Draws on a thread of its own, in a context of its own; gives whether all was drawn.</summary>
     private static Task<bool> InContext(Action<GL> draw) => Task.Factory.StartNew(
         () =>
         {
             using var context = OffscreenContext.TryOpen();
-            if (context?.Gl is not { } gl || !gl.IsSoftware())
+            if (context?.Gl is not { } gl)
             {
                 return false;
             }
@@ -92,9 +123,16 @@ internal static class ShaderRehearsal
             // The windowing library turns this on in the window's context, and a driver compiles it into every
             // texture look: unmatched, nothing compiled here would serve the window.
             gl.Enable(EnableCap.TextureCubeMapSeamless);
-            draw(gl);
-            gl.Finish();
-            return true;
+            try
+            {
+                draw(gl);
+                gl.Finish();
+                return true;
+            }
+            catch (ShaderException)
+            {
+                return false;
+            }
         },
         TaskCreationOptions.LongRunning);
 }

@@ -43,13 +43,16 @@ internal sealed unsafe partial class OffscreenContext : IDisposable
     public static OffscreenContext? TryOpen() => OperatingSystem.IsLinux() ? Try(Open) : null;
 
     /// <summary>
-    /// Leaves unreported what the X server refuses this process, which otherwise ends it. For a process that shows
-    /// nothing: the driver puts a context's pixels into its stand-in drawable in a way that some servers refuse.
+    /// Readies a process that shows nothing and draws only here, on several threads. Xlib then locks its connections
+    /// for them, which older versions leave undone unless asked; and what the X server refuses the process is left
+    /// unreported, where it would otherwise end it: the driver puts a context's pixels into its stand-in drawable in a
+    /// way that some servers refuse. Comes before any other use of Xlib.
     /// </summary>
-    public static void IgnoreErrors()
+    public static void PrepareProcess()
     {
         if (OperatingSystem.IsLinux())
         {
+            Try(InitThreads);
             Try(() => SetErrorHandler(&Ignore));
         }
     }
@@ -146,6 +149,9 @@ internal sealed unsafe partial class OffscreenContext : IDisposable
 
     [LibraryImport(X11, EntryPoint = "XDefaultScreen")]
     private static partial int DefaultScreen(nint display);
+
+    [LibraryImport(X11, EntryPoint = "XInitThreads")]
+    private static partial int InitThreads();
 
     [LibraryImport(X11, EntryPoint = "XSetErrorHandler")]
     private static partial nint SetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
