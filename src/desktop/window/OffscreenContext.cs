@@ -4,8 +4,9 @@ using GL = Silk.NET.OpenGL.GL;
 namespace Pelorix.Desktop;
 
 /// <summary>
-/// An OpenGL context beside the window's, sharing none of its objects, current on the thread that opened it. It draws
-/// only into framebuffers. Only an X11 desktop on Linux has one.
+/// An OpenGL context that shares no objects with any other, current on the thread that opened it, on a connection to
+/// the X server of its own. Its drawable is a pbuffer of one pixel that nobody sees. Only an X11 desktop on Linux has
+/// one.
 /// </summary>
 internal sealed unsafe partial class OffscreenContext : IDisposable
 {
