@@ -85,7 +85,7 @@ internal sealed partial class Renderer
     public void Rehearse(Template subject)
     {
         var size = new Vector2(64, 36);
-        var viewpoint = Viewpoint.Looking(Vector3.Forward * -3, Vector3.Zero);
+        var viewpoint = ShaderWarmUp.SampleViewpoint;
         foreach (var scale in (float[])[1, 0.5f])
         {
             DrawView(ViewOf(Stage.Of(subject()), viewpoint, size), framebuffer: 0, size, scale, settled: false);

@@ -30,10 +30,12 @@ internal sealed class ShaderWarmUp(GL gl, SceneRenderer scene, Task? rehearsal =
         if (samples.TryDequeue(out var sample))
         {
             using var target = new ViewTarget(gl, TargetSize, TargetSize, samples: 0);
-            var viewpoint = Viewpoint.Looking(Vector3.Forward * -3, Vector3.Zero);
-            scene.DrawOnce(new View(Stage.Of(sample), viewpoint, Lighting.Studio(), 1, 0), target);
+            scene.DrawOnce(new View(Stage.Of(sample), SampleViewpoint, Lighting.Studio(), 1, 0), target);
         }
     }
+
+    /// <summary>Where the samples are seen from.</summary>
+    public static Viewpoint SampleViewpoint => Viewpoint.Looking(Vector3.Forward * -3, Vector3.Zero);
 
     /// <summary>A lit triangle.</summary>
     public static SceneObject Sample() => Samples(lampRange: 10).First();
