@@ -15,15 +15,16 @@ public sealed class DetectStuck : Component, ITriggerEnter, ITriggerLeave
 
     public void OnTriggerEnter(Collider other)
     {
-        if (IsScenery(other.Object) && other.Object.Tag != Tags.Jump)
+        if (Counts(other.Object))
         {
             environmentCount++;
         }
     }
 
+    // A ramp is left just as it was entered, uncounted: otherwise riding off one beside a wall would let the wall go.
     public void OnTriggerLeave(Collider other)
     {
-        if (IsScenery(other.Object) && --environmentCount <= 0)
+        if (Counts(other.Object) && --environmentCount <= 0)
         {
             OnReset();
         }
@@ -63,5 +64,7 @@ public sealed class DetectStuck : Component, ITriggerEnter, ITriggerLeave
         }
     }
 
-    private bool IsScenery(SceneObject other) => other.Layer != ignore && other.Tag is not (Tags.Ads or Tags.Ignore);
+    /// <summary>Whether the bike can lie against it: scenery, but for ramps, ads and what is to be ignored.</summary>
+    private bool Counts(SceneObject other) =>
+        other.Layer != ignore && other.Tag is not (Tags.Ads or Tags.Ignore or Tags.Jump);
 }
