@@ -56,6 +56,7 @@ public static class GarageScene
             objBuyRW = bikes.Offer.ForAd,
             priceBuy = bikes.Offer.Price,
             saleObj = bikes.Sale,
+            saleText = bikes.SaleText,
             btnSell = bikes.Sell,
             priceSell = bikes.SellPrice,
             popupConfirmBuy = buy.Root,

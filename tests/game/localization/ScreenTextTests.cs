@@ -73,6 +73,9 @@ public sealed partial class ScreenTextTests
             AssertFit(offer.guideUnlockTxt, ["unlock_goal_short"]);
         }
 
+        player.SkipTo("Gara");
+        AssertFit(GaraManager.Instance!.saleText, ["garage_sale", "garage_first_off"]);
+
         static void AssertFit(UiText place, IEnumerable<string> ids)
         {
             foreach (var language in Texts.Load().listLocalization)
@@ -114,7 +117,7 @@ public sealed partial class ScreenTextTests
     /// <summary>The ids that no label is bound to, because the rules pick them or fill them in.</summary>
     [GeneratedRegex(
         "^((remind|tip|bike|cast)_.*|btn_(buy|sell)|store_(review|page)|panel_detail|unlock_goal(_short)?|tips_next"
-        + "|age_auto_close|daily_(today|day))$")]
+        + "|age_auto_close|daily_(today|day)|garage_(sale|first_off))$")]
     private static partial Regex WrittenByRules();
 
     [GeneratedRegex(@"\{\d[^}]*\}|</?color[^>]*>")]

@@ -18,8 +18,9 @@ internal sealed class BikeShopScreen
         (var sell, SellPrice) = Offer.Owned.BlankButton("Sell", At.TopRight(-8, -66, 220, 44), Tone.Quiet, Icons.Coin);
         Sell = sell.WithKeys(Key.S).Asks(garage => garage.OpenSellConfirm()).Object;
 
-        Sale = Offer.Buy.Slab("Sale", At.TopRight(-8, -34, 200, 30), Tone.Danger, radius: 6).Object.Pulses();
-        Sale.Label("garage_sale", At.Fill(10, 0), TextStyle.Heading with { Size = 17 }).Icon = Icons.Bolt;
+        Sale = Offer.Buy.Slab("Sale", At.TopRight(-8, -34, 220, 30), Tone.Danger, radius: 6).Object.Pulses();
+        SaleText = Sale.Text("Label", At.Fill(10, 0), TextStyle.Heading with { Size = 17 });
+        SaleText.Icon = Icons.Bolt;
     }
 
     public SceneObject Root { get; }
@@ -35,6 +36,9 @@ internal sealed class BikeShopScreen
     public UiText SellPrice { get; }
 
     public SceneObject Sale { get; }
+
+    /// <summary>Written by the garage: what the offer is.</summary>
+    public UiText SaleText { get; }
 
     public INativeAdHolder Ad { get; }
 }

@@ -25,6 +25,9 @@ public sealed partial class GaraManager
     public required SceneObject objBuyMoney;
     public required SceneObject objBuyRW;
     public required SceneObject saleObj;
+
+    /// <summary>The badge's words: a bike for ads is a special offer; the first bike bought costs less.</summary>
+    public required UiText saleText;
     public required SceneObject btnSell;
     public required UiText priceBuy;
     public required UiText priceSell;
@@ -103,6 +106,10 @@ public sealed partial class GaraManager
         desText.Text = desBikeText.Text;
         btnSell.Active = bikes.IsOwned && !bikes.Ware.isDefault;
         saleObj.Active = bikes.Ware.isRW || HasDiscount;
+        var saving = money.moneyValues.saleOffMoney;
+        saleText.Text = bikes.Ware.isRW || saving <= 0
+            ? LocalizationManager.Translate("garage_sale")
+            : LocalizationManager.Translate("garage_first_off", $"{saving:N0}");
         priceBuy.Text = LocalizationManager.Translate("btn_buy", $"{PriceOf(motoIndex):N0}");
         priceSell.Text = LocalizationManager.Translate("btn_sell", $"{ResalePrice:N0}");
         BikeShown?.Invoke();

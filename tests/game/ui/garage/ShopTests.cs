@@ -29,9 +29,12 @@ public sealed class ShopTests : GarageTest
         GoHome();
 
         var earned = Balance;
-        Click("Bikes", bike.Name, "Buy", "Yes", "Select");
+        Click("Bikes", bike.Name);
+        Assert.Equal($"First bike -{Discount:N0}", Player.TextOf("Sale/Label"));
+        Click("Buy", "Yes", "Select");
         var left = earned - (bike.price - Discount);
         Assert.Equal(left, Balance, 0.01f);
+        Assert.False(Garage.saleObj.Active);
         Assert.Contains("bike_2_unlock", Events);
         SetOff();
         Assert.Equal((Cheapest, 0, 0), Shown);
