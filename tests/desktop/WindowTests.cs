@@ -44,6 +44,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void AMouseThatLeavesTheWindowPointsAtNothingUnlessItDragsOnBeyondIt()
+    {
+        player.LaunchEmpty();
+        After($"windowmove {display.Window} 200 100 windowfocus {display.Window} mousemove 500 300");
+        Assert.Equal(new Vector2(300, 520), Vector2.Round(Input.Pointer));
+
+        After("mousemove 100 50");
+        Assert.Equal(new Vector2(-1, -1), Input.Pointer);
+
+        After("mousemove 500 300 mousedown 1 mousemove 100 300");
+        Assert.Equal(new Vector2(-100, 520), Vector2.Round(Input.Pointer));
+        After("mouseup 1");
+    }
+
+    [Fact]
     public void WhatASceneHadOnTheGraphicsCardGoesWithIt()
     {
         var gl = OpenGl.Load();

@@ -18,6 +18,9 @@ internal sealed class WindowInput
         (KeyboardKey.Seven, Key.Digit7),
     ];
 
+    /// <summary>Where the game is told the mouse is while it is outside the window: off the screen.</summary>
+    private static readonly Vector2 Nowhere = new(-1, -1);
+
     private readonly bool[] held = new bool[Keys.Length];
     private readonly MouseButtonWatch button = new();
     private bool wasFocused;
@@ -43,8 +46,10 @@ internal sealed class WindowInput
 
     private void FeedMouse(InputQueue input)
     {
+        // A mouse that has left the window hovers over nothing; one that drags on beyond it goes on dragging.
         var share = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        input.MovePointer(new Vector2(share.X, 1 - share.Y) * GameWindow.Size);
+        var isAway = !Raylib.IsCursorOnScreen() && Raylib.IsMouseButtonUp(MouseButton.Left);
+        input.MovePointer(isAway ? Nowhere : new Vector2(share.X, 1 - share.Y) * GameWindow.Size);
         button.Feed(input, trustsTaps: wasFocused && !Raylib.IsWindowResized());
     }
 
