@@ -27,8 +27,11 @@ public sealed class MotoAnimPartner : Component
     /// <summary>Per second: how fast the body stops following the bike in the air, and starts again.</summary>
     private const float AirRate = 10f;
 
-    /// <summary>The wheelie power above which a held wheelie draws the chest up.</summary>
-    private const float StrongWheeliePower = 100f;
+    /// <summary>
+    /// The lift, in rad/s², above which a held wheelie draws the chest up: two thirds of a usual bike's. A bike's
+    /// wheelie power is negative where it lifts.
+    /// </summary>
+    private const float StrongWheelieLift = 7f;
 
     public MotoController? motoController;
     public MotoStatus? motoStatus;
@@ -98,7 +101,7 @@ public sealed class MotoAnimPartner : Component
         impactDirection = Transform.InverseTransformDirection(impact);
         Sway(bike.Transform.EulerAngles, bike.customLeanAxis);
 
-        var isLifted = bike.wheelieInput && bike.wheeliePower > StrongWheeliePower;
+        var isLifted = bike.wheelieInput && -bike.wheeliePower > StrongWheelieLift;
         wheelieFactor = Maths.Clamp01(wheelieFactor + (isLifted ? 2f : -1f) * Time.Delta);
         animator.SetFloat(MotoAnimController.SpeedParameter, bike.currentSpeed);
     }

@@ -92,6 +92,19 @@ public sealed class PeopleRideTests(ITestOutputHelper output) : RidingTest(outpu
     }
 
     [Fact]
+    public void AHeldWheelieDrawsThePassengersChestUpUntilTheKeyIsLetGo()
+    {
+        Start(new(Passenger: 2));
+        Reach(5);
+        var lifted = Time.Now + 1;
+        Player.WheelieUntil(() => Time.Now > lifted);
+        Expect("the chest's lift with the key held", Passenger.wheelieFactor, 0.5, 1);
+
+        Player.Run(1.1);
+        Assert.Equal(0, Passenger.wheelieFactor);
+    }
+
+    [Fact]
     public void ThePassengerCheersForALandedFlip()
     {
         Start(new(Passenger: 1), () => Obstacles.Ramp(110, degrees: 25, length: 7));

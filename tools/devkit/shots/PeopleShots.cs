@@ -73,7 +73,17 @@ internal static class PeopleShots
         player.Release(Key.D);
         player.Run(1.5);
         var held = Time.Now + 2;
-        player.WheelieUntil(() => Time.Now > held);
+        var isShot = false;
+        player.WheelieUntil(() =>
+        {
+            if (!isShot && Time.Now > held - 0.4)
+            {
+                shoot.Turntable("wheelie", player.Bike.Object);
+                isShot = true;
+            }
+
+            return Time.Now > held;
+        });
         player.RunUntil(() => MotoInstance.instance!.partnerNow!.isCheering);
         player.Run(0.7);
         shoot.Turntable("cheer", player.Bike.Object);
