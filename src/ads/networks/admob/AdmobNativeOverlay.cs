@@ -81,6 +81,7 @@ public sealed class AdmobNativeOverlay : Component
 
     private void OnLoad(string id, IAdmobNativeOverlayAd? ad, AdError? error)
     {
+        // An answer without an ad is no fill, even without an error: there would be nothing to show.
         if (ad is null || error is not null)
         {
             slot.Log.Info($"failed to load an ad  with error: {error}");
