@@ -20,7 +20,8 @@ public sealed class BoundsTests
 
     [Theory]
     [MemberData(nameof(Rays))]
-    public void ARayCrossesTheBoxOnlyWithinItsReach(string ray, Vector3 origin, Vector3 direction, float reach, bool hits)
+    public void ARayCrossesTheBoxOnlyWithinItsReach(
+        string ray, Vector3 origin, Vector3 direction, float reach, bool hits)
     {
         Assert.True(Box.Crosses(origin, direction, reach) == hits, ray);
     }
