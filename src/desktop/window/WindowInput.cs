@@ -25,6 +25,7 @@ internal sealed class WindowInput
     private readonly MouseButtonWatch button = new();
     private bool wasFocused;
     private bool wasOverControl;
+    private bool hasEntered;
 
     public void Feed(Runtime game)
     {
@@ -46,9 +47,11 @@ internal sealed class WindowInput
 
     private void FeedMouse(InputQueue input)
     {
-        // A mouse that has left the window hovers over nothing; one that drags on beyond it goes on dragging.
+        // A mouse that has left the window hovers over nothing; one that drags on beyond it goes on dragging. Until
+        // the mouse is first seen over the window, which some systems tell only once it moves, it counts as there.
         var share = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var isAway = !Raylib.IsCursorOnScreen() && Raylib.IsMouseButtonUp(MouseButton.Left);
+        hasEntered |= Raylib.IsCursorOnScreen();
+        var isAway = hasEntered && !Raylib.IsCursorOnScreen() && Raylib.IsMouseButtonUp(MouseButton.Left);
         input.MovePointer(isAway ? Nowhere : new Vector2(share.X, 1 - share.Y) * GameWindow.Size);
         button.Feed(input, trustsTaps: wasFocused && !Raylib.IsWindowResized());
     }
