@@ -50,8 +50,9 @@ internal sealed class WindowInput
         // A mouse that has left the window hovers over nothing; one that drags on beyond it goes on dragging. Until
         // the mouse is first seen over the window, which some systems tell only once it moves, it counts as there.
         var share = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        hasEntered |= Raylib.IsCursorOnScreen();
-        var isAway = hasEntered && !Raylib.IsCursorOnScreen() && Raylib.IsMouseButtonUp(MouseButton.Left);
+        var isOver = Raylib.IsCursorOnScreen();
+        hasEntered |= isOver;
+        var isAway = hasEntered && !isOver && Raylib.IsMouseButtonUp(MouseButton.Left);
         input.MovePointer(isAway ? Nowhere : new Vector2(share.X, 1 - share.Y) * GameWindow.Size);
         button.Feed(input, trustsTaps: wasFocused && !Raylib.IsWindowResized());
     }
