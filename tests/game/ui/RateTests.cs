@@ -45,6 +45,22 @@ public sealed class RateTests : FrontEndTest
     }
 
     [Fact]
+    public void ASecondTapOnSubmitWhileTheReviewComesAsksForNoSecondReview()
+    {
+        Ride();
+        var store = OutsideServices.Current.Local.Store;
+        store.Delay = 1;
+        var shown = 0;
+        store.ReviewShown += _ => shown++;
+        Popup.Pop();
+        Player.Click("Submit");
+        Player.Click("Submit");
+        Player.Run(3);
+
+        Assert.Equal((1, 1), (Events.Count(name => name == "Rate"), shown));
+    }
+
+    [Fact]
     public void AReviewThatEndsLateDoesNotThawAPause()
     {
         Ride();

@@ -10,6 +10,9 @@ public sealed class PopupRate : Component
     public required List<SceneObject> stars;
     public int index = NoStar;
 
+    /// <summary>A review is on its way: a second tap on submit must not ask for another, nor count twice.</summary>
+    private bool isSubmitted;
+
     /// <summary>Opens, unless the player has seen too many ads in this launch to be in the mood.</summary>
     public void Pop()
     {
@@ -22,6 +25,7 @@ public sealed class PopupRate : Component
         Object.Active = true;
         Time.Scale = 0;
         rateObj.Active = true;
+        isSubmitted = false;
         OnClickStar(NoStar);
     }
 
@@ -42,6 +46,12 @@ public sealed class PopupRate : Component
 
     public void Rate()
     {
+        if (isSubmitted)
+        {
+            return;
+        }
+
+        isSubmitted = true;
         FirebaseAnalyticsControl.Instance?.LogEventRate(rateTrack.btn_rate);
         Prefs.SetInt("rate", 1);
         RateControl.Instance?.RateAndReview(Dismiss);
@@ -56,6 +66,8 @@ public sealed class PopupRate : Component
 
     private void Dismiss()
     {
+        isSubmitted = false;
+
         // A slow review may end after the player has closed the popup, and must not thaw a later pause.
         if (Object.IsLive)
         {
