@@ -36,7 +36,7 @@ internal sealed class GameLog : IDisposable
 
     public void Write(LogLine line)
     {
-        var text = FormattableString.Invariant($"{DateTime.Now:HH:mm:ss.fff} {line.Level} {line.Text}\n");
+        var text = FormattableString.Invariant($"{DateTime.Now:HH:mm:ss.fff} {line.Level} {Indented(line.Text)}\n");
         lock (writing)
         {
             try
@@ -60,6 +60,22 @@ internal sealed class GameLog : IDisposable
             file?.Dispose();
             file = null;
         }
+    }
+
+    /// <summary>
+    /// Lines go on indented, and other control characters become spaces: a text from outside (a link, a web page)
+    /// must not be able to write a line that reads as the game's own.
+    /// </summary>
+    internal static string Indented(string text)
+    {
+        if (!text.Any(char.IsControl))
+        {
+            return text;
+        }
+
+        var lines = text.ReplaceLineEndings("\n").Split('\n');
+        var cleaned = lines.Select(line => string.Concat(line.Select(each => char.IsControl(each) ? ' ' : each)));
+        return string.Join("\n    ", cleaned);
     }
 
     private void GiveUp()
