@@ -100,10 +100,18 @@ public sealed partial class Money : Component
 
     public void Hack() => AddMoney(HackAmount);
 
-    /// <summary>Only an untouched start balance can be unsaved; a stored one is at least as new as ours.</summary>
+    /// <summary>
+    /// A ride left from the pause ends with its wheelie still counting, and the player keeps what it has earned. Only
+    /// an untouched start balance can be unsaved otherwise; a stored one is at least as new as ours.
+    /// </summary>
     protected override void OnDestroy()
     {
-        if (init && Stored is null)
+        if (adding)
+        {
+            adding = false;
+            AddMoneyNoUi(moneyAdding);
+        }
+        else if (init && Stored is null)
         {
             Prefs.SetFloat(Key, money);
         }

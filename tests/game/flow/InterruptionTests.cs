@@ -19,6 +19,28 @@ public sealed class InterruptionTests : RideTest
         Player.WaitToTouch("Wheelie", timeout: 1);
     }
 
+    [Theory]
+    [InlineData("Paused/Garage", "Gara")]
+    [InlineData("Paused/Modes", "Dirt")]
+    public void LeavingFromThePauseInTheMiddleOfAWheelieKeepsWhatItEarned(string way, string scene)
+    {
+        Launch();
+        Ride();
+        Player.WheelieUntil(() => Money.time >= 5);
+        var earned = Money.moneyAdding;
+        Player.Tap(Key.Escape);
+        Player.Click(way);
+        if (scene == "Dirt")
+        {
+            Player.Click("Modes/Dirt");
+        }
+
+        Player.WaitForScene(scene);
+
+        Assert.True(earned > 5 && Banked >= earned, $"{Banked} banked of {earned}");
+        Assert.Equal(Prefs.GetFloat("Money"), Money.instance!.money);
+    }
+
     [Fact]
     public void ARatingAskedForInThePauseDoesNotEndThePause()
     {
