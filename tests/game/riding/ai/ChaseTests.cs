@@ -42,7 +42,7 @@ public sealed class ChaseTests(ITestOutputHelper output) : RideTest
         output.WriteLine($"The slowest took {slowest:F0} s.");
     }
 
-    [Fact]
+    [OptimisedFact]
     public void AChaseAllocatesNothing()
     {
         Launch().StartRide("City");

@@ -87,7 +87,7 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
         Assert.DoesNotContain(Bots, bot => bot.Require<MotoStatus>().dislodged);
     }
 
-    [Fact]
+    [OptimisedFact]
     public void CruisingTrafficAllocatesNothing()
     {
         Launch().StartRide(GameMode.Career, Oval(new Pose(new(-50, 0, 0))));

@@ -3,8 +3,8 @@ namespace Pelorix.Engine;
 /// <summary>Remembers which colliders touch, and after each step tells their listeners what has changed.</summary>
 internal sealed class ContactEvents
 {
-    private OrderedDictionary<Pair, Vector3> touching = [];
-    private OrderedDictionary<Pair, Vector3> touched = [];
+    private Touches touching = new();
+    private Touches touched = new();
 
     private enum Change
     {
@@ -15,22 +15,22 @@ internal sealed class ContactEvents
 
     /// <param name="relativeVelocity">That of the second collider's body as the first sees it.</param>
     public void Touch(Collider first, Collider second, Vector3 relativeVelocity) =>
-        touching.TryAdd(new Pair(first, second), relativeVelocity);
+        touching.Add(new Pair(first, second), relativeVelocity);
 
     public void Deliver()
     {
-        foreach (var (pair, _) in touched)
+        foreach (var (pair, _) in touched.InOrder)
         {
-            if (!touching.ContainsKey(pair))
+            if (!touching.Contains(pair))
             {
                 Tell(pair.First, pair.Second, Change.Leave, default);
                 Tell(pair.Second, pair.First, Change.Leave, default);
             }
         }
 
-        foreach (var (pair, velocity) in touching)
+        foreach (var (pair, velocity) in touching.InOrder)
         {
-            var change = touched.ContainsKey(pair) ? Change.Stay : Change.Enter;
+            var change = touched.Contains(pair) ? Change.Stay : Change.Enter;
             Tell(pair.First, pair.Second, change, velocity);
             Tell(pair.Second, pair.First, change, -velocity);
         }
@@ -96,4 +96,31 @@ internal sealed class ContactEvents
     }
 
     private readonly record struct Pair(Collider First, Collider Second);
+
+    /// <summary>
+    /// The pairs that touch in one step, in the order found. (An ordered dictionary would do, but until the runtime
+    /// has optimised it, it boxes its keys.)
+    /// </summary>
+    private sealed class Touches
+    {
+        private readonly HashSet<Pair> pairs = [];
+
+        public List<(Pair Pair, Vector3 Velocity)> InOrder { get; } = [];
+
+        public void Add(Pair pair, Vector3 velocity)
+        {
+            if (pairs.Add(pair))
+            {
+                InOrder.Add((pair, velocity));
+            }
+        }
+
+        public bool Contains(Pair pair) => pairs.Contains(pair);
+
+        public void Clear()
+        {
+            pairs.Clear();
+            InOrder.Clear();
+        }
+    }
 }
