@@ -154,5 +154,23 @@ public sealed class FullScreenTests : IDisposable
         Assert.Equal(["show_oa second busy", "show_oa first resume_blocked", "show_oa third shown"], game.Rows);
     }
 
+    [Fact]
+    public void TheGamesDelayedCallAfterAReturnFromAClickedAdGetsNoAppOpenAdButTheNextReturnDoes()
+    {
+        game.Remote["isShowOA"] = 1;
+        game.Ready("{ DataMaxID: { IdOA: 'oa', IdBN: 'banner' } }");
+        game.Open("Gara");
+        game.Ads.CallShowBN();
+        game.Run(0.1);
+        game.Market.InlineAds[0].OnClicked();
+        game.LeaveAndReturn();
+        game.Run(1);
+        Assert.Null(game.Market.FullScreen);
+
+        game.LeaveAndReturn();
+        Assert.Equal("oa", game.Watch());
+        Assert.Equal(["show_oa resume_blocked", "show_oa shown"], game.Rows);
+    }
+
     private void Request() => game.Ads.CallShowFA(null, () => done++, -1, "menu");
 }

@@ -157,6 +157,24 @@ public sealed class NativeOverlayTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.1f)]
+    public void ABannerAskedForAsTheNativeBannerStartsLoadingOnASecondLaunchIsSeen(float loadSeconds)
+    {
+        Ready("DataAdGame: { TypeBN: 2 }, DataMaxID: { IdBN: 'max' }");
+        game.Start(local =>
+        {
+            (local.Max.Delay, local.RemoteConfig.Delay) = (1, 2);
+            local.AdMarket.Units["banner"] = new() { LoadSeconds = loadSeconds };
+        });
+        game.RunUntil(() => game.Init.InitDone);
+        game.Ads.CallShowBN();
+        game.Run(3);
+
+        Assert.Equal(("banner", 60), (Seen, game.Ads.GetHeightBanner()));
+    }
+
+    [Theory]
     [InlineData(2, "native_bn")]
     [InlineData(1, "")]
     public void OnlyTheBannerSourceLoadsAndAHideWhileWaitingIsAMiss(int type, string missed)

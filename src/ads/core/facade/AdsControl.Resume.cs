@@ -9,7 +9,7 @@ public sealed partial class AdsControl
     private bool resumePending;
     private int resumeSeq;
 
-    /// <summary>The app is in the background, or came back within the last two frames.</summary>
+    /// <summary>The app is in the background, or came back too short a while ago for the game to have asked.</summary>
     public bool IsResumeCall => isInBackground || resumePending;
 
     /// <summary>Called, from any thread, when a click on an ad is about to take the player out of the app.</summary>
@@ -39,8 +39,12 @@ public sealed partial class AdsControl
         }
     }
 
+    /// <summary>
+    /// Forgets the reasons once the game's own call, which comes a moment after the return, has had its two frames.
+    /// </summary>
     private IEnumerable<Wait> ExpireResumeState(int seq)
     {
+        yield return Wait.RealSeconds(AdsManager.ResumeOpenAdDelaySeconds);
         yield return Wait.Frame;
         yield return Wait.Frame;
         if (seq == resumeSeq && !isInBackground && resumePending && !fa.isWaitingResumeOA)

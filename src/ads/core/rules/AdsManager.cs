@@ -9,7 +9,7 @@ public sealed partial class AdsManager : Component
     private const string LaunchCountKey = "GameSessionCount";
     private const int FrameRate = 60;
     private const float InternetCheckSeconds = 5;
-    private const float ResumeOpenAdDelaySeconds = 0.25f;
+    internal const float ResumeOpenAdDelaySeconds = 0.25f;
 
     public required AdsControl adsControl;
     public required SceneObject noAdPanel;

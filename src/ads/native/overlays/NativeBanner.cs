@@ -17,6 +17,9 @@ public sealed class NativeBanner(NativeAdManager manager) : NativeOverlay(manage
     /// </summary>
     private bool bnPendingHideMaxFallback;
 
+    /// <summary>The game's banner was asked of this one, and not hidden since.</summary>
+    private bool isAskedFor;
+
     private bool IsBannerSource => Ads.Game.TypeBN == BannerType.Native;
 
     public IEnumerable<Wait> CallLoadBannerAdmob() => CallLoad();
@@ -41,6 +44,7 @@ public sealed class NativeBanner(NativeAdManager manager) : NativeOverlay(manage
     public void ShowBanner(int bottomMargin, int height, int layout)
     {
         (bnBottomMargin, bnHeight, bnLayout) = (bottomMargin, height, layout);
+        isAskedFor = true;
         if (!IsReady)
         {
             TryActivateMaxFallback();
@@ -72,6 +76,7 @@ public sealed class NativeBanner(NativeAdManager manager) : NativeOverlay(manage
             watch.Stop();
         }
 
+        isAskedFor = false;
         TakeDown();
         EndMaxFallback();
         Load();
@@ -83,7 +88,16 @@ public sealed class NativeBanner(NativeAdManager manager) : NativeOverlay(manage
         IsBannerSource
         && (Ads.Scenario.CanPreloadMoreScenario() || log.Refuse("user đã xác định là segment -> bỏ load"));
 
-    private protected override void OnLoadsStarted() => Ads.canShowBanner = true;
+    private protected override void OnLoadsStarted()
+    {
+        Ads.canShowBanner = true;
+
+        // The load routine began by clearing away whatever stood for a banner that the game asked for meanwhile.
+        if (isAskedFor && Ads.isShowingBN)
+        {
+            Reshow();
+        }
+    }
 
     private protected override void Reshow() => ShowBanner(bnBottomMargin, bnHeight, bnLayout);
 
