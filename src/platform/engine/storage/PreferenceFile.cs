@@ -21,11 +21,16 @@ internal sealed class PreferenceFile(Host host)
 
     public int WrittenRevision => writtenRevision;
 
-    /// <summary>Numbers come as doubles and texts as strings; anything else is carried along untouched.</summary>
+    /// <summary>
+    /// Numbers come as doubles and texts as strings; anything else is carried along untouched. Where the file is
+    /// unreadable, or gone while its spare is still there, the spare's state is taken and is to be written back.
+    /// </summary>
     public Dictionary<string, object> Read(out bool wasUnreadable)
     {
-        var values = File.Exists(path) ? TryRead(path) : [];
-        mustSetAside = wasUnreadable = values is null;
+        var isThere = File.Exists(path);
+        var values = isThere ? TryRead(path) : null;
+        mustSetAside = isThere && values is null;
+        wasUnreadable = values is null && (isThere || File.Exists(sparePath));
         return values ?? (File.Exists(sparePath) ? TryRead(sparePath) : null) ?? [];
     }
 

@@ -94,6 +94,22 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_has_gone_while_its_spare_is_there_is_rebuilt_from_the_spare()
+    {
+        Prefs.SetInt("money", 120);
+        game.Quit();
+        File.Delete(PrefsPath);
+
+        game.LaunchEmpty();
+        Prefs.SetInt("launches", 1);
+        game.Frame();
+
+        Assert.Equal(120, Prefs.GetInt("money"));
+        Assert.All(new[] { PrefsPath, Path.Combine(game.DataFolder, "prefs.spare.json") }, file =>
+            Assert.Contains("\"money\": 120", File.ReadAllText(file)));
+    }
+
+    [Fact]
     public void A_disk_that_refuses_keeps_the_last_good_file_is_logged_once_and_is_tried_again()
     {
         Prefs.SetInt("money", 1);
