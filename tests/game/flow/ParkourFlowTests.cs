@@ -5,12 +5,14 @@ namespace Pelorix.Tests;
 /// <summary>The way through the levels: losing, winning and moving on.</summary>
 public sealed class ParkourFlowTests : RideTest
 {
+    private const int LastLevel = GameManager.ParkourLevelCount - 1;
+
     private static CheckPointKeeper Keeper => CheckPointKeeper.Instance!;
 
     [Theory]
     [InlineData(-1, 0)]
-    [InlineData(10, 10)]
-    [InlineData(11, 0)]
+    [InlineData(LastLevel, LastLevel)]
+    [InlineData(LastLevel + 1, 0)]
     public void AStoredLevelThatDoesNotExistIsTheFirst(int stored, int played)
     {
         Enter(stored);
@@ -81,7 +83,7 @@ public sealed class ParkourFlowTests : RideTest
 
     [Theory]
     [InlineData(3, 4, "Claim", 500)]
-    [InlineData(10, 0, "ClaimDouble", 1000)]
+    [InlineData(LastLevel, 0, "ClaimDouble", 1000)]
     public void AWinIsClaimedOnceAndLeadsToTheNextLevel(int level, int next, string claim, float reward)
     {
         Enter(level);

@@ -6,7 +6,8 @@ namespace Pelorix.Driver;
 /// </summary>
 public sealed class GrowthWatch
 {
-    private const int SpareBikes = 9;
+    /// <summary>The garage may come to hold every bike of the catalogue.</summary>
+    private static readonly int SpareBikes = BikeTable.Data.BikeList.Count - 1;
     private const int SpareObjects = 300;
     private const int SpareBodies = 150;
 

@@ -6,9 +6,13 @@ namespace Pelorix.Tests;
 /// <summary>The levels, ridden on the first bike with the keys alone.</summary>
 public sealed class LevelTests(ITestOutputHelper output) : RideTest
 {
-    public static TheoryData<int> Levels => [.. Enumerable.Range(0, GameManager.ParkourLevelCount)];
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, ParkourLevels.All.Count)];
 
     private static ParkourCheckpoint[] Gates => CheckPointKeeper.Instance!.checkpoints;
+
+    [Fact]
+    public void TheRulesCountAsManyLevelsAsThereAre() =>
+        Assert.Equal(GameManager.ParkourLevelCount, ParkourLevels.All.Count);
 
     [Theory]
     [MemberData(nameof(Levels))]
