@@ -14,7 +14,8 @@ internal static class AdShots
         player.WatchAd();
 
         manager.ShowRewaredAds(() => { }, AdsPos.rwDaily);
-        shoot.SnapAfter(2.4, "rewarded");
+        shoot.SnapAfter(0.5, "reward-pause");
+        shoot.SnapAfter(1.9, "rewarded");
         shoot.SnapAfter(2, "rewarded-earned");
         player.WatchAd();
 

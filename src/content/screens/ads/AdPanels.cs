@@ -55,10 +55,11 @@ public static class AdPanels
         overlay.Glow(At.Centre(0, 60, 360, 360), Theme.Green.WithAlpha(0.22f));
         var badge = overlay.Slab("Badge", At.Centre(0, 60, 150, 116), Tone.Reward).Object.Pulses();
         badge.Icon(At.Centre(0, 0, 76, 76), Icons.PlayAd);
-        var countdown = overlay.Text("Countdown", At.Centre(0, -62, 800, 60), TextStyle.Number with { Size = 46 });
-        overlay.Label("ad_break_text", At.Centre(0, -116, 800, 36), TextStyle.Body with { Color = Theme.Mist });
+        // The line that says why comes first: a reward's short pause has no countdown, and leaves no gap for one.
+        overlay.Label("ad_break_text", At.Centre(0, -58, 800, 36), TextStyle.Body with { Color = Theme.Mist });
+        var countdown = overlay.Text("Countdown", At.Centre(0, -118, 800, 60), TextStyle.Number with { Size = 46 });
 
-        // A reward's short pause has no countdown, and must not show the last one.
+        // Nor must it show the last countdown.
         overlay.Add(new EventBlockAds { actEnable = () => countdown.Text = "" });
         return (overlay, countdown);
     }
