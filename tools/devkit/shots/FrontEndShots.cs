@@ -61,6 +61,7 @@ internal static class FrontEndShots
         player.Click("StoreCard/Done");
 
         LoadingUi.Instance!.Show(true);
+        shoot.SnapAfter(1, "tips-wait");
         player.WaitToTouch("Continue");
         shoot.SnapSettled("tips");
     }
