@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Pelorix.Desktop;
@@ -10,6 +11,9 @@ internal sealed class GameLog : IDisposable
 {
     // A fault that repeats in every frame must not fill the disk.
     private const long MaxBytes = 4 << 20;
+
+    private static readonly SearchValues<char> ControlCharacters =
+        SearchValues.Create([.. Enumerable.Range(0, char.MaxValue + 1).Select(code => (char)code).Where(char.IsControl)]);
 
     private readonly Lock writing = new();
     private readonly string folder;
@@ -68,14 +72,15 @@ internal sealed class GameLog : IDisposable
     /// </summary>
     internal static string Indented(string text)
     {
-        if (!text.Any(char.IsControl))
+        if (!text.AsSpan().ContainsAny(ControlCharacters))
         {
             return text;
         }
 
         var lines = text.ReplaceLineEndings("\n").Split('\n');
-        var cleaned = lines.Select(line => string.Concat(line.Select(each => char.IsControl(each) ? ' ' : each)));
-        return string.Join("\n    ", cleaned);
+        return string.Join("\n    ", lines.Select(line => new string([.. line.Select(Spaced)])));
+
+        static char Spaced(char each) => char.IsControl(each) ? ' ' : each;
     }
 
     private void GiveUp()

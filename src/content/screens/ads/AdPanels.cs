@@ -59,7 +59,7 @@ public static class AdPanels
         overlay.Label("ad_break_text", At.Centre(0, -58, 800, 36), TextStyle.Body with { Color = Theme.Mist });
         var countdown = overlay.Text("Countdown", At.Centre(0, -118, 800, 60), TextStyle.Number with { Size = 46 });
 
-        // Nor must it show the last countdown.
+        // Nor does that pause show the last countdown.
         overlay.Add(new EventBlockAds { actEnable = () => countdown.Text = "" });
         return (overlay, countdown);
     }
