@@ -12,8 +12,9 @@ internal sealed class GameLog : IDisposable
     // A fault that repeats in every frame must not fill the disk.
     private const long MaxBytes = 4 << 20;
 
+    /// <summary>All of them lie below U+00A0.</summary>
     private static readonly SearchValues<char> ControlCharacters =
-        SearchValues.Create([.. Enumerable.Range(0, char.MaxValue + 1).Select(code => (char)code).Where(char.IsControl)]);
+        SearchValues.Create([.. Enumerable.Range(0, 0xA0).Select(code => (char)code).Where(char.IsControl)]);
 
     private readonly Lock writing = new();
     private readonly string folder;
