@@ -106,6 +106,20 @@ public sealed class PlacementRuleTests : IDisposable
         Assert.Equal("oa", game.Watch());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyTheTestDeviceLogsPausesAndUnusableRules(bool isTestDevice)
+    {
+        game.IsTestDevice = isTestDevice;
+        game.Remote["dataAdsConfig"] = "not JSON";
+        game.Ready("{}");
+        game.LeaveAndReturn();
+
+        Assert.Equal(isTestDevice ? ["True", "False"] : [], game.Logged("Pause: "));
+        Assert.Equal(isTestDevice, game.HasLogged("[AdsManager] \"dataAdsConfig\" is unusable"));
+    }
+
     [Fact]
     public void TheNoInternetPanelFollowsTheConnection()
     {

@@ -78,7 +78,7 @@ public sealed partial class AdsManager
         var rules = Json.Read<T>(text, out var error);
         if (error is not null)
         {
-            Log.Warning($"[AdsManager] \"{key}\" is unusable, so its rules are empty: {error}");
+            DebugManager.LogWarning($"[AdsManager] \"{key}\" is unusable, so its rules are empty: {error}");
         }
 
         return rules ?? new T();

@@ -71,7 +71,7 @@ public sealed partial class AdsManager : Component
 
     protected override void OnAppPause(bool paused)
     {
-        Log.Info($"Pause: {paused}");
+        DebugManager.Log($"Pause: {paused}");
         resumeOpenAdsCor?.Stop();
         if (paused)
         {
