@@ -56,14 +56,17 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Brings the overlay back and, if there is a bike, the run to life.</summary>
+    /// <summary>
+    /// Brings the overlay back and, if there is a bike, the run to life. A won level stays won: its popup is due or
+    /// up, and the ride goes on only from a retry or the next level.
+    /// </summary>
     private bool Resume()
     {
         Time.Scale = 1f;
         uiManager.HideViolent();
-        uiManager.ActiveUi(true);
+        uiManager.ActiveUi(!isParkourWon);
         CheckTriggersState();
-        if (moto.IfAlive() is null)
+        if (isParkourWon || moto.IfAlive() is null)
         {
             return false;
         }

@@ -25,7 +25,7 @@ public sealed partial class GameManager
     /// <summary>Puts a fresh bike on the last checkpoint. What has been passed stays passed.</summary>
     public void ParkourRetry()
     {
-        isStop = false;
+        isStop = isParkourWon = false;
         uiManager.ResetInput();
         uiManager.ActiveUi(true);
         ReplaceBike(motoIndex, checkPointKeeper.IfAlive()?.GetRespawnTransform() ?? posSpawn);

@@ -11,6 +11,9 @@ public sealed partial class GameManager
 
     private Tween? pendingPopup;
 
+    /// <summary>The parkour level has been finished in this run, whose popup is due or up.</summary>
+    private bool isParkourWon;
+
     public void OnCrash()
     {
         if (EndRun())
@@ -48,6 +51,7 @@ public sealed partial class GameManager
     {
         if (EndRun())
         {
+            isParkourWon = true;
             MotoInstance.instance?.SlowDownAndStop();
             FirebaseAnalyticsControl.Instance?.LogEventParkour(parkour_event.end, currentParkourLevel);
             Tween.Delay(Object, WinPopupDelay, AdvanceLevel);

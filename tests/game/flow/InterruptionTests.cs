@@ -19,6 +19,29 @@ public sealed class InterruptionTests : RideTest
         Player.WaitToTouch("Wheelie", timeout: 1);
     }
 
+    [Fact]
+    public void AParkourWinBehindTheModeChooserWaitsToBeClaimed()
+    {
+        Launch(("ParkourLevel", 2)).StartRide("Parkour");
+        var won = Player.Ride.currentParkourObj;
+        Player.Click("Pause");
+        Player.Click("Paused/Modes");
+        Player.Ride.OnParkourWin();
+
+        Player.Click("Modes/Close");
+        Player.Run(0.5);
+        Assert.False(Player.CanTouch("Wheelie") || Player.CanTouch("Pause"));
+        Player.WaitToTouch("Claim", timeout: 3);
+        Player.Ride.OnCrash();
+        Player.Run(1.5);
+        Player.Click("Claim");
+
+        Assert.Equal((500f, 3), (Banked, Prefs.GetInt("ParkourLevel")));
+        Player.Click("ParkourResult/Next");
+        Player.WaitToTouch("Wheelie");
+        Assert.NotSame(won, Player.Ride.currentParkourObj);
+    }
+
     [Theory]
     [InlineData("Paused/Garage", "Gara")]
     [InlineData("Paused/Modes", "Dirt")]

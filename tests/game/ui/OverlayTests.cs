@@ -94,6 +94,33 @@ public sealed class OverlayTests : RideTest
     }
 
     [Fact]
+    public void AFlipCountGoesASecondAfterItsLandingAndAHopLeavesTheNextFlipShown()
+    {
+        Launch();
+        Ride();
+        var count = Overlay.backFlipUi;
+
+        // Flip, land, hop and land again: the first landing's second still counts.
+        Overlay.Flip(2);
+        Overlay.HideFlip(2);
+        Player.Run(0.5);
+        Overlay.HideFlip(0);
+        Player.Run(0.6);
+        Assert.False(count.Active);
+
+        // The same, and then another flip in the air.
+        Overlay.Flip(1);
+        Overlay.HideFlip(1);
+        Player.Run(0.5);
+        Overlay.HideFlip(0);
+        Player.Run(0.2);
+        Overlay.Flip(1);
+        Player.Run(0.6);
+        Assert.True(count.Active);
+        Assert.Equal("1", Player.TextOf("FlipCount"));
+    }
+
+    [Fact]
     public void TheSliderSteersByMouseAndSpringsBack()
     {
         Launch();

@@ -123,7 +123,11 @@ public sealed partial class UiManager : Component
             AudioControl.Instance?.PlayCombo();
         }
 
-        flipFade = Tween.Delay(Object, FlipLinger, HideImmediateFlip);
+        // A hop after the landing must not leave the first fade behind, untracked, to hide the next flip early.
+        if (flipFade is not { IsPlaying: true })
+        {
+            flipFade = Tween.Delay(Object, FlipLinger, HideImmediateFlip);
+        }
     }
 
     public void HideImmediateFlip()
