@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Pelorix.Services;
 
 // The store's install referrer: the query of the link that led to the install.
@@ -26,11 +24,11 @@ public sealed partial class DataSegmentUser
         string referrer, out string source, out string medium, out string campaign, out bool hasGclid)
     {
         referrer = referrer.Trim();
-        var query = referrer.Contains('=') ? referrer : WebUtility.UrlDecode(referrer);
+        var query = referrer.Contains('=') ? referrer : UrlDecode(referrer);
         ILookup<string, string> values = query.Split('&')
             .Select(piece => piece.Split('=', 2))
             .Where(pair => pair.Length == 2)
-            .ToLookup(pair => pair[0].Trim().ToLowerInvariant(), pair => WebUtility.UrlDecode(pair[1]).Trim());
+            .ToLookup(pair => pair[0].Trim().ToLowerInvariant(), pair => UrlDecode(pair[1]).Trim());
 
         source = values["utm_source"].LastOrDefault("");
         medium = values["utm_medium"].LastOrDefault("");
@@ -39,6 +37,12 @@ public sealed partial class DataSegmentUser
         var paid = hasGclid || (SameText(source, "google") && SameText(medium, "cpc"));
         return paid ? ReferrerState.Paid : ReferrerState.NotPaid;
     }
+
+    /// <summary>
+    /// Decodes a query text, a plus reading as a blank. An escape that does not spell UTF-8 stays as it was written,
+    /// so that a campaign's name is never turned into replacement characters.
+    /// </summary>
+    private static string UrlDecode(string text) => Uri.UnescapeDataString(text.Replace('+', ' '));
 
     private static string ReferrerResultName(ReferrerState state) => state switch
     {

@@ -125,6 +125,8 @@ public sealed class InstallTests : IDisposable
     [InlineData("gclid=&utm_source=apps", false, "")]
     [InlineData("gclid=abc&utm_campaign=a%26b=c%zz", true, "a&b=c%zz")]
     [InlineData("utm_campaign=summer+sale%21&utm_source=google+&utm_medium=%20cpc", true, "summer sale!")]
+    [InlineData("gclid=1&utm_campaign=caf%E9+%C3%A9t%C3%A9", true, "caf%E9 été")]
+    [InlineData("utm_campaign%3Dcaf%E9%26gclid%3D1", true, "caf%E9")]
     [InlineData("=gclid&gclid&&", false, "")]
     [InlineData("", false, "")]
     public void ReferrersAreClassifiedByTheirQuery(string referrer, bool paid, string campaign)
