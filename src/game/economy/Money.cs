@@ -35,7 +35,7 @@ public sealed partial class Money : Component
         Singleton<Money>.Current = this;
         moneyValues = MoneyValues.Parse(FirebaseManager.instance?.money_values);
         money = Stored ?? moneyValues.startMoney;
-        ShowRounded();
+        UpdateText();
         adding = false;
         comboObj?.Active = false;
         bestTime = 0f;
@@ -45,7 +45,7 @@ public sealed partial class Money : Component
     public void AddMoney(float cash)
     {
         AddMoneyNoUi(cash);
-        ShowRounded();
+        UpdateText();
     }
 
     public void AddMoneyNoUi(float cash)
@@ -83,6 +83,9 @@ public sealed partial class Money : Component
         return false;
     }
 
+    /// <summary>
+    /// Shows the whole part of the balance. Rounded up, it could show the price of something that it does not buy.
+    /// </summary>
     public void UpdateText() => moneyTxt?.Set($"{MathF.Truncate(money):N0}");
 
     public void ButtonWatchAdd()
@@ -116,6 +119,4 @@ public sealed partial class Money : Component
             Prefs.SetFloat(Key, money);
         }
     }
-
-    private void ShowRounded() => moneyTxt?.Set($"{money:N0}");
 }

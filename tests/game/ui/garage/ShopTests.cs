@@ -72,6 +72,19 @@ public sealed class ShopTests : GarageTest
     }
 
     [Fact]
+    public void ABalanceAFractionShortOfAPriceNeverShowsAsThatPrice()
+    {
+        var price = Bikes[Cheapest].price - Discount;
+        Enter(price - 0.4f, () => Prefs.SetInt("Bike5", 1));
+        Click("Bikes", Bikes[Cheapest].Name);
+        var shown = (Player.TextOf("Balance/Amount"), Player.TextOf("Buy/Text"));
+        Assert.Equal(($"{price - 1:N0}", $"Buy {price:N0}"), shown);
+
+        Click("Velmora", "Sell", "Yes");
+        Assert.Equal($"{price - 1 + Bikes[5].price / 2:N0}", Player.TextOf("Balance/Amount"));
+    }
+
+    [Fact]
     public void WithoutTheMoneyAWatchedAdPaysAndThePurchaseThenGoesThrough()
     {
         Enter(799);
