@@ -97,7 +97,7 @@ public sealed class LoadingOverlayTests : FrontEndTest
     {
         Ride();
         Overlay.Show(true);
-        Player.RunUntil(() => Player.Sees("Continue in 3s"), 1);
+        Player.RunUntil(() => Player.Sees("Next in 3s"), 1);
         Assert.Equal(3, Player.RunUntil(() => Player.CanTouch("Continue")), 0.2);
 
         Action[] steps = [Overlay.Hide, () => Player.Click("Continue")];
