@@ -31,7 +31,7 @@ public sealed class InitManager : Component
         lastTime = Time.Now;
         firebaseManager.adLayer = adsControl;
         firebaseManager.Init(adsControl.InitFromCache, OnFirstFetch, OnFetch);
-        yield return Wait.For(WaitAtMost(FetchWaitSeconds, () => firebaseManager.isFretch || initAdsStruct));
+        yield return Wait.For(WaitUntilElapsed(FetchWaitSeconds, () => firebaseManager.isFretch || initAdsStruct));
         if (Elapsed <= FetchWaitSeconds)
         {
             DebugManager.Log($"Break Firebase init done: {Elapsed} fetch={firebaseManager.isFretch}");
@@ -110,12 +110,16 @@ public sealed class InitManager : Component
     {
         if (CanWaitLoad(format, name))
         {
-            yield return Wait.For(WaitAtMost(seconds, isReady));
+            yield return Wait.For(WaitUntilElapsed(seconds, isReady));
             DebugManager.Log($"Break {name} done: {Elapsed}");
         }
     }
 
-    private IEnumerable<Wait> WaitAtMost(float seconds, Func<bool> isDone)
+    /// <summary>
+    /// Waits for a condition, but only until <paramref name="seconds"/> have passed since <see cref="lastTime"/>: the
+    /// waits that follow one setting of that clock share its budget.
+    /// </summary>
+    private IEnumerable<Wait> WaitUntilElapsed(float seconds, Func<bool> isDone)
     {
         while (Elapsed <= seconds && !isDone())
         {

@@ -34,7 +34,7 @@ public static class PatrolCar
         car.Add(new MeshRenderer { Mesh = PatrolCarModel.Body, Details = [new(DetailDistance, FarBody.Value)] });
 
         // Weighted low, it does not tip in a bend; and it slides along whatever it brushes.
-        var slippery = Surface(0.1f);
+        var slippery = PhysicsMaterial.WithFriction(0.1f);
         var body = car.Add(new RigidBody { Mass = Mass, CenterOfMass = new(0, 0.18f, 0), AngularDrag = 0.6f });
         car.Add(new SelfRighting { body = body });
         car.Add(new BoxCollider { Center = new(0, 0.64f, 0), Size = new(1.9f, 0.64f, 4.7f), Material = slippery });
@@ -85,15 +85,12 @@ public static class PatrolCar
         return beacon;
     }
 
-    private static PhysicsMaterial Surface(float friction) =>
-        new() { StaticFriction = friction, DynamicFriction = friction };
-
     private static (WheelCollider Collider, Transform Seen) Wheel(
         SceneObject car, SceneObject locked, int side, int end)
     {
         const float Radius = PatrolCarModel.WheelRadius;
         var hub = PatrolCarModel.Hub * new Vector3(side, 1, end);
-        locked.Add(new SphereCollider { Center = hub, Radius = Radius, Material = Surface(1.4f) });
+        locked.Add(new SphereCollider { Center = hub, Radius = Radius, Material = PhysicsMaterial.WithFriction(1.4f) });
 
         var seen = car.AddChild("Wheel", hub);
         var face = seen.AddChild("Mesh").Add(new MeshRenderer { Mesh = PatrolCarModel.Wheel });

@@ -1,11 +1,10 @@
+using static Pelorix.Outside.NativeLayouts;
+
 namespace KolvuSDK;
 
 // How many native ads a presentation takes, which is how many the tracker will expect.
 public sealed partial class AdsFA
 {
-    /// <summary>Layout 2 shows two ads a round; layout 3 shows one, above a strip of further ads.</summary>
-    internal const int SingleLayout = 1, PairLayout = 2, StripLayout = 3;
-
     /// <summary>
     /// Each missed ad is reported by itself, so an absurd count in the configuration must not be believed.
     /// </summary>

@@ -31,7 +31,7 @@ internal sealed class FullScreenLadder(AdsControl ads, int typeScenario, bool dr
 
     private Step NativeAll => new("native_all", FaNative);
 
-    private Step OneNative => new("native_1x1", () => FaNativeAt(1, AdsFA.SingleLayout));
+    private Step OneNative => new("native_1x1", () => FaNativeAt(1, NativeLayouts.SingleLayout));
 
     public Step[] Steps() => typeScenario switch
     {
@@ -51,7 +51,7 @@ internal sealed class FullScreenLadder(AdsControl ads, int typeScenario, bool dr
         }
 
         var rounds = ads.FA.GetNativeFAMainRounds();
-        foreach (var layout in Enumerable.Range(AdsFA.SingleLayout, Native.GetNativeFALayout()).Reverse())
+        foreach (var layout in Enumerable.Range(NativeLayouts.SingleLayout, Native.GetNativeFALayout()).Reverse())
         {
             yield return new(AdsFA.NativeStepName(rounds, layout), () => FaNativeAt(rounds, layout));
         }

@@ -1,4 +1,4 @@
-using static KolvuSDK.AdsFA;
+using static Pelorix.Outside.NativeLayouts;
 using static Pelorix.Services.NativeFAMode;
 
 namespace KolvuSDK;
@@ -181,7 +181,7 @@ public sealed partial class NativeFA
         { Rounds: not AllRounds } => page.Rounds,
         { Layout: StripLayout } => 1,
         { IsTargeted: true } => Math.Max(1, GetFANetworkCount(page.Network)),
-        _ => Math.Max(1, GetFACount() / SlotsOf(page.Layout)),
+        _ => Math.Max(1, GetFACount() / AdsPerRound(page.Layout)),
     };
 
     /// <summary>One show, as it is asked of the bridge.</summary>

@@ -1,4 +1,4 @@
-using static KolvuSDK.AdsFA;
+using static Pelorix.Outside.NativeLayouts;
 using static KolvuSDK.NativeAdManager;
 
 namespace KolvuSDK;
@@ -86,7 +86,8 @@ public sealed partial class NativeFA(NativeAdManager core) : Component
         { Chain.RoundCount: < 0 } => -1,
         { Chain.Layout: StripLayout } config =>
             Math.Max(1, config.Chain.RoundCount) + Math.Max(1, config.Strip.MinAds),
-        { Chain: var chain } => Math.Max(1, chain.RoundCount) * SlotsOf(chain.Layout == 0 ? PairLayout : chain.Layout),
+        { Chain: var chain } =>
+            Math.Max(1, chain.RoundCount) * AdsPerRound(chain.Layout == 0 ? PairLayout : chain.Layout),
     };
 
     public void HideFA() => Bridge?.hideInterstitial();
@@ -103,9 +104,6 @@ public sealed partial class NativeFA(NativeAdManager core) : Component
         ListenToPage();
         core.FASmall.ListenAs(this);
     }
-
-    /// <summary>The ads that one round of a layout takes.</summary>
-    private static int SlotsOf(int layout) => layout == PairLayout ? 2 : 1;
 
     private static int KnownLayout(int layout) => layout == StripLayout ? layout : PairOrSingle(layout);
 

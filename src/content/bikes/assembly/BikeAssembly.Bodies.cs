@@ -3,9 +3,6 @@ namespace Pelorix.Content;
 // The bodies and colliders of a bike, sized from its model.
 public sealed partial class BikeAssembly
 {
-    private static PhysicsMaterial Surface(float friction) =>
-        new() { StaticFriction = friction, DynamicFriction = friction };
-
     /// <summary>
     /// It stands frozen until its status takes it off its stand, which in the showroom never happens.
     /// </summary>
@@ -29,7 +26,7 @@ public sealed partial class BikeAssembly
         {
             Center = new(0, (FrameBottom + FrameTop) / 2, (nose + tail) / 2),
             Size = new(FrameWidth + Model.FrontTrack, FrameTop - FrameBottom, nose - tail),
-            Material = Surface(0.1f),
+            Material = PhysicsMaterial.WithFriction(0.1f),
         };
     }
 
@@ -58,7 +55,7 @@ public sealed partial class BikeAssembly
         const float tyreRadius = 0.07f;
         var wreck = Root.AddChild("Wreck");
         wreck.Active = false;
-        var rough = Surface(0.9f);
+        var rough = PhysicsMaterial.WithFriction(0.9f);
         wreck.Add(new BoxCollider { Center = Box.Center, Size = Box.Size + new Vector3(0.03f), Material = rough });
 
         // A ridge along the top, or it could come to rest upside down.

@@ -13,6 +13,10 @@ public sealed class PhysicsMaterial
     /// <summary>The grip while they slide.</summary>
     public float DynamicFriction { get; set; } = UsualFriction;
 
+    /// <summary>A material that grips as much while it slides as while it holds still.</summary>
+    public static PhysicsMaterial WithFriction(float friction) =>
+        new() { StaticFriction = friction, DynamicFriction = friction };
+
     internal static float Friction(PhysicsMaterial? first, PhysicsMaterial? second, bool slides) =>
         (Friction(first ?? second, slides) + Friction(second ?? first, slides)) / 2;
 

@@ -1,3 +1,5 @@
+using static Pelorix.Outside.NativeLayouts;
+
 namespace Pelorix.Outside;
 
 /// <summary>What one screen of a full-screen presentation shows.</summary>
@@ -11,8 +13,6 @@ public sealed record NativeRound(int Layout, NativeAd[] Ads, NativeAd[] Strip);
 /// </summary>
 internal sealed class FullScreenPool(AdMarket market, FailLimit failLimit) : NativePool(market, failLimit, "FA")
 {
-    public const int SingleLayout = 1, PairLayout = 2, StripLayout = 3;
-
     public string[] Networks { get; set; } = [];
 
     /// <summary>The most ads kept of a network.</summary>
@@ -64,7 +64,7 @@ internal sealed class FullScreenPool(AdMarket market, FailLimit failLimit) : Nat
         NativeAd[] strip = [];
         foreach (var layout in layouts)
         {
-            var (own, inStrip) = (layout == PairLayout ? 2 : 1, layout == StripLayout && strip is [] ? StripAds : 0);
+            var (own, inStrip) = (AdsPerRound(layout), layout == StripLayout && strip is [] ? StripAds : 0);
             if (left.Count - own < inStrip)
             {
                 break;

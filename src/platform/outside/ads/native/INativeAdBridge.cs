@@ -19,6 +19,16 @@ public interface INativeAdBridge : INativeFullScreenBridge, INativeOverlayBridge
     void destroy();
 }
 
+/// <summary>The layouts of a round of the full-screen pool.</summary>
+public static class NativeLayouts
+{
+    /// <summary>Layout 2 shows two ads a round; layout 3 shows one, above a strip of further ads.</summary>
+    public const int SingleLayout = 1, PairLayout = 2, StripLayout = 3;
+
+    /// <summary>The ads that one round of a layout takes, leaving aside the strip.</summary>
+    public static int AdsPerRound(int layout) => layout == PairLayout ? 2 : 1;
+}
+
 /// <summary>
 /// The full-screen pool. Layouts 1 and 3 take one ad a round and layout 2 takes two; a negative round count means all
 /// that the pool holds. A show that answers true is followed by "opened", and then by "closed" or "failed".

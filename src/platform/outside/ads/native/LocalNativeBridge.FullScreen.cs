@@ -1,4 +1,4 @@
-using static Pelorix.Outside.FullScreenPool;
+using static Pelorix.Outside.NativeLayouts;
 
 namespace Pelorix.Outside;
 
