@@ -144,7 +144,10 @@ public sealed class ShopTests : GarageTest
         Player.SkipAd();
         Assert.False(Prefs.HasKey(key));
 
+        List<AudioClip> heard = [];
+        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
         WatchFor("Watch");
+        Assert.Equal([Sounds.Button, Sounds.Cash], heard);
         var wanted = Shown;
         Click("Select");
         Assert.Equal((true, 0f, wanted), (Prefs.HasKey(key), Balance, Shown));
