@@ -24,6 +24,7 @@ public static class AudioRig
             onCrash = Sounds.Crash,
             hurt = Sounds.Hurt,
             cash = Sounds.Cash,
+            coin = Sounds.Coin,
             combos = Sounds.Combos,
             stunt = Sounds.Stunts,
         });

@@ -23,6 +23,9 @@ public static class Sounds
         .Add(0.09f, 0.7f, 0.3f, Bell(Hertz(100), 0.4f))
         .Master(0.45f));
 
+    /// <summary>A coin picked up on the way: two quick bells, a fourth apart.</summary>
+    public static readonly AudioClip Coin = new("coin", () => Run(0.45f, 0.07f, 88, 93).Master(0.4f));
+
     public static readonly AudioClip Hit = new("hit", () => Impact(new Track(0.35f), 0f, 1f, seed: 4)
         .Overdrive(1.6f)
         .Master(0.6f));

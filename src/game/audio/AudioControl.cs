@@ -22,6 +22,7 @@ public sealed class AudioControl : Component
     public required AudioClip onCrash;
     public required AudioClip hurt;
     public required AudioClip cash;
+    public required AudioClip coin;
     public required AudioClip[] combos;
     public required AudioClip[] stunt;
 
@@ -87,6 +88,8 @@ public sealed class AudioControl : Component
 
     public void PlayCash() => PlayFx(cash);
 
+    public void PlayCoin() => PlayFx(coin);
+
     public void PlayHalfHit() => PlayFx(hit, 0.5f);
 
     public void PlayHurt() => PlayFx(hurt, 1.5f);
@@ -102,7 +105,7 @@ public sealed class AudioControl : Component
         TurnMusic(Prefs.GetInt(musicOnStr, 1) == 1);
         TurnSound(Prefs.GetInt(soundOnStr, 1) == 1);
         SetVolume(Prefs.GetFloat(volumeStr, 1f));
-        foreach (var clip in (AudioClip[])[button, unlock, hit, onCrash, hurt, cash, .. combos, .. stunt])
+        foreach (var clip in (AudioClip[])[button, unlock, hit, onCrash, hurt, cash, coin, .. combos, .. stunt])
         {
             clip.Prepare();
         }

@@ -149,6 +149,19 @@ public sealed class TutControl : Component
         StartTraffic();
     }
 
+    /// <summary>
+    /// While the last step waits for the pose, it asks for a wheelie again whenever no pose can be struck, as after a
+    /// restart.
+    /// </summary>
+    public void PosesOffered(bool offered)
+    {
+        if (is3 && !is4)
+        {
+            ClickStunt.Active = offered;
+            ClickWheelieSecond.Active = !offered;
+        }
+    }
+
     public void HideTut5()
     {
         AudioControl.Instance?.PlayButton();

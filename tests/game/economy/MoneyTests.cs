@@ -61,15 +61,18 @@ public sealed class MoneyTests : RideTest
     }
 
     [Fact]
-    public void ACoinPaysOnceAndTheBalanceSurvivesARelaunch()
+    public void ACoinPaysAndChimesOnceAndTheBalanceSurvivesARelaunch()
     {
         Launch();
         Ride(Coin);
+        List<AudioClip> heard = [];
+        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
         Player.Press(Key.W);
         Player.RunUntil(() => Banked > 0);
         Player.RunUntil(() => Player.TextOf("PickupValue") == "50");
         Player.Run(3);
         Assert.Equal((50, "150"), (Banked, Player.TextOf("Balance/Amount")));
+        Assert.Single(heard, clip => clip == Sounds.Coin);
 
         LaunchAsIs();
         Ride(Coin);

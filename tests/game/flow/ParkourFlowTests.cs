@@ -84,18 +84,22 @@ public sealed class ParkourFlowTests : RideTest
     [Theory]
     [InlineData(3, 4, "Claim", 500)]
     [InlineData(LastLevel, 0, "ClaimDouble", 1000)]
-    public void AWinIsClaimedOnceAndLeadsToTheNextLevel(int level, int next, string claim, float reward)
+    public void AWinIsClaimedOnceWithTheTillAndLeadsToTheNextLevel(int level, int next, string claim, float reward)
     {
         Enter(level);
         Win();
         float earned = Banked;
         Assert.Equal(next, Prefs.GetInt("ParkourLevel"));
+        List<AudioClip> heard = [];
+        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
 
         Player.Click(claim);
         if (claim == "ClaimDouble")
         {
             Player.WatchAd();
         }
+
+        Assert.Single(heard, clip => clip == Sounds.Cash);
 
         Player.Click("ParkourResult/Next");
         Player.WaitForRide();

@@ -68,8 +68,11 @@ public sealed class RunEndTests : RideTest
         var beforeAd = Banked;
         Assert.Equal(("6s", $"{best}", "6s"), Figures());
 
+        List<AudioClip> heard = [];
+        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
         Player.Tap(Key.X);
         Player.WatchAd();
+        Assert.Equal([Sounds.Button, Sounds.Cash], heard);
         Assert.Equal(beforeAd + best, Banked, 0.01f);
         Assert.Equal($"{2 * best}", Figures().Earned);
         Assert.False(Player.CanTouch("Double"));

@@ -58,6 +58,7 @@ public sealed partial class ScreenTextTests
         AssertFit(overlay.tipsText, overlay.tipsMessages);
         AssertFit(Scenes.All<LoadingManager>().Single().tipText, overlay.tipsMessages);
         AssertFit(overlay.tipsCountTxt, ["tips_next"]);
+        AssertFit(overlay.loadingTipsText, overlay.loadingMessages);
         player.StartRide(GameMode.Career, ProvingGround.With());
         AssertFit(UiManager.instance!.unlockTxt, ["panel_detail"]);
         Assert.NotEmpty(Scenes.All<ChooseModePopup>());
@@ -116,8 +117,8 @@ public sealed partial class ScreenTextTests
 
     /// <summary>The ids that no label is bound to, because the rules pick them or fill them in.</summary>
     [GeneratedRegex(
-        "^((remind|tip|bike|cast)_.*|btn_(buy|sell)|store_(review|page)|panel_detail|unlock_goal(_short)?|tips_next"
-        + "|age_auto_close|daily_(today|day)|garage_(sale|first_off))$")]
+        "^((remind|tip|bike|cast|loading)_.*|btn_(buy|sell)|store_(review|page)|panel_detail|unlock_goal(_short)?"
+        + "|tips_next|age_auto_close|daily_(today|day)|garage_(sale|first_off))$")]
     private static partial Regex WrittenByRules();
 
     [GeneratedRegex(@"\{\d[^}]*\}|</?color[^>]*>")]

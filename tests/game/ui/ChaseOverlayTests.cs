@@ -6,7 +6,7 @@ public sealed class ChaseOverlayTests : RideTest
     private SceneObject Car => Player.Ride.police!.Object;
 
     [Fact]
-    public void AStuntStartsAChaseThatIsEscapedWhenItsClockRunsOut()
+    public void AStuntStartsAChaseThatIsEscapedWithAFanfareWhenItsClockRunsOut()
     {
         StartChase(new Vector3(0, 0, -20));
         var length = (int)Overlay.timeChase;
@@ -15,9 +15,12 @@ public sealed class ChaseOverlayTests : RideTest
         Assert.True(Car.Active && Player.Sees("Stunt spotted") && Player.Sees("Police nearby"));
         Assert.True(Overlay.arrowUi.Transform.Up.Y < -0.4f, "The arrow points back at the car.");
 
+        List<AudioClip> heard = [];
+        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
         var waited = Player.RunUntil(() => Player.Sees("You got away"), 120);
 
         Assert.Equal(length - 1.5, waited, 0.5);
+        Assert.Equal([Sounds.Unlock], heard);
         Assert.False(Player.Ride.isChasing || Player.Sees("Police nearby") || Player.Sees("Outrun"));
 
         // The car was about to leave; the next stunt keeps it.

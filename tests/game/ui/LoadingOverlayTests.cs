@@ -32,6 +32,23 @@ public sealed class LoadingOverlayTests : FrontEndTest
         Assert.False(IsLoading);
     }
 
+    [Theory]
+    [InlineData(CodeLocalization.es)]
+    [InlineData(CodeLocalization.pt)]
+    public void WhatTheBarSaysItIsDoingIsInThePlayersLanguage(CodeLocalization code)
+    {
+        Ride();
+        LocalizationManager.Instance!.ChangeLanguage(code);
+        var texts = Texts.Load().listLocalization.Single(language => language.code == code).texts;
+        var steps = texts.Where(entry => entry.id.StartsWith("loading_")).Select(entry => entry.text).ToHashSet();
+        HashSet<string> seen = [];
+
+        Overlay.Show(false);
+        Player.Run(12, () => seen.Add(Player.TextOf("Message") ?? ""));
+
+        Assert.True(seen.Count > 2 && seen.IsSubsetOf(steps), string.Join(" | ", seen));
+    }
+
     [Fact]
     public void WithANativeAdReadyItStaysThreeSecondsButThatWaitNeverClosesALaterShowing()
     {

@@ -45,7 +45,7 @@ public sealed class OverlayTests : RideTest
     }
 
     [Fact]
-    public void WheelieTimeAddsUpToAModeWhoseBarThenLeadsToTheChooser()
+    public void WheelieTimeAddsUpToAModeThatUnlocksWithAFanfareAndLeadsToTheChooser()
     {
         Launch().WaitForStartUp();
         FirebaseManager.instance!.timeWheelieUnlock1 = 5;
@@ -57,8 +57,11 @@ public sealed class OverlayTests : RideTest
         Player.Click("Close");
         Assert.Equal((1, false), (CountOf("show_popup_unlock_police"), Prefs.HasKey("unlock_Police")));
 
+        List<AudioClip> heard = [];
+        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
         Wheelie(3.2f);
         Assert.True(Player.Sees("Unlocked!"));
+        Assert.Single(heard, clip => clip == Sounds.Unlock);
         Player.Click("UnlockPolice");
         Player.WaitToTouch("Modes/Close");
         Assert.Equal(1, CountOf("unlock_police"));

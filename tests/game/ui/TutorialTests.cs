@@ -79,6 +79,33 @@ public sealed class TutorialTests : RideTest
     }
 
     [Fact]
+    public void ARestartWhileThePoseIsAwaitedAsksForAWheelieBeforeThePose()
+    {
+        LaunchAsIs();
+        Ride();
+        Player.Press(Key.Space);
+        Player.RunUntil(() => Time.Scale == 0);
+        Player.Release(Key.Space);
+        Player.Tap(Key.S);
+        Player.RunUntil(() => Player.Sees("keep it up"));
+        Player.Press(Key.Space);
+        Player.RunUntil(() => Time.Scale == 0);
+        Player.Release(Key.Space);
+
+        Player.Tap(Key.Escape);
+        Player.Click("Restart");
+        Player.Run(1);
+        Assert.True(Player.Sees("keep it up") && !Player.Sees("strike a pose"));
+
+        Player.Press(Key.Space);
+        Player.RunUntil(() => Player.CanTouch("Pose1"));
+        Assert.True(Player.Sees("strike a pose") && !Player.Sees("keep it up"));
+        Player.Tap(Key.Digit1);
+        Player.RunUntil(() => Player.Sees("You are ready"));
+        Assert.False(Player.Sees("keep it up") || Player.Sees("strike a pose"));
+    }
+
+    [Fact]
     public void ATiltThatIsNoWheelieDoesNotStopTheGameForAPoseThatIsNotOffered()
     {
         LaunchAsIs();

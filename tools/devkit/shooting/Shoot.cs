@@ -22,6 +22,13 @@ internal sealed class Shoot(string name, ShotOptions options, Renderer renderer)
         });
         Player.RunUntil(() => Scenes.CurrentName != "");
         ApplyLanguage();
+        if (options.Language is { } language)
+        {
+            var keeper = Scenes.Spawn(new SceneObject("ShotLanguage"));
+            keeper.Add(new LanguageKeeper { Language = language });
+            keeper.Add(new LocalizationControl());
+        }
+
         return Player;
     }
 
@@ -104,7 +111,7 @@ internal sealed class Shoot(string name, ShotOptions options, Renderer renderer)
         return new Picture(parts[0].Width * 2, height * 2, pixels);
     }
 
-    // Playing through the language screen chooses one too, so this is asked again before each snap.
+    // A shot that starts a game afresh or leaves it for good may do so without a language keeper.
     private void ApplyLanguage()
     {
         if (options.Language is { } language && LocalizationManager.code != language)

@@ -3,6 +3,9 @@ namespace Pelorix.Content;
 /// <summary>Shows what is about to be bought or sold, and for how much, and asks for a yes.</summary>
 internal sealed class DealScreen
 {
+    public const float Width = 590;
+    public const float Height = 444;
+
     private readonly UiImage picture;
     private readonly UiText name;
 
@@ -48,5 +51,5 @@ internal sealed class DealScreen
     public void Show(string itsName, Picture? itsPicture) => (name.Text, picture.Picture) = (itsName, itsPicture);
 
     private static Popup Frame(SceneObject canvas, string name, string titleId, Tone tone) =>
-        new(canvas, name, 590, 444, titleId, tone);
+        new(canvas, name, Width, Height, titleId, tone);
 }

@@ -6,11 +6,12 @@ public static class OutOfMoneyScreen
     /// <summary>Builds the popup and hands it to the scene's money.</summary>
     public static void Build(SceneObject canvas, Money money)
     {
-        var popup = new Popup(canvas, "OutOfMoney", 560, 420, "broke_title", Tone.Danger);
+        // As large as the deal that it lies over, so that none of that shows around its edges.
+        var popup = new Popup(canvas, "OutOfMoney", DealScreen.Width, DealScreen.Height, "broke_title", Tone.Danger);
         var card = popup.Card;
-        card.Coins(At.Top(0, 60, 212, 112));
-        card.Text("Reward", At.Top(0, 182, 360, 56), TextStyle.Shout with { Size = 50 }, $"+{Money.AdReward:N0}");
-        card.Label("broke_detail", At.Top(0, 246, 480, 56), TextStyle.Body with { Size = 22 });
+        card.Coins(At.Top(0, 72, 212, 112));
+        card.Text("Reward", At.Top(0, 194, 360, 56), TextStyle.Shout with { Size = 50 }, $"+{Money.AdReward:N0}");
+        card.Label("broke_detail", At.Top(0, 258, 480, 56), TextStyle.Body with { Size = 22 });
         card.Button("Watch", At.Bottom(0, 34, 320, 62), Tone.Reward, "broke_watch", Icons.PlayAd)
             .WithKeys(Key.Enter)
             .OnClick(money.ButtonWatchAdd);

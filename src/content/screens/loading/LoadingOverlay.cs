@@ -35,6 +35,7 @@ public static class LoadingOverlay
             slider = bar,
             progressTxt = progress.Text("Percent", At.BottomRight(92, 54, 140, 38), figure),
             loadingTipsText = progress.Text("Message", At.BottomLeft(92, 54, 700, 38), caption),
+            loadingMessages = LoadingParts.Steps,
             bgTargetImage = backdrop,
             bgSprites = Postcards.All,
             tipsObj = tips,

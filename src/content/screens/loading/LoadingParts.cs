@@ -7,6 +7,14 @@ internal static class LoadingParts
     public static IReadOnlyList<string> Tips { get; } =
         ["tip_wheelie", "tip_brake", "tip_poses", "tip_flip", "tip_coins", "tip_police", "tip_garage", "tip_camera"];
 
+    /// <summary>The ids of what the loading bar says it is doing.</summary>
+    public static IReadOnlyList<string> Steps { get; } =
+    [
+        "loading_world", "loading_assets", "loading_map", "loading_characters", "loading_vehicles", "loading_traffic",
+        "loading_environment", "loading_animations", "loading_audio", "loading_physics", "loading_systems",
+        "loading_preparing", "loading_finalizing",
+    ];
+
     /// <summary>
     /// A picture over the whole screen, on an evening sky that shows until the picture has been taken.
     /// </summary>

@@ -32,6 +32,7 @@ public sealed class CoinCollect : PlayerZone
 
         Prefs.SetInt(Key, 1);
         money.AddMoneyCollect(amount);
+        AudioControl.Instance?.PlayCoin();
         visual.Active = false;
         particleCollect?.Object.Active = true;
         particleCollect?.Play();

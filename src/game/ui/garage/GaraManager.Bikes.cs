@@ -139,6 +139,7 @@ public sealed partial class GaraManager
 
     public void BuyMotoRW()
     {
+        AudioControl.Instance?.PlayButton();
         ReportFirstBikeOrder();
         var wanted = motoIndex;
         AdsManager.instance?.ShowRewaredAds(Reward, AdsPos.rwBuyMoto);

@@ -62,6 +62,7 @@ public sealed partial class GaraManager
 
     public void ClaimX2Daily()
     {
+        AudioControl.Instance?.PlayButton();
         AdsManager.instance?.ShowRewaredAds(Reward, AdsPos.rwDaily);
 
         void Reward()

@@ -148,6 +148,7 @@ public sealed partial class GaraManager
 
     public void BuyRiderRW()
     {
+        AudioControl.Instance?.PlayButton();
         ReportFirstPersonOrder();
         var (shelf, wanted) = (OpenTab, OpenTab.Viewed);
         AdsManager.instance?.ShowRewaredAds(() => Hire(shelf, wanted), AdsPos.rwBuyRider);

@@ -23,6 +23,7 @@ public sealed partial class LoadingUi : Component
     /// <summary>The seconds of game time from one background, and from one message, to the next.</summary>
     public float bgInterval = 5, textTipsInterval = 2;
 
+    /// <summary>Ids in the text table; a text that is no id is shown as it stands.</summary>
     public IReadOnlyList<string> loadingMessages =
     [
         "Loading world...", "Loading assets...", "Loading map...", "Loading characters...", "Loading vehicles...",
@@ -150,7 +151,7 @@ public sealed partial class LoadingUi : Component
     {
         if (loadingMessages.Count > 0)
         {
-            loadingTipsText.Text = Rng.Pick(loadingMessages);
+            loadingTipsText.Text = LocalizationManager.Translate(Rng.Pick(loadingMessages));
         }
     }
 }

@@ -42,6 +42,7 @@ internal sealed class ModeUnlockBar(
             Prefs.SetInt(mode.UnlockKey, 1);
             icon.Transform.ScaleTo(PulseScale, PulseTime).Looping(yoyo: true);
             notice.Active = true;
+            AudioControl.Instance?.PlayUnlock();
         }
     }
 

@@ -56,7 +56,11 @@ public sealed class PopupDied : Component
         ShowReason(null);
     }
 
-    public void X2MoneyBtn() => AdsManager.instance?.ShowRewaredAds(DoubleMoney, AdsPos.rwDiedX2);
+    public void X2MoneyBtn()
+    {
+        AudioControl.Instance?.PlayButton();
+        AdsManager.instance?.ShowRewaredAds(DoubleMoney, AdsPos.rwDiedX2);
+    }
 
     public void GaraBtn() => UiManager.instance?.GaraBtn();
 

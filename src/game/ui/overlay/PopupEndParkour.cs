@@ -120,6 +120,7 @@ public sealed class PopupEndParkour : Component
     public void GrantReward(int amount)
     {
         Money.instance?.AddMoney(amount);
+        AudioControl.Instance?.PlayCash();
         rewardText?.Set($"+{amount}");
     }
 

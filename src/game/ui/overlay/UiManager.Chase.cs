@@ -78,5 +78,6 @@ public sealed partial class UiManager
         corChase = null;
         GameManager.Instance?.StopPolice();
         Escaped.Active = true;
+        AudioControl.Instance?.PlayUnlock();
     }
 }

@@ -109,6 +109,8 @@ public sealed partial class UiManager
         {
             button.Object.Active = shown;
         }
+
+        TutControl.Instance?.PosesOffered(shown);
     }
 
     private void NextUnlock()

@@ -64,12 +64,30 @@ public sealed class ShopTests : GarageTest
         Click([.. way, "Buy"]);
         var before = File.ReadAllText(Path.Combine(Player.DataFolder, "prefs.json"));
 
-        Click("Yes", "OutOfMoney/Close", "No");
+        // The offer of money lies over the deal, which stays open beneath it, and hides every edge of it.
+        Click("Yes");
+        Player.Run(1);
+        var deal = way[0] == "Bikes" ? "ConfirmBuy" : "ConfirmHire";
+        Assert.All(new[] { "Card", "Ribbon", "Flash" }, part =>
+        {
+            Assert.NotEmpty(AreasOf(deal, part));
+            Assert.All(AreasOf(deal, part), area => Assert.Contains(AreasOf("OutOfMoney", part), cover =>
+                cover.Grow(0.5f).Contains(area.Min) && cover.Grow(0.5f).Contains(area.Max)));
+        });
+        Click("OutOfMoney/Close", "No");
 
         Assert.Equal(before, File.ReadAllText(Path.Combine(Player.DataFolder, "prefs.json")));
         Click("Back");
         Assert.Equal((0, 0, 0), Shown);
     }
+
+    private static List<Area> AreasOf(string popup, string part) => Scenes.All<UiRect>()
+        .Where(rect => rect.Object.Name == part && IsUnder(rect.Object, popup))
+        .Select(rect => rect.ScreenArea)
+        .ToList();
+
+    private static bool IsUnder(SceneObject node, string name) =>
+        node.Parent is { } above && (above.Name == name || IsUnder(above, name));
 
     [Fact]
     public void ABalanceAFractionShortOfAPriceNeverShowsAsThatPrice()
@@ -139,7 +157,10 @@ public sealed class ShopTests : GarageTest
         Player.SkipAd();
         Assert.False(Prefs.HasKey(key));
 
+        List<AudioClip> heard = [];
+        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
         WatchFor("Watch");
+        Assert.Equal([Sounds.Button, Sounds.Cash], heard);
         var wanted = Shown;
         Click("Select");
         Assert.Equal((true, 0f, wanted), (Prefs.HasKey(key), Balance, Shown));
