@@ -29,9 +29,11 @@ public sealed class AdsInPlayTests : PlayerTest
         Player.Click("Watch");
         Player.RunUntil(() => Market.FullScreen is not null);
         var openedAt = Time.Now;
+        Assert.False(Player.Sees("forfeits"), "The card warned of closing before it could be closed.");
         Player.Tap(closeKey);
         Player.Run(watched);
         Assert.Equal(["CloseAd", "Visit"], Player.Touchable.Order());
+        Assert.Equal(watched < FullScreenAd.RewardSeconds, Player.Sees("Closing now forfeits it."));
         Assert.Equal(openedAt, Time.Now);
         Assert.Empty(Player.OverflowingTexts);
 

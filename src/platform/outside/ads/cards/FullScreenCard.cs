@@ -64,7 +64,15 @@ internal sealed class FullScreenCard : Component
         else if (ad.Label.Kind == AdKind.Rewarded)
         {
             var left = MathF.Ceiling(FullScreenAd.RewardSeconds - ad.SecondsOpen);
-            status.Set($"Reward in {left:F0} s. Closing now forfeits it.");
+            // A warning about closing waits for the control that closes.
+            if (ad.CanClose)
+            {
+                status.Set($"Reward in {left:F0} s. Closing now forfeits it.");
+            }
+            else
+            {
+                status.Set($"Reward in {left:F0} s.");
+            }
         }
     }
 
