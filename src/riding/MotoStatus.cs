@@ -38,6 +38,9 @@ public sealed partial class MotoStatus : Component, ICollisionEnter
     private double nextHitSoundTime;
     private float riddenAngularDrag;
 
+    /// <summary>What the controller is to be once the rider has had the time to let go or to get on.</summary>
+    private bool? controllerDue;
+
     /// <summary>Takes the bike off its stand (1) or parks it (0).</summary>
     public void BikeStand(int instruction)
     {
@@ -106,6 +109,16 @@ public sealed partial class MotoStatus : Component, ICollisionEnter
 
     protected override void OnFirstFrame() => BikeStand(onBike ? 1 : 0);
 
+    // A bot is put away as soon as its rider is back on, and the wait for the controller goes with the routine.
+    protected override void OnDisable()
+    {
+        if (controllerDue is { } enabled)
+        {
+            motoController.Enabled = enabled;
+            controllerDue = null;
+        }
+    }
+
     protected override void OnStep()
     {
         isChecking = !dislodged;
@@ -158,6 +171,7 @@ public sealed partial class MotoStatus : Component, ICollisionEnter
         rb.CenterOfMass = isLoose ? motoController.collider.Center : motoController.centerOfMassOffset;
         if (inactiveColliders is null)
         {
+            controllerDue = !isLoose;
             StartRoutine(MotocontrollerToggle(!isLoose));
             return;
         }
@@ -174,6 +188,7 @@ public sealed partial class MotoStatus : Component, ICollisionEnter
     {
         yield return Wait.Seconds(LetGoSeconds);
         motoController.Enabled = enabled;
+        controllerDue = controllerDue == enabled ? null : controllerDue;
     }
 
     private IEnumerable<Wait> DestroyAi()

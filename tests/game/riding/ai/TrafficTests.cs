@@ -74,6 +74,30 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
         Assert.True(log is { HasCrashed: false, FarthestOff: < 4, LongestStop: < 2, Wheelies: > 0 }, log.ToString());
     }
 
+    /// <summary>Without stand-in colliders the controller lets go, and takes hold again, after a short wait.</summary>
+    [Fact]
+    public void ABotWithoutWreckCollidersRidesOnWhenItComesBack()
+    {
+        Launch().StartRide(GameMode.Career, Oval(new Pose(new(0, 0, 170), 180)));
+        Traffic.prefabMotos = [Traffic.prefabMotos[0]];
+        Traffic.maxBot = 1;
+        Player.RunUntil(() => Bots.Count == 1);
+        var bot = Bots[0];
+        var (status, bike) = (bot.Require<MotoStatus>(), bot.Require<MotoController>());
+        status.inactiveColliders = null;
+        Player.Run(2);
+
+        status.Crash();
+        Player.Run(1);
+        Assert.False(bike.Enabled);
+        Player.RunUntil(() => !bot.Active, 3);
+        Player.RunUntil(() => bot.Active, 5.1);
+        Player.Run(3);
+
+        Assert.True(bike.Enabled);
+        Assert.InRange(bike.rb.Speed, 5, 30);
+    }
+
     [Fact]
     public void BotsGetPastAPlayerWhoStandsInTheirWay()
     {
