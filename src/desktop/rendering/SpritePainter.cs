@@ -134,11 +134,15 @@ internal sealed class SpritePainter
 
     private void AddHalo(Lamp lamp)
     {
-        // Set forward of the lamp, so that its own housing does not cut it.
+        // It thins out before the lens, as smoke does, where it would wash the whole picture in its colour.
         var radius = lamp.Halo / 2;
         var position = lamp.Transform.Position;
+        var clear = Math.Clamp((Vector3.Distance(eye, position) - radius) / radius, 0, 1);
+
+        // Set forward of the lamp, so that its own housing does not cut it.
         position += Vector3.Normalize(eye - position) * radius / 2;
-        AddQuad(position, right * radius, up * radius, Shining(lamp.Color, MathF.Min(lamp.Intensity / 3, 1)), 1);
+        var glare = Shining(lamp.Color, MathF.Min(lamp.Intensity / 3, 1) * clear);
+        AddQuad(position, right * radius, up * radius, glare, 1);
     }
 
     /// <summary>A disc that fades towards its rim; with an extent of 0, a full square.</summary>

@@ -165,7 +165,8 @@ internal sealed class DrawList
         }
 
         var inMask = (view.Viewpoint.CullingMask & (1 << renderer.Object.Layer)) != 0;
-        if (inMask && renderer.Shadows != ShadowMode.ShadowsOnly && frustum.Touches(placed.Bounds))
+        var isSeen = renderer.Shadows != ShadowMode.ShadowsOnly && placed.Distance >= renderer.NearDistance;
+        if (inMask && isSeen && frustum.Touches(placed.Bounds))
         {
             (renderer.Shading == Shading.Lit ? solidOnes : blendedOnes).Add(placed);
         }

@@ -8,6 +8,12 @@ public static class Coins
     /// <summary>Metres within which a bike takes a coin: more than its size, because bikes steer widely.</summary>
     private const float Reach = 1.6f;
 
+    /// <summary>
+    /// Metres from the camera within which a coin is not drawn: the camera rides through coins that a bike passes
+    /// close by, and one would hide the bike.
+    /// </summary>
+    private const float LensRoom = 1;
+
     private static readonly Color Gold = Color.Hex(0xFFB81E);
     private static readonly Mesh Model = MeshBuilder.Make(Draw);
 
@@ -24,7 +30,10 @@ public static class Coins
         {
             var coin = site.Put(new SceneObject("Coin") { Tag = Tags.Ignore }, place);
             var visual = coin.AddChild("Visual");
-            visual.Add(new MeshRenderer { Mesh = Model, DrawDistance = 170, Shadows = ShadowMode.Off });
+            visual.Add(new MeshRenderer
+            {
+                Mesh = Model, DrawDistance = 170, NearDistance = LensRoom, Shadows = ShadowMode.Off,
+            });
             visual.Add(new Lamp { Color = Gold.Darker(0.45f), Range = 0, Halo = 3 });
             visual.Add(new RotateGameObject { rot_speed_y = 140 });
             var sparkle = coin.AddChild("Sparkle").Add(new ParticleEmitter

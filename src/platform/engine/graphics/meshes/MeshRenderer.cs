@@ -14,6 +14,12 @@ public class MeshRenderer : Visual
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
     /// <summary>
+    /// Metres from the camera to the nearest point of the mesh's bounds, within which it is not drawn, though its
+    /// shadow is: a small thing that the camera sweeps through would otherwise fill the picture, cut open.
+    /// </summary>
+    public float NearDistance { get; init; }
+
+    /// <summary>
     /// A promise that it stays put, with its mesh, draw distance and shadow, while enabled: its shadow is drawn once
     /// and kept, and its place remembered.
     /// </summary>
