@@ -77,8 +77,7 @@ public sealed class FirebaseAnalyticsControl : Component
             return false;
         }
 
-        FirebaseManager.SendAlways(name, parameters);
-        return true;
+        return FirebaseManager.SendAlways(name, parameters);
     }
 
     private IEnumerable<Wait> MeasurePlayTime()

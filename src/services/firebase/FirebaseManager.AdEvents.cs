@@ -106,21 +106,25 @@ public sealed partial class FirebaseManager
             new("wait_ms", waitMs),
             UserSegment);
 
-    internal static void SendAlways(string name, params EventParameter[] parameters) =>
+    /// <returns>False when the outlet refused it.</returns>
+    internal static bool SendAlways(string name, params EventParameter[] parameters) =>
         Report(name, outside => outside.Analytics.LogEvent(name, parameters));
 
     internal static EventParameter[] InUsd(double value) => [new("value", value), new("currency", Usd)];
 
     /// <summary>An outlet that fails must not stop the start-up, a show or a ride.</summary>
-    private static void Report(string what, Action<OutsideServices> send)
+    /// <returns>Whether it went through.</returns>
+    private static bool Report(string what, Action<OutsideServices> send)
     {
         try
         {
             send(OutsideServices.Current);
+            return true;
         }
         catch (Exception exception)
         {
             DebugManager.LogWarning($"[FirebaseManager] {what} was not sent: {exception.Message}");
+            return false;
         }
     }
 
@@ -145,13 +149,6 @@ public sealed partial class FirebaseManager
                 Platform(adPlatform),
             ]);
 
-    private bool Send(string name, params EventParameter[] parameters)
-    {
-        if (isFirebaseReady)
-        {
-            SendAlways(name, parameters);
-        }
-
-        return isFirebaseReady;
-    }
+    private bool Send(string name, params EventParameter[] parameters) =>
+        isFirebaseReady && SendAlways(name, parameters);
 }

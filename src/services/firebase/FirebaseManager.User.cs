@@ -43,15 +43,9 @@ public sealed partial class FirebaseManager
     private static void SendUserProperty(string name, string value) =>
         Report(name, outside => outside.Analytics.SetUserProperty(name, value));
 
-    private bool SendUnlessFetching(string name, params EventParameter[] parameters)
-    {
-        if (!isFretching)
-        {
-            SendAlways(name, parameters);
-        }
-
-        return !isFretching;
-    }
+    /// <summary>A report that the outlet refused counts as not sent, so that it is offered again.</summary>
+    private bool SendUnlessFetching(string name, params EventParameter[] parameters) =>
+        !isFretching && SendAlways(name, parameters);
 
     private void FlushUserProperties()
     {

@@ -85,6 +85,18 @@ public sealed class InstallTests : IDisposable
     }
 
     [Fact]
+    public void ReportsThatTheAnalyticsRefusedAreOfferedAgain()
+    {
+        game.Start(local => local.Analytics.Failure = "broken").Run(20);
+        Assert.Equal(0, Prefs.GetInt("seg_logged"));
+
+        game.Local.Analytics.Failure = null;
+        game.Run(5);
+        Assert.Single(game.Events("SegmentUser"));
+        Assert.Single(game.Events("InstallReferrer"));
+    }
+
+    [Fact]
     public void APaidReferrerOverrulesAnOrganicAttribution()
     {
         game.Start(local => (local.Adjust.Attribution, local.InstallReferrer.Referrer) = (new("organic"), PaidClick));
