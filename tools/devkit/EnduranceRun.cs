@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelorix.Devkit;
 
 /// <summary>A long run of the random player, which prints what it did and where it went.</summary>
@@ -40,9 +42,12 @@ internal static class EnduranceRun
     public static (double Hours, int Seed)? Parse(string[] options) => options switch
     {
         [] => (1, 1),
-        ["--hours", var text, .. var rest] when double.TryParse(text, out var hours) && Parse(rest) is var (_, seed) =>
+        // Read the same on any desktop: "0.5" is half an hour, never five hours.
+        ["--hours", var text, .. var rest]
+            when double.TryParse(text, CultureInfo.InvariantCulture, out var hours) && Parse(rest) is var (_, seed) =>
             (hours, seed),
-        ["--seed", var text, .. var rest] when int.TryParse(text, out var seed) && Parse(rest) is var (hours, _) =>
+        ["--seed", var text, .. var rest]
+            when int.TryParse(text, CultureInfo.InvariantCulture, out var seed) && Parse(rest) is var (hours, _) =>
             (hours, seed),
         _ => null,
     };
