@@ -97,5 +97,16 @@ public sealed class ModeChooserTests : FrontEndTest
         Player.WaitForScene("Parkour");
         Assert.True(AdsManager.instance is { isParkourChallenge: true, previousMode: GameMode.Dirt });
         Assert.False(Prefs.HasKey(LoadingUi.TIPS_COUNT_KEY));
+
+        // A tap on the locked mode in the middle of the challenge chooses nothing, and the way back stays.
+        Player.WaitForRide();
+        OpenFromPause("Modes");
+        Player.Click("Modes/Parkour");
+        Player.Click("UnlockParkour/Close");
+        Player.Click("Modes/Close");
+        Player.Ride.OnParkourWin();
+        Player.Click("Claim");
+        Player.Click("ParkourResult/Back");
+        Player.WaitForScene("Dirt");
     }
 }

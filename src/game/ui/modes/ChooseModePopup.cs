@@ -64,9 +64,11 @@ public sealed class ChooseModePopup : Component
 
     public void ChooseParkour()
     {
-        AdsManager.instance?.isParkourChallenge = false;
         if (isUnlockParkour)
         {
+            // A parkour ride chosen here is no challenge. A tap on the lock chooses nothing, and leaves a challenge
+            // that is being ridden with its way back.
+            AdsManager.instance?.isParkourChallenge = false;
             Choose(GameMode.Parkour, AdsPos.btnChooseParkour, mode.parkour_start);
             return;
         }
