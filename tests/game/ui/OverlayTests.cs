@@ -85,7 +85,8 @@ public sealed class OverlayTests : RideTest
         Player.Run(1);
         Assert.Equal(paused, Player.Bike.Transform.Position);
         Player.Click("Paused/Settings");
-        Player.Run(0.3);
+        Player.Run(1);
+        Assert.Equal(paused, Player.Bike.Transform.Position);
         Player.Tap(Key.Digit3);
         Player.Tap(Key.Escape);
 

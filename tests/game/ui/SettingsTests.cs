@@ -43,8 +43,10 @@ public sealed class SettingsTests : FrontEndTest
         Ride(prepare: outside => outside.Local.Max.Geography = ConsentGeography.Gdpr);
         OpenFromPause("Settings");
         Player.Click("Privacy");
+        Player.Run(0.4);
+        Player.Tap(Key.Digit5);
 
-        Assert.Equal(1, OutsideServices.Current.Local.Max.ConsentFlowsShown);
+        Assert.Equal(2, OutsideServices.Current.Local.Max.ConsentFlowsShown);
     }
 
     [Fact]

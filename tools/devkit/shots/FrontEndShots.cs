@@ -28,7 +28,9 @@ internal static class FrontEndShots
     [Shot("menus")]
     public static void Menus(Shoot shoot)
     {
-        var player = shoot.LaunchSeasoned().StartRide(GameMode.Career, ProvingGround.With());
+        // Where consent is asked for, the settings also offer the way back to it.
+        var player = shoot.LaunchSeasoned(outside => outside.Local.Max.Geography = ConsentGeography.Gdpr)
+            .StartRide(GameMode.Career, ProvingGround.With());
         AdsManager.instance!.timeWheelie = 38;
         player.Click("Pause");
         player.Click("Paused/Modes");

@@ -10,6 +10,9 @@ internal static class Wallet
     /// <summary>The share of its time for which a reward rests in the middle before it flies.</summary>
     private const float RestShare = 0.62f;
 
+    /// <summary>The share of its time at which a reward first covers the balance.</summary>
+    private const float LandingShare = 0.86f;
+
     public static Money Build(SceneObject canvas)
     {
         // The balance is built last, to stay bright over the popups in which it matters.
@@ -21,7 +24,13 @@ internal static class Wallet
         var sum = flier.Text("Sum", At.Fill(), TextStyle.Shout with { Size = 84 });
         sum.Icon = Icons.Coin;
         var anim = flier.Add(new AnimMoney { mText = sum });
-        flier.Add(new Cue { Seconds = FlightSeconds, Show = share => Fly(flier, balance, share), Ended = anim.OnDone });
+        void Landed()
+        {
+            balance.Alpha = 1;
+            anim.OnDone();
+        }
+
+        flier.Add(new Cue { Seconds = FlightSeconds, Show = share => Fly(flier, balance, share), Ended = Landed });
         (money.moneyTxt, money.anim) = (balance, anim);
         return money;
     }
@@ -32,5 +41,8 @@ internal static class Wallet
         var flown = Maths.SmoothStep(RestShare, 1, share);
         flier.Require<UiRect>().Position = goal * flown;
         flier.Transform.LocalScale = new Vector3(float.Lerp(0.3f, 1, Maths.SmoothStep(0, 0.12f, share) - flown));
+
+        // The old sum makes way before the reward lands on it, so that the two never read as one number.
+        balance.Alpha = 1 - Maths.SmoothStep(LandingShare - 0.1f, LandingShare, share);
     }
 }

@@ -17,6 +17,7 @@ public static class SettingsScreen
         LanguageChooser(Row(popup, 3, "Language", Icons.Globe));
 
         var privacy = popup.Card.Button("Privacy", At.BottomLeft(30, 44, 160, 48), Tone.Quiet, "settings_privacy")
+            .WithKeys(Key.Digit5)
             .OnClick(ClickSound)
             .OnClick(() => AdsControl.instance?.ManagerExistingPrivacySettings());
         var settings = popup.Root.Add(new PopupSetting { fx = sound, music = music, privacy = privacy.Object });

@@ -52,6 +52,9 @@ public sealed partial class UiManager
     public void ShowPopupSetting()
     {
         ClosePopupPause();
+
+        // The ride stays where the pause left it while the settings are open; closing them resumes it.
+        Time.Scale = 0f;
         PopupSetting.Open();
     }
 

@@ -19,6 +19,12 @@ public sealed class PopupSetting : Component
     {
         MenuAds.UnHide();
         SetOpen(false, AdsPos.btnCloseSetting);
+
+        // In a ride the settings are opened from the pause menu, with the ride held still.
+        if (UiManager.instance is not null)
+        {
+            Time.Scale = 1f;
+        }
     }
 
     public void SetUi()

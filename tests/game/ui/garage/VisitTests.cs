@@ -17,6 +17,24 @@ public sealed class VisitTests : GarageTest
     }
 
     [Fact]
+    public void ARewardFliesIntoTheBalanceWithoutEverBeingReadAsOneNumberWithIt()
+    {
+        Arrive(200);
+        Click("Day1");
+        var overlaps = 0;
+        Player.Run(2, () =>
+        {
+            var shown = Ui.Current.ShownTexts();
+            var reward = shown.Find(text => text.Object is { Name: "Sum", Parent.Name: "Reward" });
+            var balance = shown.Find(text => text.Object is { Name: "Amount", Parent.Name: "Balance" });
+            overlaps += reward is null || balance is null
+                || reward.Rect.ScreenArea.Intersect(balance.Rect.ScreenArea).IsEmpty ? 0 : 1;
+        });
+
+        Assert.Equal((0, "350"), (overlaps, Player.TextOf("Balance/Amount")));
+    }
+
+    [Fact]
     public void TheHintsLeadToTheCrewToARiderAndToThePassengersAndThenStayAway()
     {
         Arrive(0);
