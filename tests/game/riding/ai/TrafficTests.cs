@@ -42,11 +42,8 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
     [Fact]
     public void ARammedBotCrashesIsPooledAndComesBackSound()
     {
-        Launch().StartRide(GameMode.Career, Oval(new Pose(new(0, 0, 170), 180)));
-        Traffic.prefabMotos = [Traffic.prefabMotos[0]];
-        Traffic.maxBot = 1;
-        Player.RunUntil(() => Bots.Count == 1);
-        var (bot, status) = (Bots[0], Bots[0].Require<MotoStatus>());
+        var bot = RideWithOneBot();
+        var status = bot.Require<MotoStatus>();
         var route = bot.Require<PathProgressTracker>().splineContainer;
         Player.Run(2);
         var bodies = Physics.BodyCount;
@@ -78,11 +75,7 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
     [Fact]
     public void ABotWithoutWreckCollidersRidesOnWhenItComesBack()
     {
-        Launch().StartRide(GameMode.Career, Oval(new Pose(new(0, 0, 170), 180)));
-        Traffic.prefabMotos = [Traffic.prefabMotos[0]];
-        Traffic.maxBot = 1;
-        Player.RunUntil(() => Bots.Count == 1);
-        var bot = Bots[0];
+        var bot = RideWithOneBot();
         var (status, bike) = (bot.Require<MotoStatus>(), bot.Require<MotoController>());
         status.inactiveColliders = null;
         Player.Run(2);
@@ -121,6 +114,16 @@ public sealed class TrafficTests(ITestOutputHelper output) : RideTest
     }
 
     /// <summary>A loop whose first straight runs along +Z through the origin.</summary>
+    /// <summary>A ride on the oval with a single bot of the first kind, which it returns once it is out.</summary>
+    private SceneObject RideWithOneBot()
+    {
+        Launch().StartRide(GameMode.Career, Oval(new Pose(new(0, 0, 170), 180)));
+        Traffic.prefabMotos = [Traffic.prefabMotos[0]];
+        Traffic.maxBot = 1;
+        Player.RunUntil(() => Bots.Count == 1);
+        return Bots[0];
+    }
+
     private static MapPlan Oval(Pose spawn)
     {
         var line = Paths.Rounded([new(0, 0, -100), new(0, 0, 600), new(200, 0, 600), new(200, 0, -100)], 70, 12, true);
