@@ -61,12 +61,18 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(3, game.Logged("[Immersive] ").Distinct().Count());
     }
 
-    [Fact]
-    public void AnImageThatCannotBeWrittenLeavesAnEmptyPath()
+    [Theory]
+    [InlineData("immersive", true)] // a folder stands where the file would go
+    [InlineData("bad\0name", false)] // no file can have this name
+    public void AnImageThatCannotBeWrittenLeavesAnEmptyPath(string prefix, bool folderInTheWay)
     {
         var exporter = Panel(Fill());
+        exporter.filePrefix = prefix;
         Design(exporter.Object);
-        Directory.CreateDirectory(Path.Combine(game.DataFolder, "immersive_bgInner.png"));
+        if (folderInTheWay)
+        {
+            Directory.CreateDirectory(Path.Combine(game.DataFolder, "immersive_bgInner.png"));
+        }
 
         Assert.Equal(["", null], Json.Read<NativeLayout>(exporter.Export())!.Elements.Select(e => e.BackgroundImage));
         Assert.True(game.HasLogged("[Immersive] Ghi texture 'bgInner' lỗi: "));

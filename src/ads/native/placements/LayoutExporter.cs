@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace KolvuSDK;
 
 /// <summary>A rectangle in screen pixels, from the top left.</summary>
@@ -106,8 +108,9 @@ public sealed class LayoutExporter : Component
             AtomicFile.Write(path, picture.ToPng(), flush: false);
             return path;
         }
-        catch (Exception exception) when (exception.IsDiskFault())
+        catch (Exception exception)
         {
+            // Whatever stops one picture leaves its path empty in an export that is otherwise whole.
             Fail($"Ghi texture '{key}' lỗi: {exception.Message}");
             return "";
         }
@@ -121,7 +124,8 @@ public sealed class LayoutExporter : Component
 
     private static int Round(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
 
-    private static string F(float value) => $"{value:0.####}" is not "-0" and var text ? text : "0";
+    private static string F(float value) =>
+        value.ToString("0.####", CultureInfo.InvariantCulture) is not "-0" and var text ? text : "0";
 
     private static string Hex(Color color) => $"#{Hex(color.R)}{Hex(color.G)}{Hex(color.B)}{Hex(color.A)}";
 
