@@ -146,7 +146,7 @@ public sealed class OverlayTests : RideTest
         Launch();
         Ride(() => ProvingGround.Zone(10, 14, new TriggerRW()));
         Player.Tap(Key.C);
-        Player.RideTo(new Vector3(0, 0, 14));
+        Player.RideTo(new Vector3(0, 0, 9), within: 2);
         var (topSpeed, camera) = (Player.Bike.engineSettings.topSpeed, Player.Bike.mode);
 
         Player.Click("TryPlayer/Try");
@@ -156,6 +156,23 @@ public sealed class OverlayTests : RideTest
         Assert.True(Player.Bike.engineSettings.topSpeed > topSpeed);
         Assert.NotNull(MotoInstance.instance!.partnerNow);
         Assert.Equal((camera, 0), (Player.Bike.mode, Prefs.GetInt("IndexMoto")));
+    }
+
+    [Fact]
+    public void TheTrialOfferHoldsTheRideUntilItIsTurnedDown()
+    {
+        Launch();
+        Ride(() => ProvingGround.Zone(10, 14, new TriggerRW()));
+        Player.RideTo(new Vector3(0, 0, 9), within: 2);
+        Player.WaitToTouch("TryPlayer/Close");
+        var held = Player.Bike.Transform.Position;
+
+        Player.Run(2);
+        Assert.Equal(held, Player.Bike.Transform.Position);
+
+        Player.Click("TryPlayer/Close");
+        Player.Run(0.5);
+        Assert.True(Vector3.Distance(held, Player.Bike.Transform.Position) > 1);
     }
 
     [Fact]

@@ -98,7 +98,12 @@ public sealed partial class UiManager
 
     public void ShowEnterParkour() => popEnterParkour.Active = true;
 
-    public void ShowRWTryPlayer() => tryPlayerPopup.Active = true;
+    /// <summary>The ride waits while the offer is open: nobody would be at the controls behind it.</summary>
+    public void ShowRWTryPlayer()
+    {
+        tryPlayerPopup.Active = true;
+        Time.Scale = 0f;
+    }
 
     public void TryPlayer()
     {
@@ -112,6 +117,7 @@ public sealed partial class UiManager
         AudioControl.Instance?.PlayButton();
         AdsManager.instance?.ShowForceAds(AdsPos.btnCloseTryPlayer);
         tryPlayerPopup.Active = false;
+        Time.Scale = 1f;
     }
 
     public void HideAds()
@@ -131,6 +137,7 @@ public sealed partial class UiManager
         FirebaseAnalyticsControl.Instance?.LogEventByName("Try_RW_Bike_Char");
         GameManager.Instance?.TryPlayer();
         tryPlayerPopup.Active = false;
+        Time.Scale = 1f;
     }
 
     private void ClosePauseAndDied()
