@@ -62,13 +62,16 @@ internal sealed class Shelf(Belongings belongings, IReadOnlyList<ItemGara> cells
         return true;
     }
 
-    /// <summary>Takes the item in view away. It stays in view, on offer again.</summary>
+    /// <summary>
+    /// Takes the item in view away. It stays in view and framed, on offer again; the first item, which nobody can give
+    /// up, becomes the chosen one.
+    /// </summary>
     public void GiveUp()
     {
         belongings.Remove(Viewed);
         cells[Viewed].SetLocked();
         Choose(0);
-        Highlight(0);
+        Highlight(Viewed);
     }
 
     public void Save() => belongings.Selection = Chosen;

@@ -45,6 +45,7 @@ public sealed class ShopTests : GarageTest
         Assert.Equal(left + bike.price / 2, Balance, 0.01f);
         Player.WaitToTouch("Buy");
         Assert.Equal((Cheapest, 0), (Shown.Bike, Garage.indexUnlocked));
+        Assert.Equal((true, false), (Garage.itemsBike[Cheapest].high.Active, Garage.itemsBike[0].high.Active));
         Assert.Equal($"Buy {bike.price:N0}", Player.TextOf("Buy/Text"));
 
         // The sold bike is still the stored selection.
