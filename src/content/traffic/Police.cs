@@ -51,12 +51,12 @@ public static class Police
 
     /// <summary>
     /// From afar it is quicker than most bikes, and the nearer it gets the more it holds back: it sits on the tail of
-    /// the first bike flat out, and draws level with a rider who dawdles.
+    /// even the slowest bike flat out, just out of reach, and draws level with a rider who dawdles.
     /// </summary>
     private static NavMeshAgent Agent(NavMesh streets) => new(streets)
     {
         Radius = 1.25f,
-        SpeedByGap = new((2, 14), (6, 24), (14, 29), (40, 36), (120, 42)),
+        SpeedByGap = new((2, 12), (6, 20), (14, 29), (40, 36), (120, 42)),
         SpeedByTurn = new((5, 42), (14, 29), (35, 20), (90, 13), (150, 7)),
         StoppingDistance = 0.5f,
         Braking = 9,

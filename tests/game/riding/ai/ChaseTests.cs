@@ -118,12 +118,13 @@ public sealed class ChaseTests(ITestOutputHelper output) : RideTest
 
     /// <summary>West along the boulevard, and then round and round the ring road or a few blocks.</summary>
     [Theory]
-    [InlineData(357, 247, 77, 25, true)]
-    [InlineData(170, 150, 18, 25, true)]
-    [InlineData(357, 247, 77, 11, false)]
-    public void OnlyAPlayerWhoRidesWellGetsAway(float x, float z, float bends, float top, bool escapes)
+    [InlineData(357, 247, 77, 25, true, 0)]
+    [InlineData(170, 150, 18, 25, true, 0)]
+    [InlineData(357, 247, 77, 25, true, 1)] // the slowest bike, flat out
+    [InlineData(357, 247, 77, 11, false, 0)]
+    public void OnlyAPlayerWhoRidesWellGetsAway(float x, float z, float bends, float top, bool escapes, int bike)
     {
-        Launch().StartRide("City");
+        Launch(("Bike" + bike, 1), ("IndexMoto", bike)).StartRide("City");
         BikeBotControl.Instance!.maxBot = 0;
         Vector3[] lap = [new(-x, 0, z), new(x, 0, z), new(x, 0, -z), new(-x, 0, -z)];
         var onto = Paths.Rounded([new(135, 0, -50), new(-x, 0, -50), new(-x, 0, 0)], 18, 8);
