@@ -16,6 +16,9 @@ internal sealed class PreferenceFile(Host host)
     private volatile int writtenRevision;
     private bool mustSetAside;
 
+    /// <summary>Whether the spare held a state to go on from where the file could not be read.</summary>
+    private bool isSpareGood;
+
     /// <summary>Whether the last write went wrong.</summary>
     public bool IsFailing => isFailing;
 
@@ -31,7 +34,9 @@ internal sealed class PreferenceFile(Host host)
         var values = isThere ? TryRead(path) : null;
         mustSetAside = isThere && values is null;
         wasUnreadable = values is null && (isThere || File.Exists(sparePath));
-        return values ?? (File.Exists(sparePath) ? TryRead(sparePath) : null) ?? [];
+        var spare = values is null && File.Exists(sparePath) ? TryRead(sparePath) : null;
+        isSpareGood = spare is not null;
+        return values ?? spare ?? [];
     }
 
     /// <summary>Any thread may call. A state older than the one on disk is dropped.</summary>
@@ -56,8 +61,9 @@ internal sealed class PreferenceFile(Host host)
                 mustSetAside = false;
                 if (aside is not null)
                 {
-                    Report($"The unreadable file is kept as {Path.GetFileName(aside)}; the game goes on from the last "
-                        + "good copy.");
+                    Report($"The unreadable file is kept as {Path.GetFileName(aside)}; " + (isSpareGood
+                        ? "the game goes on from the last good copy."
+                        : "its spare could not be read either, so the game starts afresh."));
                 }
 
                 AtomicFile.Write(sparePath, json, flush: false);

@@ -90,7 +90,23 @@ public sealed class PreferenceTests : IDisposable
             Assert.Equal(120, Prefs.GetInt("money"));
             Assert.Equal(wreck, File.ReadAllText(Path.Combine(game.DataFolder, $"prefs.unreadable-{index + 1}.json")));
             Assert.Contains("120", File.ReadAllText(PrefsPath));
+            Assert.EndsWith("the game goes on from the last good copy.", game.LogLines.Last().Text);
         }
+    }
+
+    [Fact]
+    public void Where_the_spare_is_unreadable_too_the_log_says_that_the_game_starts_afresh()
+    {
+        Prefs.SetInt("money", 120);
+        game.Quit();
+        File.WriteAllText(Path.Combine(game.DataFolder, "prefs.spare.json"), "{ \"money\": ");
+        File.WriteAllText(PrefsPath, "");
+
+        game.LaunchEmpty();
+        game.Frame();
+
+        Assert.Equal(0, Prefs.GetInt("money"));
+        Assert.EndsWith("its spare could not be read either, so the game starts afresh.", game.LogLines.Last().Text);
     }
 
     [Fact]
