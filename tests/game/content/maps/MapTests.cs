@@ -91,9 +91,17 @@ public sealed class MapTests
         using var player = new Player().LaunchSeasoned().StartRide();
         var place = player.Ride.Object.Find(gate)!.Find("Gate")!.Transform;
         player.RideTo(place.TransformPoint(new(0, 0, -28)), speed: 9);
-        player.RideTo(place.Position, speed: 9, within: 2);
 
-        player.WaitToTouch(button);
+        // Some offers hold the ride where they open, short of the gate's middle.
+        player.RunUntil(
+            () =>
+            {
+                player.HoldSpeed(9);
+                player.SteerToward(place.Position);
+                return player.CanTouch(button);
+            },
+            30,
+            $"the offer of the {gate}");
         Assert.False(player.Ride.isStop);
     }
 
