@@ -146,7 +146,7 @@ public sealed class OverlayTests : RideTest
         Launch();
         Ride(() => ProvingGround.Zone(10, 14, new TriggerRW()));
         Player.Tap(Key.C);
-        Player.RideTo(new Vector3(0, 0, 9), within: 2);
+        Player.RideToOffer(new Vector3(0, 0, 12), "TryPlayer/Try");
         var (topSpeed, camera) = (Player.Bike.engineSettings.topSpeed, Player.Bike.mode);
 
         Player.Click("TryPlayer/Try");
@@ -163,8 +163,7 @@ public sealed class OverlayTests : RideTest
     {
         Launch();
         Ride(() => ProvingGround.Zone(10, 14, new TriggerRW()));
-        Player.RideTo(new Vector3(0, 0, 9), within: 2);
-        Player.WaitToTouch("TryPlayer/Close");
+        Player.RideToOffer(new Vector3(0, 0, 12), "TryPlayer/Close");
         var held = Player.Bike.Transform.Position;
 
         Player.Run(2);

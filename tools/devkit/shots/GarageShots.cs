@@ -6,7 +6,7 @@ internal static class GarageShots
     [Shot("garage")]
     public static void Shopping(Shoot shoot)
     {
-        var player = Enter(shoot, money: 4_000);
+        var player = Enter(shoot, money: 6_000);
         shoot.SnapSettled("first-bike");
         After(shoot, "FirstBike/Claim", "calendar");
         After(shoot, "Day1/Claim", "reward");
@@ -24,7 +24,9 @@ internal static class GarageShots
         After(shoot, "Buy", "buy");
         After(shoot, "Yes", "bike-owned");
         After(shoot, "Sell", "sell");
-        player.Click("No");
+        After(shoot, "Yes", "sold");
+        player.Click("Buy");
+        player.Click("Yes");
         player.Click("Back");
 
         After(shoot, "Crew", "riders-hint");

@@ -98,7 +98,7 @@ internal static class RideShots
         player.RunUntil(() => PushAgainstTheHouses(player), 60);
         shoot.SnapAfter(Settle, "stuck");
 
-        FreeRide(shoot).RideTo(Nearest<TriggerRW>(), speed: 8, within: 1.5f);
+        FreeRide(shoot).RideToOffer(Nearest<TriggerRW>(), "TryPlayer/Try", speed: 8);
         shoot.SnapAfter(Settle, "trial");
 
         // Nothing is for sale in a ride; the garage reaches this popup by its prices.

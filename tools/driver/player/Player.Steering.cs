@@ -45,15 +45,27 @@ public sealed partial class Player
     /// </summary>
     public void RideTo(Vector3 point, float speed = 12, float within = 4, double timeout = 60)
     {
+        var reached = () => (point - Bike.Transform.Position).Flat.Length() < within;
+        RideToward(point, reached, speed, timeout, $"the bike to reach {point}");
+    }
+
+    /// <summary>
+    /// Rides into a gate until its offer can be touched: some offers hold the ride where they open, short of the gate.
+    /// </summary>
+    public void RideToOffer(Vector3 gate, string control, float speed = 9) =>
+        RideToward(gate, () => CanTouch(control), speed, 60, $"the offer {control}");
+
+    private void RideToward(Vector3 point, Func<bool> until, float speed, double timeout, string what)
+    {
         RunUntil(
             () =>
             {
                 HoldSpeed(speed);
                 SteerToward(point);
-                return (point - Bike.Transform.Position).Flat.Length() < within;
+                return until();
             },
             timeout,
-            $"the bike to reach {point}");
+            what);
         LetGoOfKeys();
     }
 

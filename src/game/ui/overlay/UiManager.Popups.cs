@@ -116,8 +116,7 @@ public sealed partial class UiManager
         FirebaseAnalyticsControl.Instance?.LogEventByName("Close_Try");
         AudioControl.Instance?.PlayButton();
         AdsManager.instance?.ShowForceAds(AdsPos.btnCloseTryPlayer);
-        tryPlayerPopup.Active = false;
-        Time.Scale = 1f;
+        CloseTrialOffer();
     }
 
     public void HideAds()
@@ -136,6 +135,11 @@ public sealed partial class UiManager
     {
         FirebaseAnalyticsControl.Instance?.LogEventByName("Try_RW_Bike_Char");
         GameManager.Instance?.TryPlayer();
+        CloseTrialOffer();
+    }
+
+    private void CloseTrialOffer()
+    {
         tryPlayerPopup.Active = false;
         Time.Scale = 1f;
     }

@@ -91,17 +91,7 @@ public sealed class MapTests
         using var player = new Player().LaunchSeasoned().StartRide();
         var place = player.Ride.Object.Find(gate)!.Find("Gate")!.Transform;
         player.RideTo(place.TransformPoint(new(0, 0, -28)), speed: 9);
-
-        // Some offers hold the ride where they open, short of the gate's middle.
-        player.RunUntil(
-            () =>
-            {
-                player.HoldSpeed(9);
-                player.SteerToward(place.Position);
-                return player.CanTouch(button);
-            },
-            30,
-            $"the offer of the {gate}");
+        player.RideToOffer(place.Position, button);
         Assert.False(player.Ride.isStop);
     }
 
