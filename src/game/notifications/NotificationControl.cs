@@ -46,6 +46,12 @@ public sealed class NotificationControl : Component, ILocalization
 
         void Remind(string id, double days)
         {
+            // A clock set to the calendar's last weeks has no date for the later ones.
+            if (days >= (DateTime.MaxValue - morning).TotalDays)
+            {
+                return;
+            }
+
             var pick = Rng.Range(0, txtDes.Count);
             var title = LocalizationManager.Translate(txtTitle[pick]);
             PusNoti(title, LocalizationManager.Translate(txtDes[pick]), morning.AddDays(days), id);

@@ -39,6 +39,17 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Fact]
+    public void AClockNearTheEndOfTheCalendarSchedulesTheRemindersThatItHasDatesFor()
+    {
+        game.Calendar.Now = new DateTimeOffset(9999, 12, 1, 18, 0, 0, TimeSpan.Zero);
+
+        Launch();
+
+        Assert.Equal(("d1", "d30-2"), (Service.Scheduled[0].Data, Service.Scheduled[^1].Data));
+        Assert.Equal(new DateTime(9999, 12, 31, 20, 0, 0), Service.Scheduled[^1].FireTime);
+    }
+
+    [Fact]
     public void PermissionIsAskedAtEveryEleventhLaunch()
     {
         IEnumerable<int> asking = Enumerable.Range(1, 23).Where(_ =>
