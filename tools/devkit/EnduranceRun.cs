@@ -44,7 +44,8 @@ internal static class EnduranceRun
         [] => (1, 1),
         // Read the same on any desktop: "0.5" is half an hour, never five hours.
         ["--hours", var text, .. var rest]
-            when double.TryParse(text, CultureInfo.InvariantCulture, out var hours) && Parse(rest) is var (_, seed) =>
+            when double.TryParse(text, CultureInfo.InvariantCulture, out var hours) && double.IsFinite(hours)
+                && hours > 0 && Parse(rest) is var (_, seed) =>
             (hours, seed),
         ["--seed", var text, .. var rest]
             when int.TryParse(text, CultureInfo.InvariantCulture, out var seed) && Parse(rest) is var (hours, _) =>
