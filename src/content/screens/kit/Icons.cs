@@ -32,9 +32,6 @@ public static partial class Icons
     /// <summary>A solid arrow that points up; turn it to point at something.</summary>
     public static VectorIcon Arrow { get; } = Solid("M 12 2.5 20.5 12 15 12 15 21.5 9 21.5 9 12 3.5 12 Z", 1);
 
-    /// <summary>A compass needle that points up.</summary>
-    public static VectorIcon Needle { get; } = Solid("M 12 2.5 20 20.5 12 16 4 20.5 Z", 1);
-
     public static VectorIcon Star { get; } = Solid(StarPoints, 1);
 
     public static VectorIcon Bolt { get; } = Solid("M 14 2 5 13.5 11 13.5 9.8 22 19 10 12.8 10 Z", 0.7f);

@@ -27,7 +27,7 @@ internal sealed class ChaseDisplay
 
         Compass = plate.Node("Compass", At.Right(14, 0, 122, 48));
         var disc = Compass.Glass("Disc", At.Left(0, 0, 46, 46), Theme.Red).Object;
-        Arrow = disc.Icon(At.Fill(9), Icons.Needle).Object.Require<UiRect>();
+        Arrow = disc.Icon(At.Fill(8), Icons.Arrow).Object.Require<UiRect>();
         Distance = Compass.Text("Distance", At.Right(0, 0, 72, 30), TextStyle.Number with { Size = 24 });
 
         Spotted = Notice(screen, "ride_spotted", 0, Tone.Danger, Icons.Police).Fleeting(3).Object;
