@@ -112,12 +112,16 @@ internal sealed class SpritePainter
             {
                 case ParticleShape.Puff:
                     // Smoke thins out before the lens, where it would hide the picture and cost the most.
-                    var clear = Math.Clamp((Vector3.Distance(eye, particle.Position) - 1) / 2, 0, 1);
-                    var smoke = Covering(color, left * clear * MathF.Min(particle.Age * 12, 1), daylight);
+                    var smoke = Covering(
+                        color, left * ClearOfLens(particle.Position, 1, 2) * MathF.Min(particle.Age * 12, 1), daylight);
                     AddQuad(particle.Position, across, along, smoke, hardness: 1.9f, particle.Variation + 0.01f);
                     break;
                 case ParticleShape.Chip:
-                    var chip = Covering(color, MathF.Min(left * 4, 1), daylight * (0.85f + (0.15f * sin)));
+                    // A chip that flies at the lens would cover a fifth of the picture as a flat square.
+                    var chip = Covering(
+                        color,
+                        MathF.Min(left * 4, 1) * ClearOfLens(particle.Position, 0.6f, 0.8f),
+                        daylight * (0.85f + (0.15f * sin)));
                     AddQuad(particle.Position, across, along * cos, chip, hardness: 1, extent: 0);
                     break;
                 case ParticleShape.Spark:
@@ -137,13 +141,17 @@ internal sealed class SpritePainter
         // It thins out before the lens, as smoke does, where it would wash the whole picture in its colour.
         var radius = lamp.Halo / 2;
         var position = lamp.Transform.Position;
-        var clear = Math.Clamp((Vector3.Distance(eye, position) - radius) / radius, 0, 1);
+        var clear = ClearOfLens(position, radius, radius);
 
         // Set forward of the lamp, so that its own housing does not cut it.
         position += Vector3.Normalize(eye - position) * radius / 2;
         var glare = Shining(lamp.Color, MathF.Min(lamp.Intensity / 3, 1) * clear);
         AddQuad(position, right * radius, up * radius, glare, 1);
     }
+
+    /// <summary>0 within so many metres of the eye, rising to 1 over so many more.</summary>
+    private float ClearOfLens(Vector3 position, float gone, float fading) =>
+        Math.Clamp((Vector3.Distance(eye, position) - gone) / fading, 0, 1);
 
     /// <summary>A disc that fades towards its rim; with an extent of 0, a full square.</summary>
     private void AddQuad(
