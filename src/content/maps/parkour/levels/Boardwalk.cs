@@ -13,7 +13,8 @@ internal static class Boardwalk
         Livery = new(Deck: Color.Hex(0x3E8F8A), Trim: Hues.Orange, Steel: Hues.Bark.Lighter(0.15f)),
         Sights = [Stacks, Stacks, Stacks, Cay, Reef, Yacht],
         Course = way => way
-            .Sign("SLOW").Planks(6).Straight(20).Left(50, radius: 45).Coin(right: 2.4f).Right(60, radius: 45).Humps(2)
+            .Planks(6).Straight(10).Sign("SLOW").Straight(10)
+            .Left(50, radius: 45).Coin(right: 2.4f).Right(60, radius: 45).Humps(2)
             .Checkpoint()
             .Road(10).Straight(10).Slalom(4).Coin()
             .Checkpoint()
