@@ -37,5 +37,6 @@ internal sealed class Posture
         return this;
     }
 
-    public AnimationClip Still(string name = "") => new(name, 1f, this);
+    /// <summary>A nameless clip that holds this posture.</summary>
+    public AnimationClip Still() => new("", 1f, this);
 }
