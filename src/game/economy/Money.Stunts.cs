@@ -109,7 +109,7 @@ public sealed partial class Money
 
     protected override void OnFrame()
     {
-        if (!adding || TutControl.Instance is { is2: false })
+        if (isReturn || !init || !adding || TutControl.Instance is { is2: false })
         {
             return;
         }

@@ -23,6 +23,9 @@ public sealed partial class Money : Component
     public float money;
     public MoneyValues moneyValues = new();
 
+    /// <summary>The scene has no ride, as the garage has not: nothing is counted there.</summary>
+    public bool isReturn;
+
     private bool init;
 
     public static Money? instance => Singleton<Money>.Current;
@@ -37,6 +40,7 @@ public sealed partial class Money : Component
         money = Stored ?? moneyValues.startMoney;
         UpdateText();
         adding = false;
+        isReturn = GameManager.Instance is null;
         comboObj?.Active = false;
         bestTime = 0f;
         init = true;
