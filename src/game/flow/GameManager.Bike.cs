@@ -73,7 +73,13 @@ public sealed partial class GameManager
 
         ForgetLoss();
         isStop = false;
-        isChasing = false;
+
+        // A chase ends with the run that it belonged to: its car would drive on, and fine the new run, unseen.
+        if (isChasing)
+        {
+            StopPolice();
+        }
+
         return true;
     }
 

@@ -42,6 +42,22 @@ public sealed class ChaseOverlayTests : RideTest
         Assert.False(Player.Ride.isChasing || Car.Active || Player.Sees("Outrun") || Player.Sees("Stunt spotted"));
     }
 
+    [Fact]
+    public void ARestartFromThePauseMenuEndsTheChaseAndTheNextStuntStartsAFreshOne()
+    {
+        StartChase(new Vector3(0, 0, -20));
+        Player.Run(3);
+
+        Player.Tap(Key.Escape);
+        Player.Click("Restart");
+        Player.Run(1.5);
+        Assert.False(Player.Ride.isChasing || Car.Active || Player.Sees("Outrun") || Player.Sees("Police nearby"));
+
+        Player.WheelieUntil(() => Money.time > 0.5f);
+        Assert.True(Player.Ride.isChasing && Car.Active);
+        Assert.Equal($"{TimeSpan.FromSeconds(Overlay.timeChase - 1):mm\\:ss}", Player.TextOf("Countdown"));
+    }
+
     private void StartChase(Vector3 car)
     {
         Launch().StartRide(GameMode.Police, ProvingGround.With());
