@@ -175,6 +175,26 @@ public sealed class OverlayTests : RideTest
     }
 
     [Fact]
+    public void AWreckThatSlidesOntoTheTrialStandIsOfferedNothing()
+    {
+        Launch();
+        Ride(() => Obstacles.Wall(60));
+        Player.Press(Key.W);
+        Player.RunUntil(() => Player.Ride.isStop);
+        Player.Release(Key.W);
+
+        // The stand comes to the wreck, as the wreck would come to a stand on the road.
+        Scenes.Spawn(ProvingGround.Zone(Player.Bike.Transform.Position.Z - 8, 70, new TriggerRW()));
+        Player.WaitToTouch("Retry");
+        Assert.Equal((false, 1f, 0), (Player.CanTouch("TryPlayer/Try"), Time.Scale, CountOf("Show_RW_Try_3D")));
+
+        Player.Click("Retry");
+        Player.Press(Key.W);
+        Player.Run(1);
+        Assert.True(Player.Bike.currentSpeed > 1);
+    }
+
+    [Fact]
     public void RewardStandsCanBeHeldBackUntilTheFirstCrash()
     {
         LaunchAsIs(() => Prefs.SetInt("Tut", 1)).WaitForStartUp();
