@@ -174,8 +174,10 @@ public sealed class OverlayTests : RideTest
         Assert.True(Vector3.Distance(held, Player.Bike.Transform.Position) > 1);
     }
 
-    [Fact]
-    public void AWreckThatSlidesOntoTheTrialStandIsOfferedNothing()
+    [Theory]
+    [InlineData(false, "TryPlayer/Try", "Show_RW_Try_3D")]
+    [InlineData(true, "EnterParkour/Enter", "Trigger_Parkour")]
+    public void AWreckThatSlidesOntoAnOfferIsOfferedNothing(bool isParkourGate, string control, string offered)
     {
         Launch();
         Ride(() => Obstacles.Wall(60));
@@ -184,14 +186,15 @@ public sealed class OverlayTests : RideTest
         Player.Release(Key.W);
 
         // The stand comes to the wreck, as the wreck would come to a stand on the road.
-        Scenes.Spawn(ProvingGround.Zone(Player.Bike.Transform.Position.Z - 8, 70, new TriggerRW()));
+        var from = Player.Bike.Transform.Position.Z - 8;
+        Scenes.Spawn(ProvingGround.Zone(from, 70, isParkourGate ? new TriggerParkour() : new TriggerRW()));
         Player.WaitToTouch("Retry");
-        Assert.Equal((false, 1f, 0), (Player.CanTouch("TryPlayer/Try"), Time.Scale, CountOf("Show_RW_Try_3D")));
+        Assert.Equal((false, 1f, 0), (Player.CanTouch(control), Time.Scale, CountOf(offered)));
 
         Player.Click("Retry");
         Player.Press(Key.W);
         Player.Run(1);
-        Assert.True(Player.Bike.currentSpeed > 1);
+        Assert.True(Player.Bike.currentSpeed > 1 && !Player.CanTouch(control));
     }
 
     [Fact]
