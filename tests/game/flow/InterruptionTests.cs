@@ -64,19 +64,35 @@ public sealed class InterruptionTests : RideTest
         Assert.Equal(Prefs.GetFloat("Money"), Money.instance!.money);
     }
 
-    [Fact]
-    public void ARatingAskedForInThePauseDoesNotEndThePause()
+    [Theory]
+    [InlineData("Pause", "Resume")]
+    [InlineData("Settings", "Music/Switch")]
+    [InlineData("Trial", "TryPlayer/Try")]
+    public void ARatingAskedForWhileTheRideIsHeldLeavesItHeld(string holder, string stillThere)
     {
         Launch(("numberUnlock", 2));
         Ride();
         Player.WheelieUntil(() => Overlay.numberUnlock == 3);
-        Player.Click("Pause");
-        Player.WaitToTouch("Rate/Close");
+        if (holder == "Trial")
+        {
+            Scenes.Spawn(ProvingGround.Zone(Player.Bike.Transform.Position.Z - 5, 500, new TriggerRW()));
+        }
+        else
+        {
+            Player.Click("Pause");
+            if (holder == "Settings")
+            {
+                Player.Click("Paused/Settings");
+            }
+        }
 
+        Player.WaitToTouch("Rate/Close");
         Player.Tap(Key.Escape);
 
-        Player.WaitToTouch("Resume");
-        Assert.Equal(0, Time.Scale);
+        Player.WaitToTouch(stillThere);
+        var held = Player.Bike.Transform.Position;
+        Player.Run(1);
+        Assert.Equal((0f, held), (Time.Scale, Player.Bike.Transform.Position));
     }
 
     [Fact]

@@ -17,6 +17,9 @@ public sealed partial class UiManager
     /// <summary>The immersive ad placement.</summary>
     public ImmersiveAdNativeAdmob? ad;
 
+    /// <summary>Whether a popup is open that holds the ride still until it is closed.</summary>
+    public bool IsRideHeld => PopupPause.Active || PopupSetting.Object.Active || tryPlayerPopup.Active;
+
     public void PopupDied(DiedReason reason)
     {
         HideSkills();

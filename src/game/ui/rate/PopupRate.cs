@@ -71,8 +71,8 @@ public sealed class PopupRate : Component
         // A slow review may end after the player has closed the popup, and must not thaw a later pause.
         if (Object.IsLive)
         {
-            // The popup may have opened over the pause menu, which goes on.
-            Time.Scale = UiManager.instance is { PopupPause.Active: true } ? 0 : 1;
+            // The popup may have opened over the pause, the settings or the trial offer, which go on holding the ride.
+            Time.Scale = UiManager.instance is { IsRideHeld: true } ? 0 : 1;
             MenuAds.UnHide();
             Object.Active = false;
         }
