@@ -47,8 +47,9 @@ public sealed class DailyRewardManager : Component
         {
             ClosePopup();
         }
-        else
+        else if (popupRoot.Active)
         {
+            // An ad slow to open lets the player close the calendar before it rewards; it stays closed.
             ShowPopup(currentDay);
         }
     }

@@ -68,6 +68,23 @@ public sealed class DailyRewardTests : GarageTest
     }
 
     [Fact]
+    public void ACalendarClosedBeforeASlowAdOpensStaysClosedWhenTheAdRewards()
+    {
+        Arrive(0);
+        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
+        Player.WaitForRewardedAd();
+        Click("Day3");
+        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Click("Calendar/Close");
+        Player.WatchAd();
+        Player.RunUntil(() => Prefs.HasKey("DailyReward_Claimed_3"));
+        Player.Run(0.5);
+
+        Assert.Equal((false, Week[2].moneyAmount), (Garage.dailyRewardManager.popupRoot.Active, Balance));
+        Assert.True(Player.CanTouch("Ride"));
+    }
+
+    [Fact]
     public void TheDailyMoneyIsPaidAndDoubledOnceHoweverOftenItIsOpened()
     {
         Arrive(0, () => Enumerable.Range(1, 7).ToList().ForEach(day => Prefs.SetInt($"DailyReward_Claimed_{day}", 1)));
