@@ -68,14 +68,16 @@ public sealed class InterruptionTests : RideTest
     [InlineData("Pause", "Resume")]
     [InlineData("Settings", "Music/Switch")]
     [InlineData("Trial", "TryPlayer/Try")]
+    [InlineData("Gate", "EnterParkour/Enter")]
     public void ARatingAskedForWhileTheRideIsHeldLeavesItHeld(string holder, string stillThere)
     {
         Launch(("numberUnlock", 2));
         Ride();
         Player.WheelieUntil(() => Overlay.numberUnlock == 3);
-        if (holder == "Trial")
+        if (holder is "Trial" or "Gate")
         {
-            Scenes.Spawn(ProvingGround.Zone(Player.Bike.Transform.Position.Z - 5, 500, new TriggerRW()));
+            var from = Player.Bike.Transform.Position.Z - 5;
+            Scenes.Spawn(ProvingGround.Zone(from, 500, holder == "Trial" ? new TriggerRW() : new TriggerParkour()));
         }
         else
         {

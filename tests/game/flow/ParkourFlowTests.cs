@@ -116,7 +116,7 @@ public sealed class ParkourFlowTests : RideTest
         Launch().StartRide();
         var gate = Scenes.All<TriggerParkour>().Single().Transform;
         Player.RideTo(gate.TransformPoint(new(0, 0, -22)));
-        Player.RideTo(gate.Position, within: 1.5f);
+        Player.RideToOffer(gate.Position, "EnterParkour/Enter");
 
         Player.Click("Enter");
         Player.WaitForScene("Parkour");

@@ -158,18 +158,21 @@ public sealed class OverlayTests : RideTest
         Assert.Equal((camera, 0), (Player.Bike.mode, Prefs.GetInt("IndexMoto")));
     }
 
-    [Fact]
-    public void TheTrialOfferHoldsTheRideUntilItIsTurnedDown()
+    [Theory]
+    [InlineData(false, "TryPlayer/Close")]
+    [InlineData(true, "EnterParkour/Close")]
+    public void AnOfferHoldsTheRideUntilItIsTurnedDown(bool isParkourGate, string close)
     {
         Launch();
-        Ride(() => ProvingGround.Zone(10, 14, new TriggerRW()));
-        Player.RideToOffer(new Vector3(0, 0, 12), "TryPlayer/Close");
+        Ride(() => ProvingGround.Zone(10, 14, isParkourGate ? new TriggerParkour() : new TriggerRW()));
+        Player.RideToOffer(new Vector3(0, 0, 12), close);
         var held = Player.Bike.Transform.Position;
 
+        // Nobody is at the controls behind the offer, which would otherwise stand over the wreck's next run.
         Player.Run(2);
         Assert.Equal(held, Player.Bike.Transform.Position);
 
-        Player.Click("TryPlayer/Close");
+        Player.Click(close);
         Player.Run(0.5);
         Assert.True(Vector3.Distance(held, Player.Bike.Transform.Position) > 1);
     }

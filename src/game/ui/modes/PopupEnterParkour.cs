@@ -22,5 +22,8 @@ public sealed class PopupEnterParkour : Component
         FirebaseAnalyticsControl.Instance?.LogEventByName("Close_Enter_Parkour");
         MenuButton.Press(AdsPos.btn_closeEnterParkour);
         Object.Active = false;
+
+        // The ride waited while the offer was open.
+        Time.Scale = 1f;
     }
 }

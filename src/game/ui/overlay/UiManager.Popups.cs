@@ -18,7 +18,8 @@ public sealed partial class UiManager
     public ImmersiveAdNativeAdmob? ad;
 
     /// <summary>Whether a popup is open that holds the ride still until it is closed.</summary>
-    public bool IsRideHeld => PopupPause.Active || PopupSetting.Object.Active || tryPlayerPopup.Active;
+    public bool IsRideHeld =>
+        PopupPause.Active || PopupSetting.Object.Active || tryPlayerPopup.Active || popEnterParkour.Active;
 
     public void PopupDied(DiedReason reason)
     {
@@ -99,7 +100,12 @@ public sealed partial class UiManager
         AdsManager.instance?.ShowForceAds(AdsPos.btnMap);
     }
 
-    public void ShowEnterParkour() => popEnterParkour.Active = true;
+    /// <summary>The ride waits while the challenge is offered, as it does for the trial bike.</summary>
+    public void ShowEnterParkour()
+    {
+        popEnterParkour.Active = true;
+        Time.Scale = 0f;
+    }
 
     /// <summary>The ride waits while the offer is open: nobody would be at the controls behind it.</summary>
     public void ShowRWTryPlayer()
