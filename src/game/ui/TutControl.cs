@@ -56,6 +56,9 @@ public sealed class TutControl : Component
     /// <summary>Whether the player has ever finished the tutorial.</summary>
     public static bool IsFinished => Prefs.HasKey(Key);
 
+    /// <summary>Whether the game stands still until the hint is followed: the brake, or the pose, is awaited.</summary>
+    public bool IsHoldingRide => (is1 && !is2 && ClickBack.Active) || (is3 && !is4 && ClickStunt.Active);
+
     private static FirebaseAnalyticsControl? Analytics => FirebaseAnalyticsControl.Instance;
 
     public void Init() => Singleton<TutControl>.Current = this;

@@ -78,19 +78,50 @@ public sealed class TutorialTests : RideTest
         Assert.False(Player.Sees("Step 1") || Player.Sees("Step 2"));
     }
 
+    [Theory]
+    [InlineData("to brake", false)]
+    [InlineData("to brake", true)]
+    [InlineData("strike a pose", false)]
+    [InlineData("strike a pose", true)]
+    public void ThePauseClosedOverAHintLeavesTheGameWaitingForIt(string hint, bool bySettings)
+    {
+        LaunchAsIs();
+        Ride();
+        if (hint == "to brake")
+        {
+            WheelieUntilTheGameStops();
+        }
+        else
+        {
+            AwaitThePose();
+        }
+
+        Player.Tap(Key.Escape);
+        if (bySettings)
+        {
+            Player.Click("Paused/Settings");
+            Player.Click("Settings/Done");
+        }
+        else
+        {
+            Player.Click("Resume");
+        }
+
+        var held = Player.Bike.Transform.Position;
+        Player.Run(1);
+        Assert.Equal((0f, held), (Time.Scale, Player.Bike.Transform.Position));
+        Assert.True(Player.Sees(hint));
+        Player.Tap(hint == "to brake" ? Key.S : Key.Digit1);
+        Player.RunUntil(() => !Player.Sees(hint), timeout: 3);
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Fact]
     public void ARestartWhileThePoseIsAwaitedAsksForAWheelieBeforeThePose()
     {
         LaunchAsIs();
         Ride();
-        Player.Press(Key.Space);
-        Player.RunUntil(() => Time.Scale == 0);
-        Player.Release(Key.Space);
-        Player.Tap(Key.S);
-        Player.RunUntil(() => Player.Sees("keep it up"));
-        Player.Press(Key.Space);
-        Player.RunUntil(() => Time.Scale == 0);
-        Player.Release(Key.Space);
+        AwaitThePose();
 
         Player.Tap(Key.Escape);
         Player.Click("Restart");
@@ -135,5 +166,21 @@ public sealed class TutorialTests : RideTest
 
         Player.WaitForScene("Gara");
         Assert.Equal((1, 1), (CountOf("first_died"), CountOf("tut_home")));
+    }
+
+    /// <summary>Wheelies until the tutorial stops the game, which it does for the brake and for the pose.</summary>
+    private void WheelieUntilTheGameStops()
+    {
+        Player.Press(Key.Space);
+        Player.RunUntil(() => Time.Scale == 0);
+        Player.Release(Key.Space);
+    }
+
+    private void AwaitThePose()
+    {
+        WheelieUntilTheGameStops();
+        Player.Tap(Key.S);
+        Player.RunUntil(() => Player.Sees("keep it up"));
+        WheelieUntilTheGameStops();
     }
 }

@@ -17,9 +17,10 @@ public sealed partial class UiManager
     /// <summary>The immersive ad placement.</summary>
     public ImmersiveAdNativeAdmob? ad;
 
-    /// <summary>Whether a popup is open that holds the ride still until it is closed.</summary>
+    /// <summary>Whether a popup, or the tutorial's hint, holds the ride still until it is closed or followed.</summary>
     public bool IsRideHeld =>
-        PopupPause.Active || PopupSetting.Object.Active || tryPlayerPopup.Active || popEnterParkour.Active;
+        PopupPause.Active || PopupSetting.Object.Active || tryPlayerPopup.Active || popEnterParkour.Active
+        || TutControl.Instance is { IsHoldingRide: true };
 
     public void PopupDied(DiedReason reason)
     {
@@ -46,16 +47,16 @@ public sealed partial class UiManager
         Time.Scale = 0f;
     }
 
+    /// <summary>Resumes the ride, unless the tutorial held it still before the pause.</summary>
     public void ClosePopupPause()
     {
-        UnHideAds();
-        PopupPause.Active = false;
-        Time.Scale = 1f;
+        HidePause();
+        Time.Scale = IsRideHeld ? 0f : 1f;
     }
 
     public void ShowPopupSetting()
     {
-        ClosePopupPause();
+        HidePause();
 
         // The ride stays where the pause left it while the settings are open; closing them resumes it.
         Time.Scale = 0f;
@@ -153,10 +154,18 @@ public sealed partial class UiManager
         Time.Scale = 1f;
     }
 
+    /// <summary>Clears the way for a fresh run or another screen, and lets the ride go on.</summary>
     private void ClosePauseAndDied()
     {
-        ClosePopupPause();
+        HidePause();
+        Time.Scale = 1f;
         popupDied.Hide();
+    }
+
+    private void HidePause()
+    {
+        UnHideAds();
+        PopupPause.Active = false;
     }
 
     private void LeaveForGarage()

@@ -20,10 +20,11 @@ public sealed class PopupSetting : Component
         MenuAds.UnHide();
         SetOpen(false, AdsPos.btnCloseSetting);
 
-        // In a ride the settings are opened from the pause menu, with the ride held still.
-        if (UiManager.instance is not null)
+        // In a ride the settings are opened from the pause menu, with the ride held still; the ride goes on
+        // unless something else holds it, as the tutorial does while it waits for a button.
+        if (UiManager.instance is { } overlay)
         {
-            Time.Scale = 1f;
+            Time.Scale = overlay.IsRideHeld ? 0f : 1f;
         }
     }
 
