@@ -98,7 +98,13 @@ public sealed class TutControl : Component
         comingPause = Tween.Delay(Object, PauseDelay, () =>
         {
             AskForBrake();
-            Time.Scale = 0f;
+
+            // A run that has ended meanwhile lies under its popup, which hides the hint: the world goes on behind
+            // it, and the next run asks for the brake.
+            if (GameManager.Instance is not { isStop: true })
+            {
+                Time.Scale = 0f;
+            }
         });
     }
 

@@ -117,6 +117,24 @@ public sealed class TutorialTests : RideTest
     }
 
     [Fact]
+    public void ACrashJustBeforeThePauseLeavesTheWorldMovingBehindItsPopup()
+    {
+        LaunchAsIs();
+        Ride();
+        Player.Press(Key.Space);
+        Player.RunUntil(() => Player.Bike.angle >= 35);
+        Player.Bike.OnCrash(Player.Bike.Transform);
+        Player.Release(Key.Space);
+
+        Player.Run(2, () => Assert.Equal(1, Time.Scale));
+        Player.Click("Retry");
+        Player.Run(1);
+        Assert.True(Player.Sees("to brake"));
+        Player.Tap(Key.S);
+        Player.RunUntil(() => Player.Sees("keep it up"), timeout: 3);
+    }
+
+    [Fact]
     public void ARestartWhileThePoseIsAwaitedAsksForAWheelieBeforeThePose()
     {
         LaunchAsIs();
