@@ -65,6 +65,31 @@ public sealed class InterruptionTests : RideTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePauseClosedByResumeOrByTheSettingsLetsTheRideGoOn(bool bySettings)
+    {
+        Launch();
+        Ride();
+        Player.Click("Pause");
+        if (bySettings)
+        {
+            Player.Click("Paused/Settings");
+            Player.Click("Settings/Done");
+        }
+        else
+        {
+            Player.Click("Resume");
+        }
+
+        Player.Press(Key.W);
+        var from = Player.Bike.Transform.Position;
+        Player.Run(1);
+        Assert.Equal(1, Time.Scale);
+        Assert.True(Vector3.Distance(from, Player.Bike.Transform.Position) > 1, "The bike stood still.");
+    }
+
+    [Theory]
     [InlineData("Pause", "Resume")]
     [InlineData("Settings", "Music/Switch")]
     [InlineData("Trial", "TryPlayer/Try")]
