@@ -158,6 +158,26 @@ public sealed class OverlayTests : RideTest
         Assert.Equal((camera, 0), (Player.Bike.mode, Prefs.GetInt("IndexMoto")));
     }
 
+    [Fact]
+    public void ASlowTrialAdThatRewardsAfterTheOfferWasTurnedDownLeavesThePauseHoldingTheRide()
+    {
+        Launch();
+        Ride(() => ProvingGround.Zone(10, 14, new TriggerRW()));
+        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
+        Player.WaitForRewardedAd();
+        Player.RideToOffer(new Vector3(0, 0, 12), "TryPlayer/Try");
+        Player.Click("TryPlayer/Try");
+        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Player.Click("TryPlayer/Close");
+        Player.Click("Pause");
+        Player.WatchAd();
+        Player.RunUntil(() => MotoInstance.instance!.partnerNow is not null);
+
+        var held = Player.Bike.Transform.Position;
+        Player.Run(1);
+        Assert.Equal((0f, held, true), (Time.Scale, Player.Bike.Transform.Position, Player.CanTouch("Resume")));
+    }
+
     [Theory]
     [InlineData(false, "TryPlayer/Close")]
     [InlineData(true, "EnterParkour/Close")]

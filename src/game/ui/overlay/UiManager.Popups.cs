@@ -149,6 +149,12 @@ public sealed partial class UiManager
 
     private void CloseTrialOffer()
     {
+        // A slow ad may reward after the offer was turned down, when the pause may be holding the ride.
+        if (!tryPlayerPopup.Active)
+        {
+            return;
+        }
+
         tryPlayerPopup.Active = false;
         Time.Scale = 1f;
     }
