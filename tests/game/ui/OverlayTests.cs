@@ -198,6 +198,36 @@ public sealed class OverlayTests : RideTest
     }
 
     [Theory]
+    [InlineData(false, "TryPlayer/Close")]
+    [InlineData(true, "EnterParkour/Close")]
+    public void TheAdBreakOfATurnedDownOfferHoldsTheRideUntilTheAdHasClosed(bool isParkourGate, string close)
+    {
+        Player.Launch(outside =>
+        {
+            Player.Seasoned();
+            Player.ServeAllAds(outside);
+        });
+        var offer = ProvingGround.Zone(30, 34, isParkourGate ? new TriggerParkour() : new TriggerRW());
+        Player.Runtime.Catalog.AddRide("Trial", GameMode.Career, ProvingGround.With(() => offer));
+        Player.SkipTo("Trial");
+        Player.ReachThroughAds("Wheelie");
+
+        // Past the cooldown of the ads that start-up showed.
+        Player.Run(20);
+        Player.RideToOffer(new Vector3(0, 0, 32), close, speed: 12);
+        Player.LetGoOfKeys();
+        var held = Player.Bike.Transform.Position;
+        Player.Click(close);
+        Player.RunUntil(() => OutsideServices.Current.Local.AdMarket.FullScreen is not null, timeout: 5);
+        Assert.Equal(held, Player.Bike.Transform.Position);
+
+        Player.ReachThroughAds("Throttle");
+        Player.Run(0.5);
+        Assert.True(Vector3.Distance(held, Player.Bike.Transform.Position) > 1);
+        Assert.False(Player.CanTouch(close));
+    }
+
+    [Theory]
     [InlineData(false, "TryPlayer/Try", "Show_RW_Try_3D")]
     [InlineData(true, "EnterParkour/Enter", "Trigger_Parkour")]
     public void AWreckThatSlidesOntoAnOfferIsOfferedNothing(bool isParkourGate, string control, string offered)

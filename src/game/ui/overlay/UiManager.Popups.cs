@@ -124,8 +124,16 @@ public sealed partial class UiManager
     {
         FirebaseAnalyticsControl.Instance?.LogEventByName("Close_Try");
         AudioControl.Instance?.PlayButton();
-        AdsManager.instance?.ShowForceAds(AdsPos.btnCloseTryPlayer);
-        CloseTrialOffer();
+
+        // The ride stays held behind the ad break and its ad, where nobody can reach the controls.
+        if (AdsManager.instance is { } ads)
+        {
+            ads.ShowForceAds(AdsPos.btnCloseTryPlayer, CloseTrialOffer);
+        }
+        else
+        {
+            CloseTrialOffer();
+        }
     }
 
     public void HideAds()
