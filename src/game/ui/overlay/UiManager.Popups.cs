@@ -164,7 +164,9 @@ public sealed partial class UiManager
         }
 
         tryPlayerPopup.Active = false;
-        Time.Scale = 1f;
+
+        // A rating may have opened over the offer while its ad was on its way; it resumes the ride when it closes.
+        Time.Scale = popupRate is { Object.Active: true } ? 0f : 1f;
     }
 
     private void ClosePauseAndDied()
