@@ -123,6 +123,28 @@ public sealed class InterruptionTests : RideTest
     }
 
     [Fact]
+    public void ATrialBikeLentUnderARatingWaitsForTheRatingToClose()
+    {
+        Launch(("numberUnlock", 2));
+        Ride();
+        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
+        Player.WaitForRewardedAd();
+        Player.WheelieUntil(() => Overlay.numberUnlock == 3);
+        var from = Player.Bike.Transform.Position.Z - 5;
+        Scenes.Spawn(ProvingGround.Zone(from, 500, new TriggerRW()));
+        Player.WaitToTouch("TryPlayer/Try");
+        Player.Click("TryPlayer/Try");
+        Player.RunUntil(() => Overlay.popupRate!.IsRunning);
+        Player.WatchAd();
+        Player.RunUntil(() => MotoInstance.instance!.partnerNow is not null);
+
+        Player.Run(1);
+        Assert.Equal((0f, true), (Time.Scale, Player.CanTouch("Rate/Close")));
+        Player.Click("Rate/Close");
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
     public void ARatingAskedForWhileTheGarageLoadsDoesNotFreezeIt()
     {
         Launch(("numberUnlock", 2));

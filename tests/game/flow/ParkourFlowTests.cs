@@ -135,6 +135,30 @@ public sealed class ParkourFlowTests : RideTest
         Assert.Equal(["claim_challenge 0", "next 0", "end 1", "claim_challenge 1", "home 1"], Reported().TakeLast(5));
     }
 
+    [Fact]
+    public void AChallengesSlowAdForTheNextLevelThatRewardsAfterTheWayBackLeavesTheOtherRideAlone()
+    {
+        Enter(2);
+        AdsManager.instance!.isParkourChallenge = true;
+        Player.Ride.OnParkourWin();
+        Player.WaitToTouch("Claim", timeout: 5);
+        Player.Click("Claim");
+        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
+        Player.WaitForRewardedAd();
+        Player.Click("ParkourResult/Next");
+        Player.RunUntil(() => !AdsManager.instance.BlockAds.Active);
+        Player.Click("ParkourResult/Back");
+        Player.WaitForScene("Free");
+        Player.WatchAd();
+        var bike = Player.Bike;
+
+        // The reward comes some time after the ad has closed.
+        Player.Run(3);
+
+        Assert.Equal((null, bike), (Player.Ride.currentParkourObj, Player.Bike));
+        Assert.DoesNotContain("next 2", Reported());
+    }
+
     private void Enter(int storedLevel) => Launch(("ParkourLevel", storedLevel)).StartRide("Parkour");
 
     private void AssertBikeAt(Transform place) =>

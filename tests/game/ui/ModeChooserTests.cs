@@ -57,6 +57,24 @@ public sealed class ModeChooserTests : FrontEndTest
     }
 
     [Fact]
+    public void AnUnlockOfferClosedBeforeASlowAdRewardsUnlocksWithoutOpeningTheChooserOverTheRide()
+    {
+        Ride(""" "timeWheelieUnlock1": 40 """);
+        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
+        Player.WaitForRewardedAd();
+        Player.Click("UnlockPolice");
+        Player.Click("Watch");
+        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Player.Click("UnlockPolice/Close");
+        Player.WatchAd();
+        Player.RunUntil(() => Prefs.HasKey(GameMode.Police.UnlockKey));
+        Player.Run(0.5);
+
+        Assert.False(UiManager.instance!.chooseModePopup.Object.Active);
+        Assert.True(Player.CanTouch("Throttle") && !Player.CanTouch("UnlockPolice"));
+    }
+
+    [Fact]
     public void ALockedModeTellsItsGoalInThePlayersLanguage()
     {
         Ride(""" "timeWheelieUnlock1": 40 """);

@@ -158,6 +158,26 @@ public sealed class OverlayTests : RideTest
         Assert.Equal((camera, 0), (Player.Bike.mode, Prefs.GetInt("IndexMoto")));
     }
 
+    [Fact]
+    public void ASlowTrialAdThatRewardsAfterTheOfferWasTurnedDownLeavesThePauseHoldingTheRide()
+    {
+        Launch();
+        Ride(() => ProvingGround.Zone(10, 14, new TriggerRW()));
+        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
+        Player.WaitForRewardedAd();
+        Player.RideToOffer(new Vector3(0, 0, 12), "TryPlayer/Try");
+        Player.Click("TryPlayer/Try");
+        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Player.Click("TryPlayer/Close");
+        Player.Click("Pause");
+        Player.WatchAd();
+        Player.RunUntil(() => MotoInstance.instance!.partnerNow is not null);
+
+        var held = Player.Bike.Transform.Position;
+        Player.Run(1);
+        Assert.Equal((0f, held, true), (Time.Scale, Player.Bike.Transform.Position, Player.CanTouch("Resume")));
+    }
+
     [Theory]
     [InlineData(false, "TryPlayer/Close")]
     [InlineData(true, "EnterParkour/Close")]
@@ -175,6 +195,36 @@ public sealed class OverlayTests : RideTest
         Player.Click(close);
         Player.Run(0.5);
         Assert.True(Vector3.Distance(held, Player.Bike.Transform.Position) > 1);
+    }
+
+    [Theory]
+    [InlineData(false, "TryPlayer/Close")]
+    [InlineData(true, "EnterParkour/Close")]
+    public void TheAdBreakOfATurnedDownOfferHoldsTheRideUntilTheAdHasClosed(bool isParkourGate, string close)
+    {
+        Player.Launch(outside =>
+        {
+            Player.Seasoned();
+            Player.ServeAllAds(outside);
+        });
+        var offer = ProvingGround.Zone(30, 34, isParkourGate ? new TriggerParkour() : new TriggerRW());
+        Player.Runtime.Catalog.AddRide("Trial", GameMode.Career, ProvingGround.With(() => offer));
+        Player.SkipTo("Trial");
+        Player.ReachThroughAds("Wheelie");
+
+        // Past the cooldown of the ads that start-up showed.
+        Player.Run(20);
+        Player.RideToOffer(new Vector3(0, 0, 32), close, speed: 12);
+        Player.LetGoOfKeys();
+        var held = Player.Bike.Transform.Position;
+        Player.Click(close);
+        Player.RunUntil(() => OutsideServices.Current.Local.AdMarket.FullScreen is not null, timeout: 5);
+        Assert.Equal(held, Player.Bike.Transform.Position);
+
+        Player.ReachThroughAds("Throttle");
+        Player.Run(0.5);
+        Assert.True(Vector3.Distance(held, Player.Bike.Transform.Position) > 1);
+        Assert.False(Player.CanTouch(close));
     }
 
     [Theory]

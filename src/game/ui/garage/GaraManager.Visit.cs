@@ -58,15 +58,17 @@ public sealed partial class GaraManager
 
     public void ShowPopupUnlockParkour() => Offer(popupUnlockParkour, "show_popup_unlock_parkour_gara");
 
-    public void OnUnlockMap(GameMode mode)
+    public void OnUnlockMap(GameMode mode, bool opensChooser = true)
     {
         (mode == GameMode.Police ? popupUnlockPolice : popupUnlockParkour).Active = false;
         if (chooseMode.Object.Active)
         {
             chooseMode.InitLock();
         }
-
-        chooseMode.Object.Active = true;
+        else if (opensChooser)
+        {
+            chooseMode.Object.Active = true;
+        }
     }
 
     /// <summary>

@@ -20,10 +20,23 @@ public sealed class PopupEnterParkour : Component
     public void CloseEnterParkour()
     {
         FirebaseAnalyticsControl.Instance?.LogEventByName("Close_Enter_Parkour");
-        MenuButton.Press(AdsPos.btn_closeEnterParkour);
-        Object.Active = false;
+        AudioControl.Instance?.PlayButton();
 
-        // The ride waited while the offer was open.
-        Time.Scale = 1f;
+        // The ride waits behind the ad break and its ad too, where nobody can reach the controls.
+        if (AdsManager.instance is { } ads)
+        {
+            ads.ShowForceAds(AdsPos.btn_closeEnterParkour, Close);
+        }
+        else
+        {
+            Close();
+        }
+
+        void Close()
+        {
+            // The ride waited while the offer was open.
+            Object.Active = false;
+            Time.Scale = 1f;
+        }
     }
 }

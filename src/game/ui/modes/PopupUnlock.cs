@@ -36,9 +36,11 @@ public sealed class PopupUnlock : Component
 
     private void Unlock()
     {
+        // A slow ad may reward after the offer was closed: the mode is had, but the chooser does not open by itself.
+        var isOffered = Object.IsLive;
         Prefs.SetInt(gameMode.UnlockKey, 1);
         FirebaseAnalyticsControl.Instance?.LogEventByName($"unlock_{gameMode}_rw");
-        UiManager.instance?.OnUnlockMap(gameMode);
-        GaraManager.Instance?.OnUnlockMap(gameMode);
+        UiManager.instance?.OnUnlockMap(gameMode, isOffered);
+        GaraManager.Instance?.OnUnlockMap(gameMode, isOffered);
     }
 }

@@ -94,6 +94,12 @@ public sealed class PopupEndParkour : Component
         AdsManager.instance?.ShowRewaredAds(
             () =>
             {
+                // A slow ad may reward after the player has gone back to the other mode, whose ride it would take.
+                if (!afterClaimChaGroup.IsLive)
+                {
+                    return;
+                }
+
                 Report(parkour_event.next, LevelWon);
                 GoToNextLevel();
             },

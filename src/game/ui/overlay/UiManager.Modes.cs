@@ -35,15 +35,18 @@ public sealed partial class UiManager
 
     public void ClickUnlockParkour() => Click(ParkourBar);
 
-    /// <summary>Leads from a mode that has just been unlocked to the chooser, which celebrates it.</summary>
-    public void OnUnlockMap(GameMode mode)
+    /// <summary>
+    /// Leads from a mode that has just been unlocked to the chooser, which celebrates it; a chooser that is closed
+    /// opens only if <paramref name="opensChooser"/>.
+    /// </summary>
+    public void OnUnlockMap(GameMode mode, bool opensChooser = true)
     {
         (mode == GameMode.Police ? PoliceBar : ParkourBar).Hide();
         if (chooseModePopup.Object.Active)
         {
             chooseModePopup.InitLock();
         }
-        else
+        else if (opensChooser)
         {
             chooseModePopup.Object.Active = true;
         }

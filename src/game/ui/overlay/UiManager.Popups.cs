@@ -125,8 +125,16 @@ public sealed partial class UiManager
     {
         FirebaseAnalyticsControl.Instance?.LogEventByName("Close_Try");
         AudioControl.Instance?.PlayButton();
-        AdsManager.instance?.ShowForceAds(AdsPos.btnCloseTryPlayer);
-        CloseTrialOffer();
+
+        // The ride stays held behind the ad break and its ad, where nobody can reach the controls.
+        if (AdsManager.instance is { } ads)
+        {
+            ads.ShowForceAds(AdsPos.btnCloseTryPlayer, CloseTrialOffer);
+        }
+        else
+        {
+            CloseTrialOffer();
+        }
     }
 
     public void HideAds()
@@ -150,8 +158,16 @@ public sealed partial class UiManager
 
     private void CloseTrialOffer()
     {
+        // A slow ad may reward after the offer was turned down, when the pause may be holding the ride.
+        if (!tryPlayerPopup.Active)
+        {
+            return;
+        }
+
         tryPlayerPopup.Active = false;
-        Time.Scale = 1f;
+
+        // A rating may have opened over the offer while its ad was on its way; it resumes the ride when it closes.
+        Time.Scale = popupRate is { Object.Active: true } ? 0f : 1f;
     }
 
     /// <summary>Clears the way for a fresh run or another screen, and lets the ride go on.</summary>
