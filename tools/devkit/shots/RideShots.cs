@@ -100,11 +100,6 @@ internal static class RideShots
 
         FreeRide(shoot).RideToOffer(Nearest<TriggerRW>(), "TryPlayer/Try", speed: 8);
         shoot.SnapAfter(Settle, "trial");
-
-        // Nothing is for sale in a ride; the garage reaches this popup by its prices.
-        player.Tap(Key.Escape);
-        Money.instance!.SpendMoney(float.MaxValue);
-        shoot.SnapAfter(Settle, "out-of-money");
     }
 
     [Shot("overlay-chase")]
