@@ -20,17 +20,9 @@ public sealed class PopupEnterParkour : Component
     public void CloseEnterParkour()
     {
         FirebaseAnalyticsControl.Instance?.LogEventByName("Close_Enter_Parkour");
-        AudioControl.Instance?.PlayButton();
 
         // The ride waits behind the ad break and its ad too, where nobody can reach the controls.
-        if (AdsManager.instance is { } ads)
-        {
-            ads.ShowForceAds(AdsPos.btn_closeEnterParkour, Close);
-        }
-        else
-        {
-            Close();
-        }
+        MenuButton.Press(AdsPos.btn_closeEnterParkour, Close);
 
         void Close()
         {

@@ -124,17 +124,9 @@ public sealed partial class UiManager
     public void CloseRWTryPlayer()
     {
         FirebaseAnalyticsControl.Instance?.LogEventByName("Close_Try");
-        AudioControl.Instance?.PlayButton();
 
         // The ride stays held behind the ad break and its ad, where nobody can reach the controls.
-        if (AdsManager.instance is { } ads)
-        {
-            ads.ShowForceAds(AdsPos.btnCloseTryPlayer, CloseTrialOffer);
-        }
-        else
-        {
-            CloseTrialOffer();
-        }
+        MenuButton.Press(AdsPos.btnCloseTryPlayer, CloseTrialOffer);
     }
 
     public void HideAds()
