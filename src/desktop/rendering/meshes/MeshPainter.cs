@@ -90,8 +90,8 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
     }
 
     /// <summary>
-    /// Draws the sections that are in sight and meant for a shader, neighbours in one call. Given an eye, it leaves
-    /// out what turns its back to it, as culling would; given occlusion, what is hidden.
+    /// Draws the sections that are in sight and meant for a shader, joined as <see cref="SectionRuns"/> joins them.
+    /// Given an eye, it leaves out what turns its back to it, as culling would; given occlusion, what is hidden.
     /// </summary>
     private void Draw(
         in Placed item,
@@ -117,45 +117,45 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
             : (Vector3?)null;
         // Sections are lit one by one where they are culled one by one: a skinned mesh's move with its bones.
         var lit = Lamps.Touches(item.Bounds);
-        var (run, runLit, prepared) = (default(MeshSection), false, (bool?)null);
+        var runs = new SectionRuns(byPattern);
+        bool? prepared = null;
         foreach (ref readonly var section in sections)
         {
-            if ((byPattern && PatternStyles.ShaderOf(section.Pattern) != shader)
-                || (facing is { } from && section.Facing.IsTurnedFrom(from, section.Bounds))
+            if (byPattern && PatternStyles.ShaderOf(section.Pattern) != shader)
+            {
+                runs.Interrupt();
+            }
+            else if ((facing is { } from && section.Facing.IsTurnedFrom(from, section.Bounds))
                 || (culled && !frustum.Touches(section.Bounds))
                 || (culled && occlusion is not null && occlusion.Hides(section.Bounds.Transformed(item.Matrix))))
             {
-                continue;
+                runs.Hide(section);
             }
-
-            var sectionLit = lit && (!culled || Lamps.Touches(section.Bounds.Transformed(item.Matrix)));
-            if (run.Count > 0
-                && section.Start == run.Start + run.Count
-                && (!byPattern || section.Pattern == run.Pattern)
-                && sectionLit == runLit)
+            else if (runs.Show(
+                section,
+                lit && (!culled || Lamps.Touches(section.Bounds.Transformed(item.Matrix))),
+                out var ended,
+                out var endedLit))
             {
-                run = run with { Count = run.Count + section.Count };
-                continue;
+                Submit(item, shader, ended, endedLit, ref prepared);
             }
-
-            if (run.Count > 0)
-            {
-                Submit(run, shader);
-            }
-
-            if (prepared != sectionLit)
-            {
-                Prepare(item, shader, sectionLit);
-                prepared = sectionLit;
-            }
-
-            (run, runLit) = (section, sectionLit);
         }
 
-        if (run.Count > 0)
+        if (runs.Last(out var last, out var lastLit))
         {
-            Submit(run, shader);
+            Submit(item, shader, last, lastLit, ref prepared);
         }
+    }
+
+    private void Submit(in Placed item, MeshShader shader, in MeshSection run, bool lit, ref bool? prepared)
+    {
+        if (prepared != lit)
+        {
+            Prepare(item, shader, lit);
+            prepared = lit;
+        }
+
+        Submit(run, shader);
     }
 
     private void Prepare(in Placed item, MeshShader shader, bool lit)

@@ -9,7 +9,8 @@ public sealed class GraphicsTests
     {
         var mesh = Strip([.. Enumerable.Range(0, 900).Select(i => i % 3 == 0 ? Pattern.Brick : Pattern.None)]);
 
-        Assert.Equal(Enumerable.Range(0, 2700), mesh.Indices.ToArray().Order());
+        // Regrouped, the corners are numbered again in the order that the triangles now use them.
+        Assert.Equal(Enumerable.Range(0, 2700), mesh.Indices.ToArray());
         Assert.Equal(new Bounds(Vector3.Zero, new Vector3(900, 1, 0)), mesh.Bounds);
         Assert.Equal(2700, mesh.Sections.ToArray().Sum(section => section.Count));
         Assert.Equal((1 << (int)Pattern.Brick) | (1 << (int)Pattern.None), mesh.Patterns);

@@ -41,21 +41,23 @@ public sealed class Mesh
             throw new ArgumentException("A skin needs bone weights for each vertex.", nameof(skin));
         }
 
+        // Grouping reads the patterns of the vertices as given.
         this.vertices = vertices;
-        this.skin = skin ?? [];
         (this.indices, var facings, var groups) = Group(indices);
+        (this.vertices, this.skin) = InOrderOfUse(vertices, skin ?? [], this.indices);
         sections = [.. CutIntoSections(facings, groups)];
         Bounds = sections.Length == 0
             ? default
             : sections.Aggregate(Bounds.Empty, (all, one) => all.Including(one.Bounds));
         Patterns = sections.Aggregate(0, (all, one) => all | (1 << (int)one.Pattern));
-        boneBounds = BoundsByBone(vertices, this.skin);
+        boneBounds = BoundsByBone(this.vertices, this.skin);
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
     /// <summary>
     /// The triangles, regrouped by pattern and, within a pattern, by the way they face; otherwise in the order given.
+    /// The vertices are numbered in the order that these first use them.
     /// </summary>
     public ReadOnlySpan<int> Indices => indices;
 
@@ -77,6 +79,49 @@ public sealed class Mesh
     public int Patterns { get; }
 
     public int TriangleCount => indices.Length / 3;
+
+    /// <summary>
+    /// Renumbers the vertices in the order that the indices first use them, and the indices with them, so that the
+    /// corners of a section lie close together: a driver that shades every vertex between the least and the greatest
+    /// index of a call then shades little else. Those that no triangle uses go last.
+    /// </summary>
+    private static (Vertex[] Vertices, BoneWeights[] Skin) InOrderOfUse(
+        Vertex[] vertices, BoneWeights[] skin, int[] indices)
+    {
+        var places = new int[vertices.Length];
+        Array.Fill(places, -1);
+        var taken = 0;
+        foreach (ref var index in indices.AsSpan())
+        {
+            ref var place = ref places[index];
+            if (place < 0)
+            {
+                place = taken++;
+            }
+
+            index = place;
+        }
+
+        foreach (ref var place in places.AsSpan())
+        {
+            if (place < 0)
+            {
+                place = taken++;
+            }
+        }
+
+        var (ordered, weights) = (new Vertex[vertices.Length], new BoneWeights[skin.Length]);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            ordered[places[i]] = vertices[i];
+            if (skin.Length > 0)
+            {
+                weights[places[i]] = skin[i];
+            }
+        }
+
+        return (ordered, weights);
+    }
 
     private static Bounds[] BoundsByBone(Vertex[] vertices, BoneWeights[] skin)
     {
