@@ -126,10 +126,14 @@ internal sealed class MeshPainter(GL gl, bool thrifty, PictureCache pictures)
                 runs.Interrupt();
             }
             else if ((facing is { } from && section.Facing.IsTurnedFrom(from, section.Bounds))
-                || (culled && !frustum.Touches(section.Bounds))
-                || (culled && occlusion is not null && occlusion.Hides(section.Bounds.Transformed(item.Matrix))))
+                || (culled && !frustum.Touches(section.Bounds)))
             {
                 runs.Hide(section);
+            }
+            else if (culled && occlusion is not null && occlusion.Hides(section.Bounds.Transformed(item.Matrix)))
+            {
+                // What stands behind an occluder would still be shaded wherever it is drawn before it.
+                runs.Interrupt();
             }
             else if (runs.Show(
                 section,

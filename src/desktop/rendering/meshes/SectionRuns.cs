@@ -3,8 +3,8 @@ namespace Pelorix.Desktop;
 /// <summary>
 /// Joins the sections of a mesh that a view shows into as few draw calls as it can: neighbours in the index buffer
 /// that share a pattern and a lighting, with any short stretch of hidden sections between them. A hidden section
-/// draws no pixel, as it lies outside the view, behind an occluder or turned away where faces are culled, and drawing
-/// its few triangles costs a software renderer less than another call.
+/// draws no pixel, as it lies outside the view or turns away where faces are culled, and drawing its few triangles
+/// costs a software renderer less than another call.
 /// </summary>
 /// <param name="byPattern">Whether each call draws a single pattern.</param>
 internal struct SectionRuns(bool byPattern)
@@ -17,7 +17,7 @@ internal struct SectionRuns(bool byPattern)
     // Indices of the hidden sections right behind the run; none once something that must not be drawn comes between.
     private int? hiddenBehind;
 
-    /// <summary>A section that must not be drawn with these, as another shader's, comes next.</summary>
+    /// <summary>A section that must not be drawn with these comes next: another shader's, or one occluded.</summary>
     public void Interrupt() => hiddenBehind = null;
 
     public void Hide(in MeshSection section) =>
