@@ -35,14 +35,20 @@ public sealed class DailyRewardManager : Component
 
     public void OnDayClaimed(int dayNum, DailyRewardConfig? cfg, bool closePopup)
     {
-        // The claim and its reward reach the disk together, or not at all.
-        Prefs.SetInt(CLAIMED_KEY + dayNum, 1);
-        if (cfg is not null)
+        // A slow ad may reward a day that has been claimed since, free or by another ad. Claims are final: that
+        // day pays nothing more.
+        if (!IsClaimed(dayNum))
         {
-            Grant(cfg);
+            // The claim and its reward reach the disk together, or not at all.
+            Prefs.SetInt(CLAIMED_KEY + dayNum, 1);
+            if (cfg is not null)
+            {
+                Grant(cfg);
+            }
+
+            Prefs.Save();
         }
 
-        Prefs.Save();
         if (closePopup)
         {
             ClosePopup();

@@ -85,6 +85,22 @@ public sealed class DailyRewardTests : GarageTest
     }
 
     [Fact]
+    public void ACellClaimedFreeWhileItsSlowAdOpensIsNotPaidAgainWhenTheAdRewards()
+    {
+        Arrive(0);
+        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
+        Player.WaitForRewardedAd();
+        Click("Day2");
+        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Click("Day1", "Rewards", "Day2");
+        Player.WatchAd();
+        Player.RunUntil(() => Prefs.HasKey("DailyAdsWatched_2"));
+        Player.Run(0.5);
+
+        Assert.Equal(Week[0].moneyAmount + Week[1].moneyAmount, Balance);
+    }
+
+    [Fact]
     public void TheDailyMoneyIsPaidAndDoubledOnceHoweverOftenItIsOpened()
     {
         Arrive(0, () => Enumerable.Range(1, 7).ToList().ForEach(day => Prefs.SetInt($"DailyReward_Claimed_{day}", 1)));
