@@ -101,6 +101,25 @@ public sealed class DailyRewardTests : GarageTest
     }
 
     [Fact]
+    public void ARiderWhoseSlowAdRewardsInARideIsThePlayers()
+    {
+        Arrive(0);
+        WatchFor("Day4");
+        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
+        Player.WaitForRewardedAd();
+        Click("Day4");
+        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Click("Calendar/Close", "Ride", "Modes/Career");
+        Player.WaitForScene("Free");
+        Player.WatchAd();
+        Player.RunUntil(() => Prefs.HasKey("DailyReward_Claimed_4"));
+        Player.Run(0.5);
+
+        Assert.True(Prefs.HasKey("Char1"));
+        Assert.Single(Events, "model_1_unlock");
+    }
+
+    [Fact]
     public void TheDailyMoneyIsPaidAndDoubledOnceHoweverOftenItIsOpened()
     {
         Arrive(0, () => Enumerable.Range(1, 7).ToList().ForEach(day => Prefs.SetInt($"DailyReward_Claimed_{day}", 1)));
