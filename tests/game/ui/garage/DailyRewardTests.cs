@@ -147,6 +147,25 @@ public sealed class DailyRewardTests : GarageTest
         }
     }
 
+    [Fact]
+    public void DailyMoneyDoubledByASlowAdThatRewardsInARideIsShownAndKeptThere()
+    {
+        Arrive(0, () => Enumerable.Range(1, 7).ToList().ForEach(day => Prefs.SetInt($"DailyReward_Claimed_{day}", 1)));
+        var sum = MoneyValues.BuildDefault.firstDayMoney;
+        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
+        Player.WaitForRewardedAd();
+        Click("Double");
+        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Click("DailyMoney/Claim", "Ride", "Modes/Career");
+        Player.WaitForScene("Free");
+        Player.WatchAd();
+        Player.RunUntil(() => Balance > sum);
+        Assert.Equal($"{2 * sum:N0}", Player.TextOf("Balance/Amount"));
+
+        Money.instance!.AddMoney(25);
+        Assert.Equal(2 * sum + 25, Balance);
+    }
+
     [Theory]
     [InlineData("", 3)]
     [InlineData("04/03/2030", 9)]
