@@ -93,6 +93,30 @@ public sealed class RunEndTests : RideTest
     }
 
     [Fact]
+    public void ASlowAdThatRewardsAfterTheNextCrashDoublesTheRunItWasAskedForAndLeavesTheNewOffer()
+    {
+        Launch();
+        Ride();
+        Wheelie(5.6f);
+        var best = MathF.Round(Banked, MidpointRounding.AwayFromZero);
+        Player.LoopOut();
+        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 4 };
+        Player.WaitForRewardedAd();
+        Player.Tap(Key.X);
+        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Player.Click("Retry");
+        Player.Press(Key.Space);
+        Player.RunUntil(() => Player.Ride.isStop);
+        Player.Release(Key.Space);
+        var beforeReward = Banked;
+        Player.WatchAd();
+        Player.RunUntil(() => Banked > beforeReward);
+
+        Assert.Equal(beforeReward + best, Banked, 0.01f);
+        Player.WaitToTouch("Double");
+    }
+
+    [Fact]
     public void ClosingTheModeChooserKeepsABikeThatIsUpAndReplacesAWreck()
     {
         Launch();

@@ -12,16 +12,23 @@ public sealed class DailyRewardManager : Component
     public int currentDay;
     public int todaySlot;
 
+    /// <summary>
+    /// The garage that opened the calendar. A slow ad may reward after it has given way to a ride, and the bike or
+    /// rider that the claim stores is still given through it.
+    /// </summary>
+    private GaraManager? garage;
+
     /// <summary>The first day that is not claimed; one past the last when all are.</summary>
     public static int ComputeTodaySlot() => Enumerable.Range(1, Days).TakeWhile(IsClaimed).Count() + 1;
 
     public void ShowPopup(int dayPlayed)
     {
+        garage = GaraManager.Instance;
         currentDay = Math.Clamp(dayPlayed, 1, Days);
         todaySlot = ComputeTodaySlot();
         if (todaySlot > Days)
         {
-            GaraManager.Instance?.ShowDaily(dayPlayed);
+            garage?.ShowDaily(dayPlayed);
             return;
         }
 
@@ -35,14 +42,20 @@ public sealed class DailyRewardManager : Component
 
     public void OnDayClaimed(int dayNum, DailyRewardConfig? cfg, bool closePopup)
     {
-        // The claim and its reward reach the disk together, or not at all.
-        Prefs.SetInt(CLAIMED_KEY + dayNum, 1);
-        if (cfg is not null)
+        // A slow ad may reward a day that has been claimed since, free or by another ad. Claims are final: that
+        // day pays nothing more.
+        if (!IsClaimed(dayNum))
         {
-            Grant(cfg);
+            // The claim and its reward reach the disk together, or not at all.
+            Prefs.SetInt(CLAIMED_KEY + dayNum, 1);
+            if (cfg is not null)
+            {
+                Grant(cfg);
+            }
+
+            Prefs.Save();
         }
 
-        Prefs.Save();
         if (closePopup)
         {
             ClosePopup();
@@ -58,7 +71,7 @@ public sealed class DailyRewardManager : Component
 
     private static bool IsClaimed(int day) => Prefs.HasKey(CLAIMED_KEY + day);
 
-    private static void Grant(DailyRewardConfig reward)
+    private void Grant(DailyRewardConfig reward)
     {
         switch (reward.rewardType)
         {
@@ -67,10 +80,10 @@ public sealed class DailyRewardManager : Component
                 Money.instance?.AnimDaily(reward.moneyAmount);
                 break;
             case DailyRewardType.Bike:
-                GaraManager.Instance?.GetMoto(reward.bikeIndex);
+                garage?.GetMoto(reward.bikeIndex);
                 break;
             case DailyRewardType.Rider:
-                GaraManager.Instance?.GetRider(reward.riderIndex);
+                garage?.GetRider(reward.riderIndex);
                 break;
         }
 

@@ -67,6 +67,13 @@ public sealed partial class GaraManager
 
         void Reward()
         {
+            // A slow ad may reward after the garage has given way to a ride, whose balance is the one to credit.
+            if (!money.IsAlive)
+            {
+                Money.instance?.AddMoney(moneyDaily);
+                return;
+            }
+
             money.AddMoneyNoUi(moneyDaily);
             CelebrateDaily(2 * moneyDaily);
         }

@@ -22,6 +22,9 @@ public sealed class PopupDied : Component
 
     private float currentMoney;
 
+    /// <summary>How many times the popup has opened, which tells one run's popup from the next.</summary>
+    private int shownCount;
+
     public static bool HasDiedBefore => Prefs.HasKey(FirstDiedKey);
 
     public void Init() => isF = !HasDiedBefore;
@@ -29,6 +32,7 @@ public sealed class PopupDied : Component
     /// <summary>Opens the popup with the ride's longest wheelie, in seconds, and its richest.</summary>
     public void Died(DiedReason reason, float time, float money)
     {
+        shownCount++;
         x2RwBtn.Active = true;
         doubledNote.Active = false;
         Object.Parent?.Active = true;
@@ -59,7 +63,8 @@ public sealed class PopupDied : Component
     public void X2MoneyBtn()
     {
         AudioControl.Instance?.PlayButton();
-        AdsManager.instance?.ShowRewaredAds(DoubleMoney, AdsPos.rwDiedX2);
+        var (shown, amount) = (shownCount, currentMoney);
+        AdsManager.instance?.ShowRewaredAds(() => DoubleMoney(shown, amount), AdsPos.rwDiedX2);
     }
 
     public void GaraBtn() => UiManager.instance?.GaraBtn();
@@ -85,12 +90,20 @@ public sealed class PopupDied : Component
         }
     }
 
-    private void DoubleMoney()
+    /// <summary>
+    /// A slow ad may reward after a retry and the next crash: it doubles the run that it was asked for, and leaves the
+    /// new run's popup and its offer as they are.
+    /// </summary>
+    private void DoubleMoney(int shown, float amount)
     {
-        Money.instance?.AddMoney(currentMoney);
-        ShowMoney(2f * currentMoney);
-        x2RwBtn.Active = false;
-        doubledNote.Active = true;
+        Money.instance?.AddMoney(amount);
+        if (shown == shownCount)
+        {
+            ShowMoney(2f * amount);
+            x2RwBtn.Active = false;
+            doubledNote.Active = true;
+        }
+
         AudioControl.Instance?.PlayCash();
     }
 

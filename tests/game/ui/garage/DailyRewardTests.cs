@@ -85,6 +85,41 @@ public sealed class DailyRewardTests : GarageTest
     }
 
     [Fact]
+    public void ACellClaimedFreeWhileItsSlowAdOpensIsNotPaidAgainWhenTheAdRewards()
+    {
+        Arrive(0);
+        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
+        Player.WaitForRewardedAd();
+        Click("Day2");
+        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Click("Day1", "Rewards", "Day2");
+        Player.WatchAd();
+        Player.RunUntil(() => Prefs.HasKey("DailyAdsWatched_2"));
+        Player.Run(0.5);
+
+        Assert.Equal(Week[0].moneyAmount + Week[1].moneyAmount, Balance);
+    }
+
+    [Fact]
+    public void ARiderWhoseSlowAdRewardsInARideIsThePlayers()
+    {
+        Arrive(0);
+        WatchFor("Day4");
+        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
+        Player.WaitForRewardedAd();
+        Click("Day4");
+        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Click("Calendar/Close", "Ride", "Modes/Career");
+        Player.WaitForScene("Free");
+        Player.WatchAd();
+        Player.RunUntil(() => Prefs.HasKey("DailyReward_Claimed_4"));
+        Player.Run(0.5);
+
+        Assert.True(Prefs.HasKey("Char1"));
+        Assert.Single(Events, "model_1_unlock");
+    }
+
+    [Fact]
     public void TheDailyMoneyIsPaidAndDoubledOnceHoweverOftenItIsOpened()
     {
         Arrive(0, () => Enumerable.Range(1, 7).ToList().ForEach(day => Prefs.SetInt($"DailyReward_Claimed_{day}", 1)));
@@ -110,6 +145,25 @@ public sealed class DailyRewardTests : GarageTest
             Click("DailyMoney/Close");
             Assert.Equal(2 * sum, Balance);
         }
+    }
+
+    [Fact]
+    public void DailyMoneyDoubledByASlowAdThatRewardsInARideIsShownAndKeptThere()
+    {
+        Arrive(0, () => Enumerable.Range(1, 7).ToList().ForEach(day => Prefs.SetInt($"DailyReward_Claimed_{day}", 1)));
+        var sum = MoneyValues.BuildDefault.firstDayMoney;
+        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
+        Player.WaitForRewardedAd();
+        Click("Double");
+        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Click("DailyMoney/Claim", "Ride", "Modes/Career");
+        Player.WaitForScene("Free");
+        Player.WatchAd();
+        Player.RunUntil(() => Balance > sum);
+        Assert.Equal($"{2 * sum:N0}", Player.TextOf("Balance/Amount"));
+
+        Money.instance!.AddMoney(25);
+        Assert.Equal(2 * sum + 25, Balance);
     }
 
     [Theory]
