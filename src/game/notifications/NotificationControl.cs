@@ -61,20 +61,28 @@ public sealed class NotificationControl : Component, ILocalization
     public void PusNoti(string title, string text, DateTime time, string id) =>
         MyNotification.SendPush(title, text, time, id);
 
-    /// <summary>The series is first written before the player has had the time to choose a language.</summary>
-    public void ChangeLanguage() => Reschedule();
+    /// <summary>
+    /// The series is first written before the player has had the time to choose a language, and is written again in
+    /// the one chosen. That happens at once, since the settings hold the ride still: a rebuild that waited for the
+    /// game to go on would leave no reminders at all to a player who quits from there.
+    /// </summary>
+    public void ChangeLanguage()
+    {
+        ClearSeries();
+        PushNotification();
+    }
 
     protected override void OnFirstFrame()
     {
         StartRoutine(MyNotification.RequestAuthorizationAndroid());
         MyNotification.CreateChannel();
-        Reschedule();
+        ClearSeries();
+        CallLater(PushNotification, RebuildDelaySeconds);
     }
 
-    private void Reschedule()
+    private void ClearSeries()
     {
         CancelCalls();
         MyNotification.CancelAll();
-        CallLater(PushNotification, RebuildDelaySeconds);
     }
 }

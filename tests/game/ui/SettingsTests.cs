@@ -24,6 +24,24 @@ public sealed class SettingsTests : FrontEndTest
         Assert.True(Player.CanTouch("Wheelie"));
     }
 
+    [Fact]
+    public void ALanguageChosenWhileTheRideStandsStillRewritesTheRemindersAtOnce()
+    {
+        Ride();
+        Player.Run(2);
+        var reminders = OutsideServices.Current.Local.Notifications;
+        var series = reminders.Scheduled.Select(reminder => reminder.Data).ToList();
+        Assert.NotEmpty(series);
+
+        OpenFromPause("Settings");
+        Player.Click("Language/Next");
+        Player.Run(3);
+
+        var spanish = Texts.Load().GetLocalization(CodeLocalization.es)!.texts.ConvertAll(entry => entry.text);
+        Assert.Equal(series, reminders.Scheduled.Select(reminder => reminder.Data));
+        Assert.All(reminders.Scheduled, reminder => Assert.Contains(reminder.Text, spanish));
+    }
+
     [Theory]
     [InlineData(-4, "Tilt")]
     [InlineData(9, "Buttons")]
