@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Pelorix.Tests;
 
 public sealed class AnalyticsJournalTests : IDisposable
@@ -23,6 +25,21 @@ public sealed class AnalyticsJournalTests : IDisposable
                 start + """ "second","parameters":{}}""".Trim(),
             ],
             File.ReadAllLines(FilePath));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALineThatAKillCutShortCostsTheNextLaunchNoLine(bool inBackground)
+    {
+        File.WriteAllText(FilePath, """{"time":"2030-03-04T12:00:00Z","outlet":"te""");
+
+        Write(inBackground, "after");
+        Write(inBackground, "later");
+
+        var lines = File.ReadAllLines(FilePath);
+        Assert.Equal(3, lines.Length);
+        Assert.Equal(["after", "later"], lines[1..].Select(line => JsonNode.Parse(line)!["name"]!.GetValue<string>()));
     }
 
     [Fact]

@@ -26,6 +26,9 @@ public sealed class AnalyticsJournal : IDisposable
     private readonly bool inBackground;
     private readonly Task writer;
 
+    /// <summary>Whether the file may still end in half a line, left by a launch that was killed mid-write.</summary>
+    private bool mayEndMidLine = true;
+
     /// <param name="inBackground">Whether a thread of its own writes, or each line is written on the spot.</param>
     public AnalyticsJournal(string dataFolder, bool inBackground)
     {
@@ -96,11 +99,34 @@ public sealed class AnalyticsJournal : IDisposable
                 File.Move(FilePath, previousPath, overwrite: true);
             }
 
+            if (mayEndMidLine)
+            {
+                EndTheCutLine();
+            }
+
             File.AppendAllLines(FilePath, lines, Lenient);
         }
         catch (Exception exception) when (exception.IsDiskFault())
         {
             // The next lines try again: the disk may have room by then.
         }
+    }
+
+    /// <summary>Without its line ending, the cut line would swallow the first new one.</summary>
+    private void EndTheCutLine()
+    {
+        using (var file = new FileStream(FilePath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read))
+        {
+            if (file.Length > 0)
+            {
+                file.Seek(-1, SeekOrigin.End);
+                if (file.ReadByte() != '\n')
+                {
+                    file.Write(Lenient.GetBytes(Environment.NewLine));
+                }
+            }
+        }
+
+        mayEndMidLine = false;
     }
 }
