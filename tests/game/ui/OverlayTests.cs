@@ -61,6 +61,7 @@ public sealed class OverlayTests : RideTest
         Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
         Wheelie(3.2f);
         Assert.True(Player.Sees("Unlocked!"));
+        Assert.Equal((true, false), (Overlay.unlockPolice, Overlay.unlockParkour));
         Assert.Single(heard, clip => clip == Sounds.Unlock);
         Player.Click("UnlockPolice");
         Player.WaitToTouch("Modes/Close");

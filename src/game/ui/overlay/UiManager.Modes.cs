@@ -17,6 +17,12 @@ public sealed partial class UiManager
 
     public required ChooseModePopup chooseModePopup;
 
+    /// <summary>Whether the police mode was unlocked when the ride began, or by its bar since.</summary>
+    public bool unlockPolice => PoliceBar.IsUnlocked;
+
+    /// <summary>Whether the parkour mode was unlocked when the ride began, or by its bar since.</summary>
+    public bool unlockParkour => ParkourBar.IsUnlocked;
+
     private ModeUnlockBar PoliceBar => field ??= new(
         GameMode.Police, icUnlockPolice, fillPolice, fillPoliceTxt, noticeUnlockPolice, popupUnlockPolice);
 
