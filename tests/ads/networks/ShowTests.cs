@@ -44,4 +44,16 @@ public sealed class ShowTests : IDisposable
 
         Assert.Equal([10, 10, 25], game.GapsBetweenLoads());
     }
+
+    [Fact]
+    public void AMaxAppOpenAdThatTheSdkHoldsShowsBeforeMaxMayLoad()
+    {
+        game.Ready("{ DataMaxID: { IdOA: 'oa' } }", local => local.Max.Delay = 30);
+        game.Local.Max.FullScreen(AdKind.AppOpen).Load("oa");
+        game.Run(1);
+        Assert.False(game.Ads.maxSDKManager.IsInitDone);
+
+        game.Ads.maxSDKManager.OpenAd.ShowOpenAd();
+        Assert.Equal("oa", game.WaitForAd().Label.UnitId);
+    }
 }

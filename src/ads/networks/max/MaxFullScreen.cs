@@ -28,6 +28,9 @@ public abstract class MaxFullScreen : Component
 
     private protected bool IsReady => core.IsInitDone && Sdk.IsReady(UnitId ?? "");
 
+    /// <summary>Whether the ad may be shown now, as far as this controller is concerned.</summary>
+    private protected virtual bool CanShow => IsReady;
+
     public virtual void RegisterCallbacks()
     {
         Sdk.Loaded += OnLoaded;
@@ -49,7 +52,7 @@ public abstract class MaxFullScreen : Component
 
     private protected void Show()
     {
-        if (!Ads.isShowingAds && IsReady)
+        if (!Ads.isShowingAds && CanShow)
         {
             Log.Info($"Show {Tag}");
             outcome.OnShow(AdPlatform.max_sdk);

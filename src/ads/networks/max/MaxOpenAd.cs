@@ -11,6 +11,9 @@ public sealed class MaxOpenAd(MaxSDKManager core) : MaxFullScreen(core, FullScre
 
     public void ShowOpenAd() => Show();
 
+    /// <summary>An app-open ad that the SDK holds may show even before this game lets MAX load.</summary>
+    private protected override bool CanShow => Sdk.IsReady(UnitId ?? "");
+
     private protected override void OnLoaded(string id, AdInfo info)
     {
         Ads.isLoadOpenAdsDone = true;
