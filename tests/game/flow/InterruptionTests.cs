@@ -127,8 +127,7 @@ public sealed class InterruptionTests : RideTest
     {
         Launch(("numberUnlock", 2));
         Ride();
-        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
-        Player.WaitForRewardedAd();
+        Player.SlowDownAds();
         Player.WheelieUntil(() => Overlay.numberUnlock == 3);
         var from = Player.Bike.Transform.Position.Z - 5;
         Scenes.Spawn(ProvingGround.Zone(from, 500, new TriggerRW()));

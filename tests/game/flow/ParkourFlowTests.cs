@@ -143,10 +143,9 @@ public sealed class ParkourFlowTests : RideTest
         Player.Ride.OnParkourWin();
         Player.WaitToTouch("Claim", timeout: 5);
         Player.Click("Claim");
-        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
-        Player.WaitForRewardedAd();
+        Player.SlowDownAds();
         Player.Click("ParkourResult/Next");
-        Player.RunUntil(() => !AdsManager.instance.BlockAds.Active);
+        Player.WaitForAdBreakToLift();
         Player.Click("ParkourResult/Back");
         Player.WaitForScene("Free");
         Player.WatchAd();

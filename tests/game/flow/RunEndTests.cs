@@ -100,10 +100,9 @@ public sealed class RunEndTests : RideTest
         Wheelie(5.6f);
         var best = MathF.Round(Banked, MidpointRounding.AwayFromZero);
         Player.LoopOut();
-        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 4 };
-        Player.WaitForRewardedAd();
+        Player.SlowDownAds(4);
         Player.Tap(Key.X);
-        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Player.WaitForAdBreakToLift();
         Player.Click("Retry");
         Player.Press(Key.Space);
         Player.RunUntil(() => Player.Ride.isStop);

@@ -60,11 +60,10 @@ public sealed class ModeChooserTests : FrontEndTest
     public void AnUnlockOfferClosedBeforeASlowAdRewardsUnlocksWithoutOpeningTheChooserOverTheRide()
     {
         Ride(""" "timeWheelieUnlock1": 40 """);
-        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
-        Player.WaitForRewardedAd();
+        Player.SlowDownAds();
         Player.Click("UnlockPolice");
         Player.Click("Watch");
-        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Player.WaitForAdBreakToLift();
         Player.Click("UnlockPolice/Close");
         Player.WatchAd();
         Player.RunUntil(() => Prefs.HasKey(GameMode.Police.UnlockKey));

@@ -164,11 +164,10 @@ public sealed class OverlayTests : RideTest
     {
         Launch();
         Ride(() => ProvingGround.Zone(10, 14, new TriggerRW()));
-        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
-        Player.WaitForRewardedAd();
+        Player.SlowDownAds();
         Player.RideToOffer(new Vector3(0, 0, 12), "TryPlayer/Try");
         Player.Click("TryPlayer/Try");
-        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Player.WaitForAdBreakToLift();
         Player.Click("TryPlayer/Close");
         Player.Click("Pause");
         Player.WatchAd();

@@ -27,6 +27,19 @@ public sealed partial class Player
     public void WaitForRewardedAd() => RunUntil(() => AdsControl.instance?.CheckRW() == true);
 
     /// <summary>
+    /// From now on every ad opens this many seconds after it is asked for, and rewards as long after it closes: the
+    /// ad break lifts first, and the player can move on before the ad answers. Waits for a rewarded ad to be ready.
+    /// </summary>
+    public void SlowDownAds(float seconds = 2.5f)
+    {
+        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = seconds };
+        WaitForRewardedAd();
+    }
+
+    /// <summary>Waits until the ad break that covers the screen has lifted, while a slow ad is on its way.</summary>
+    public void WaitForAdBreakToLift() => RunUntil(() => AdsManager.instance?.BlockAds.Active != true);
+
+    /// <summary>
     /// Waits for the ad that was asked for, watches it to its end and closes it. The game has heard of it after.
     /// </summary>
     public void WatchAd()

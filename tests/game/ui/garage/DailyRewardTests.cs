@@ -71,10 +71,9 @@ public sealed class DailyRewardTests : GarageTest
     public void ACalendarClosedBeforeASlowAdOpensStaysClosedWhenTheAdRewards()
     {
         Arrive(0);
-        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
-        Player.WaitForRewardedAd();
+        Player.SlowDownAds();
         Click("Day3");
-        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Player.WaitForAdBreakToLift();
         Click("Calendar/Close");
         Player.WatchAd();
         Player.RunUntil(() => Prefs.HasKey("DailyReward_Claimed_3"));
@@ -88,10 +87,9 @@ public sealed class DailyRewardTests : GarageTest
     public void ACellClaimedFreeWhileItsSlowAdOpensIsNotPaidAgainWhenTheAdRewards()
     {
         Arrive(0);
-        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
-        Player.WaitForRewardedAd();
+        Player.SlowDownAds();
         Click("Day2");
-        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Player.WaitForAdBreakToLift();
         Click("Day1", "Rewards", "Day2");
         Player.WatchAd();
         Player.RunUntil(() => Prefs.HasKey("DailyAdsWatched_2"));
@@ -105,10 +103,9 @@ public sealed class DailyRewardTests : GarageTest
     {
         Arrive(0);
         WatchFor("Day4");
-        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
-        Player.WaitForRewardedAd();
+        Player.SlowDownAds();
         Click("Day4");
-        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Player.WaitForAdBreakToLift();
         Click("Calendar/Close", "Ride", "Modes/Career");
         Player.WaitForScene("Free");
         Player.WatchAd();
@@ -152,10 +149,9 @@ public sealed class DailyRewardTests : GarageTest
     {
         Arrive(0, () => Enumerable.Range(1, 7).ToList().ForEach(day => Prefs.SetInt($"DailyReward_Claimed_{day}", 1)));
         var sum = MoneyValues.BuildDefault.firstDayMoney;
-        OutsideServices.Current.Local.AdMarket.Default = new AdUnit { EventSeconds = 2.5f };
-        Player.WaitForRewardedAd();
+        Player.SlowDownAds();
         Click("Double");
-        Player.RunUntil(() => !AdsManager.instance!.BlockAds.Active);
+        Player.WaitForAdBreakToLift();
         Click("DailyMoney/Claim", "Ride", "Modes/Career");
         Player.WaitForScene("Free");
         Player.WatchAd();
