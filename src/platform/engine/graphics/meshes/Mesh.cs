@@ -110,17 +110,19 @@ public sealed class Mesh
             }
         }
 
-        var (ordered, weights) = (new Vertex[vertices.Length], new BoneWeights[skin.Length]);
-        for (var i = 0; i < vertices.Length; i++)
+        return (Reordered(vertices, places), Reordered(skin, places));
+    }
+
+    /// <summary>Puts each item where the places say; an empty array stays empty.</summary>
+    private static T[] Reordered<T>(T[] items, int[] places)
+    {
+        var reordered = new T[items.Length];
+        for (var i = 0; i < items.Length; i++)
         {
-            ordered[places[i]] = vertices[i];
-            if (skin.Length > 0)
-            {
-                weights[places[i]] = skin[i];
-            }
+            reordered[places[i]] = items[i];
         }
 
-        return (ordered, weights);
+        return reordered;
     }
 
     private static Bounds[] BoundsByBone(Vertex[] vertices, BoneWeights[] skin)
