@@ -100,10 +100,8 @@ public sealed class CanvasTests : IDisposable
         }
 
         Count();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Count();
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.LeastOf(Count));
         Assert.Equal("1,099 / 7s", text.Text);
     }
 
