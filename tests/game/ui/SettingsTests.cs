@@ -83,6 +83,31 @@ public sealed class SettingsTests : FrontEndTest
         Assert.Equal((1f, 1), (slider.Value, turnedOn));
     }
 
+    [Fact]
+    public void AToggleThatWasHiddenShowsItsStateWhenItComesBack()
+    {
+        Launch().WaitForStartUp();
+        var screen = Scenes.Spawn(new SceneObject("Screen")).Canvas("Canvas", ScreenOrder.Outside);
+        var node = screen.Node("Toggle");
+        var slider = node.Add(new UiSlider());
+        var toggle = node.Add(new ToggleSwitch { _slider = slider });
+
+        // Hidden halfway through its glide, and set while it is hidden.
+        Player.Click("Toggle");
+        Player.Run(0.2);
+        screen.Active = false;
+        Player.Run(1);
+        screen.Active = true;
+        Player.Frame();
+        Assert.Equal(1f, slider.Value);
+
+        screen.Active = false;
+        toggle.ToggleByGroupManager(false);
+        screen.Active = true;
+        Player.Frame();
+        Assert.Equal((false, 0f), (toggle.CurrentValue, slider.Value));
+    }
+
     /// <summary>The words on the settings' rows, without their key caps.</summary>
     private static IEnumerable<string> Rows() => Ui.Current.ShownTexts()
         .Where(text => text.Object.GetInParents<PopupSetting>() is not null && text.Object.Parent!.Name != "Key")

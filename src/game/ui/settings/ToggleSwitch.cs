@@ -52,6 +52,9 @@ public class ToggleSwitch : Component, IPointerClick
         _slider.Enabled = false;
     }
 
+    // A glide stops when the control is hidden, and none starts while it is hidden: the knob goes to its end.
+    protected override void OnEnable() => sliderValue = CurrentValue ? 1 : 0;
+
     private void SetStateAndStartAnimation(bool state)
     {
         var changes = state != CurrentValue;
