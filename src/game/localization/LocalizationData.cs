@@ -69,6 +69,11 @@ public sealed class LocalizationData
         }
     }
 
+    /// <summary>Keeps nothing: the texts live in the game's table, and an import lasts until the game ends.</summary>
+    public void SaveData()
+    {
+    }
+
     private static Dictionary<string, LocalizationText> ById(LocalizationInfo? language) =>
         language?.texts.ToDictionary(text => text.id) ?? [];
 }

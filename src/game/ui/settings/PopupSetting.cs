@@ -42,6 +42,11 @@ public sealed class PopupSetting : Component
 
     public void TurnFx(bool isOn) => AudioControl.Instance?.TurnSound(isOn);
 
+    /// <summary>The hook of a volume slider. The popup has none: the volume stays as stored.</summary>
+    public void UpdateSliderValue()
+    {
+    }
+
     protected override void OnEnable() => SetUi();
 
     private void SetOpen(bool isOpen, AdsPos placement)
