@@ -143,6 +143,38 @@ public sealed class InterruptionTests : RideTest
         Assert.Equal(1f, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(false, "TryPlayer/Close")]
+    [InlineData(true, "EnterParkour/Close")]
+    public void AnOfferTurnedDownUnderARatingLeavesTheRideHeldUntilTheRatingCloses(bool isParkourGate, string close)
+    {
+        Player.Launch(outside =>
+        {
+            Player.Seasoned();
+            Player.ServeAllAds(outside);
+            Prefs.SetInt("numberUnlock", 2);
+        });
+        Player.Runtime.Catalog.AddRide("Trial", GameMode.Career, ProvingGround.With());
+        Player.SkipTo("Trial");
+        Player.ReachThroughAds("Wheelie");
+
+        // Past the cooldown of the ads that start-up showed; the ad for turning the offer down is slow to open.
+        Player.Run(20);
+        Player.SlowDownAds();
+        Player.WheelieUntil(() => Overlay.numberUnlock == 3);
+        var from = Player.Bike.Transform.Position.Z - 5;
+        Scenes.Spawn(ProvingGround.Zone(from, 500, isParkourGate ? new TriggerParkour() : new TriggerRW()));
+        Player.Click(close);
+        Player.RunUntil(() => Overlay.popupRate!.IsRunning);
+        Player.ReachThroughAds("Rate/Close");
+
+        var held = Player.Bike.Transform.Position;
+        Player.Run(1);
+        Assert.Equal((0f, held, false), (Time.Scale, Player.Bike.Transform.Position, Player.CanTouch(close)));
+        Player.Click("Rate/Close");
+        Assert.Equal(1f, Time.Scale);
+    }
+
     [Fact]
     public void ARatingAskedForWhileTheGarageLoadsDoesNotFreezeIt()
     {

@@ -28,7 +28,14 @@ public sealed class PopupEnterParkour : Component
         {
             // The ride waited while the offer was open.
             Object.Active = false;
-            Time.Scale = 1f;
+            if (UiManager.instance is { } overlay)
+            {
+                overlay.ResumeAfterOffer();
+            }
+            else
+            {
+                Time.Scale = 1f;
+            }
         }
     }
 }

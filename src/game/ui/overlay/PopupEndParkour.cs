@@ -28,6 +28,9 @@ public sealed class PopupEndParkour : Component
     /// <summary>Is shown, but never paid.</summary>
     public int loseReward = 100;
 
+    /// <summary>Whether the popup stands for a win.</summary>
+    public bool isWin;
+
     private static bool IsChallenge => AdsManager.instance is { isParkourChallenge: true };
 
     private static int Level => GameManager.Instance?.currentParkourLevel ?? 0;
@@ -37,6 +40,7 @@ public sealed class PopupEndParkour : Component
 
     public void Show(bool win)
     {
+        isWin = win;
         popupRoot.Active = true;
         afterClaimGroup.Active = afterClaimChaGroup.Active = false;
         WinTitle.Active = winGroup.Active = win;
@@ -134,6 +138,11 @@ public sealed class PopupEndParkour : Component
     {
         winGroup.Active = false;
         (IsChallenge ? afterClaimChaGroup : afterClaimGroup).Active = true;
+    }
+
+    /// <summary>A parkour attempt records nothing when its popup comes in; only a ride's first death is kept.</summary>
+    public void OnHit()
+    {
     }
 
     protected override void OnCreate()

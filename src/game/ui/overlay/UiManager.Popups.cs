@@ -129,6 +129,12 @@ public sealed partial class UiManager
         MenuButton.Press(AdsPos.btnCloseTryPlayer, CloseTrialOffer);
     }
 
+    /// <summary>
+    /// An offer that held the ride has closed. A rating may have opened over it while its ad was on its way, and
+    /// resumes the ride when it closes.
+    /// </summary>
+    public void ResumeAfterOffer() => Time.Scale = popupRate is { Object.Active: true } ? 0f : 1f;
+
     public void HideAds()
     {
         ads.ForEach(holder => holder.HideAd());
@@ -157,9 +163,7 @@ public sealed partial class UiManager
         }
 
         tryPlayerPopup.Active = false;
-
-        // A rating may have opened over the offer while its ad was on its way; it resumes the ride when it closes.
-        Time.Scale = popupRate is { Object.Active: true } ? 0f : 1f;
+        ResumeAfterOffer();
     }
 
     /// <summary>Clears the way for a fresh run or another screen, and lets the ride go on.</summary>
