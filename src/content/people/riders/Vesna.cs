@@ -49,6 +49,6 @@ internal static class Vesna
             (0f, 0.056f, 0.036f, 0f), (0.06f, 0.036f, 0.02f, 0.004f), (0.112f, 0.003f, 0.003f, 0.008f))
             .Turned(0f, 0f, -24f).Paired()
             .Panel(White, (-40f, 0.03f), (40f, 0.03f), (0f, 0.092f));
-        head.Ponytail(Gold.Satin(), Pink, new(0f, -0.04f, -0.152f), 0.19f);
+        head.Ponytail(Gold.Satin(), Pink, new(0f, -0.06f, -0.14f), 0.13f);
     }
 }
