@@ -72,15 +72,7 @@ public sealed class InterruptionTests : RideTest
         Launch();
         Ride();
         Player.Click("Pause");
-        if (bySettings)
-        {
-            Player.Click("Paused/Settings");
-            Player.Click("Settings/Done");
-        }
-        else
-        {
-            Player.Click("Resume");
-        }
+        ClosePause(bySettings);
 
         Player.Press(Key.W);
         var from = Player.Bike.Transform.Position;
