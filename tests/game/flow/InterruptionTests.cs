@@ -72,15 +72,7 @@ public sealed class InterruptionTests : RideTest
         Launch();
         Ride();
         Player.Click("Pause");
-        if (bySettings)
-        {
-            Player.Click("Paused/Settings");
-            Player.Click("Settings/Done");
-        }
-        else
-        {
-            Player.Click("Resume");
-        }
+        ClosePause(bySettings);
 
         Player.Press(Key.W);
         var from = Player.Bike.Transform.Position;
@@ -148,18 +140,9 @@ public sealed class InterruptionTests : RideTest
     [InlineData(true, "EnterParkour/Close")]
     public void AnOfferTurnedDownUnderARatingLeavesTheRideHeldUntilTheRatingCloses(bool isParkourGate, string close)
     {
-        Player.Launch(outside =>
-        {
-            Player.Seasoned();
-            Player.ServeAllAds(outside);
-            Prefs.SetInt("numberUnlock", 2);
-        });
-        Player.Runtime.Catalog.AddRide("Trial", GameMode.Career, ProvingGround.With());
-        Player.SkipTo("Trial");
-        Player.ReachThroughAds("Wheelie");
+        RideWithAllAds(() => Prefs.SetInt("numberUnlock", 2));
 
-        // Past the cooldown of the ads that start-up showed; the ad for turning the offer down is slow to open.
-        Player.Run(20);
+        // The ad for turning the offer down is slow to open.
         Player.SlowDownAds();
         Player.WheelieUntil(() => Overlay.numberUnlock == 3);
         var from = Player.Bike.Transform.Position.Z - 5;

@@ -72,17 +72,12 @@ public sealed class OnboardingTests : FrontEndTest
     public void TheRemindersFollowTheChosenLanguageAndStayOneSeries()
     {
         Launch().Run(4);
-        var reminders = OutsideServices.Current.Local.Notifications;
-        var series = reminders.Scheduled.Select(reminder => reminder.Data).ToList();
-        Assert.NotEmpty(series);
-
-        Player.Click("Español");
-        Player.Click("Português");
-        Player.Run(3);
-
-        var portuguese = Texts.Load().GetLocalization(CodeLocalization.pt)!.texts.ConvertAll(entry => entry.text);
-        Assert.Equal(series, reminders.Scheduled.Select(reminder => reminder.Data));
-        Assert.All(reminders.Scheduled, reminder => Assert.Contains(reminder.Text, portuguese));
+        AssertRemindersRewrittenInto(CodeLocalization.pt, () =>
+        {
+            Player.Click("Español");
+            Player.Click("Português");
+            Player.Run(3);
+        });
     }
 
     [Theory]

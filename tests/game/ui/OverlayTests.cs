@@ -202,18 +202,8 @@ public sealed class OverlayTests : RideTest
     [InlineData(true, "EnterParkour/Close")]
     public void TheAdBreakOfATurnedDownOfferHoldsTheRideUntilTheAdHasClosed(bool isParkourGate, string close)
     {
-        Player.Launch(outside =>
-        {
-            Player.Seasoned();
-            Player.ServeAllAds(outside);
-        });
         var offer = ProvingGround.Zone(30, 34, isParkourGate ? new TriggerParkour() : new TriggerRW());
-        Player.Runtime.Catalog.AddRide("Trial", GameMode.Career, ProvingGround.With(() => offer));
-        Player.SkipTo("Trial");
-        Player.ReachThroughAds("Wheelie");
-
-        // Past the cooldown of the ads that start-up showed.
-        Player.Run(20);
+        RideWithAllAds(things: () => offer);
         Player.RideToOffer(new Vector3(0, 0, 32), close, speed: 12);
         Player.LetGoOfKeys();
         var held = Player.Bike.Transform.Position;

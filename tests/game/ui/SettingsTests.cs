@@ -29,17 +29,12 @@ public sealed class SettingsTests : FrontEndTest
     {
         Ride();
         Player.Run(2);
-        var reminders = OutsideServices.Current.Local.Notifications;
-        var series = reminders.Scheduled.Select(reminder => reminder.Data).ToList();
-        Assert.NotEmpty(series);
-
-        OpenFromPause("Settings");
-        Player.Click("Language/Next");
-        Player.Run(3);
-
-        var spanish = Texts.Load().GetLocalization(CodeLocalization.es)!.texts.ConvertAll(entry => entry.text);
-        Assert.Equal(series, reminders.Scheduled.Select(reminder => reminder.Data));
-        Assert.All(reminders.Scheduled, reminder => Assert.Contains(reminder.Text, spanish));
+        AssertRemindersRewrittenInto(CodeLocalization.es, () =>
+        {
+            OpenFromPause("Settings");
+            Player.Click("Language/Next");
+            Player.Run(3);
+        });
     }
 
     [Theory]

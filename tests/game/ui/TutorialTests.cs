@@ -97,15 +97,7 @@ public sealed class TutorialTests : RideTest
         }
 
         Player.Tap(Key.Escape);
-        if (bySettings)
-        {
-            Player.Click("Paused/Settings");
-            Player.Click("Settings/Done");
-        }
-        else
-        {
-            Player.Click("Resume");
-        }
+        ClosePause(bySettings);
 
         var held = Player.Bike.Transform.Position;
         Player.Run(1);

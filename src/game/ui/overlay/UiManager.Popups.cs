@@ -47,7 +47,7 @@ public sealed partial class UiManager
         Time.Scale = 0f;
     }
 
-    /// <summary>Resumes the ride, unless the tutorial held it still before the pause.</summary>
+    /// <summary>Resumes the ride, unless something else holds it still, such as the tutorial's hint.</summary>
     public void ClosePopupPause()
     {
         HidePause();
