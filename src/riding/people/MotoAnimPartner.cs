@@ -104,6 +104,7 @@ public sealed class MotoAnimPartner : Component
         var isLifted = bike.wheelieInput && -bike.wheeliePower > StrongWheelieLift;
         wheelieFactor = Maths.Clamp01(wheelieFactor + (isLifted ? 2f : -1f) * Time.Delta);
         animator.SetFloat(MotoAnimController.SpeedParameter, bike.currentSpeed);
+        animator.SetFloat(MotoAnimController.PitchParameter, -bike.Pitch);
     }
 
     private void Sway(Vector3 bikeAngles, float lean)
@@ -114,9 +115,13 @@ public sealed class MotoAnimPartner : Component
             hipIKTarget,
             hipOffset + new Vector3(LeanShift * lean, 0f, 0f),
             Quaternion.Euler(initialHipRotationX + turnAngleX, bikeAngles.Y, turn));
+
+        // A wheelie draws the chest up towards the sky. The bike's own up, which a steep wheelie turns back over the
+        // rear wheel, would lay the passenger down along the saddle with her head by the tyre.
+        var skyward = chestIKTarget.Parent?.InverseTransformDirection(Vector3.Up) ?? Vector3.Up;
         Place(
             chestIKTarget,
-            chestOffset + new Vector3(-LeanShift * lean, wheelieFactor, 0f),
+            chestOffset + new Vector3(-LeanShift * lean, 0f, 0f) + (wheelieFactor * skyward),
             Quaternion.Euler(initialChestRotationX + turnAngleX, bikeAngles.Y - turn, turn));
     }
 

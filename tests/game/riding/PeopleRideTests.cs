@@ -105,6 +105,19 @@ public sealed class PeopleRideTests(ITestOutputHelper output) : RidingTest(outpu
     }
 
     [Fact]
+    public void APassengerSitsUpInASteepWheelieInsteadOfLyingBackOverTheRearWheel()
+    {
+        Start(new(Passenger: 2));
+        Reach(5);
+        Player.SetKey(Key.Space, true);
+        Player.RunUntil(() => Bike.angle > 66 && Passenger.wheelieFactor >= 1, 10);
+
+        var head = Passenger.Object.Find("Head")!.Transform.Position;
+        var hips = Passenger.Object.Find("Hips")!.Transform.Position;
+        Expect("metres from the hips up to the head", head.Y - hips.Y, 0.45, 1);
+    }
+
+    [Fact]
     public void ThePassengerCheersForALandedFlip()
     {
         Start(new(Passenger: 1), () => Obstacles.Ramp(110, degrees: 25, length: 7));

@@ -88,6 +88,13 @@ internal static class PeopleShots
         player.Run(0.7);
         shoot.Turntable("cheer", player.Bike.Object);
 
+        // Nearly on its tail, where a passenger is hardest to seat, once the cheer is over.
+        player.Run(2.5);
+        player.SetKey(Key.Space, true);
+        player.RunUntil(() => player.Bike.angle > 66);
+        shoot.Turntable("steep", player.Bike.Object);
+        player.SetKey(Key.Space, false);
+
         player.Bike.Object.Require<MotoStatus>().Crash();
         foreach (var (label, seconds) in new[] { ("thrown", 0.25), ("flying", 0.4), ("sliding", 1), ("at-rest", 5) })
         {

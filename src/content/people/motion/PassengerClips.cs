@@ -10,6 +10,9 @@ internal static class PassengerClips
 
     private const float FadeSeconds = 0.25f;
 
+    /// <summary>Degrees that she bends forward with the bike nearly on its tail.</summary>
+    private const float BalancingBow = 60f;
+
     private static readonly Motion Sitting = new ClipBlend(
         "Sitting",
         MotoAnimController.SpeedParameter,
@@ -17,6 +20,13 @@ internal static class PassengerClips
         (FullWindSpeed, new("", 0.28f, Blown(-8f), Blown(8f))));
 
     private static readonly Motion Rest = new Posture().Still();
+
+    // As the front wheel rises she leans in to the rider, who keeps her from falling back over the rear wheel.
+    private static readonly Motion Balancing = new ClipBlend(
+        "Balancing",
+        MotoAnimController.PitchParameter,
+        (0f, new Posture().Still()),
+        (70f, new Posture().Bow(BalancingBow).Turn(Bone.Neck, 20f).Turn(Bone.Head, 25f).Still()));
 
     private static readonly Motion Cheer = new ClipBlend(
         "Cheer",
@@ -36,6 +46,7 @@ internal static class PassengerClips
     [
         new("Base", Sitting),
         new("Lean", new Posture().Bow(lean).Still()),
+        new("Balancing", Balancing),
         new(LayerCheering, Rest, Cheers) { Weight = 0f },
     ];
 
