@@ -69,9 +69,12 @@ public sealed class FirebaseAnalyticsControl : Component
 
     private static bool Count(string name, string parameter) => Send(name, new EventParameter(parameter, 1));
 
+    /// <summary>Whether the analytics service has started, without which every event is dropped.</summary>
+    public static bool IsReady() => FirebaseManager.instance is { isFirebaseReady: true };
+
     private static bool Send(string name, params EventParameter[] parameters)
     {
-        if (FirebaseManager.instance is not { isFirebaseReady: true })
+        if (!IsReady())
         {
             Log.Warning("[FirebaseAnalyticsControl] Firebase chưa init, bỏ qua LogEvent.");
             return false;

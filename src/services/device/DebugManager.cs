@@ -5,7 +5,16 @@ public sealed class DebugManager : Component
 {
     public static DebugManager? Instance => Singleton<DebugManager>.Current;
 
-    private static string LocalDeviceID => OutsideServices.Current.Device.UniqueId;
+    /// <summary>The identifier of the device that the game runs on, read when its object is made.</summary>
+    private static string cachedDeviceID = "";
+
+    /// <summary>This device's identifier, read when the object is made.</summary>
+    public string deviceID = "";
+
+    /// <summary>The checks may come before the object is made, and then read the device themselves.</summary>
+    private static string LocalDeviceID => cachedDeviceID is { Length: > 0 } known
+        ? known
+        : cachedDeviceID = OutsideServices.Current.Device.UniqueId;
 
     public static void Log(object? message) => Print(Engine.Log.Info, message);
 
@@ -20,6 +29,7 @@ public sealed class DebugManager : Component
     protected override void OnCreate()
     {
         Singleton<DebugManager>.Current = this;
+        deviceID = cachedDeviceID = OutsideServices.Current.Device.UniqueId;
 
         // Not gated: this is where a tester finds the value that opens the gate.
         Engine.Log.Info($"[DEVICE_ID] {LocalDeviceID}");
