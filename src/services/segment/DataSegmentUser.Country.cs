@@ -9,7 +9,8 @@ public sealed partial class DataSegmentUser
     private string originCountry = "";
     private string networkCountry = "";
     private bool countryChecked;
-    private string? ipCountry;
+    private string ipCountry = "";
+    private bool ipChecked;
     private string? lastCountry;
     private string? languageCheckKey;
     private bool languageCheckResult;
@@ -88,19 +89,19 @@ public sealed partial class DataSegmentUser
     /// <summary>The country that MAX sees the connection come from. It is taken once, as soon as MAX knows.</summary>
     private string GetIpCountry()
     {
-        if (ipCountry is null && !Attempt("GetIpCountry", TakeIpCountry))
+        if (!ipChecked && !Attempt("GetIpCountry", TakeIpCountry))
         {
-            ipCountry = "";
+            ipChecked = true;
         }
 
-        return ipCountry ?? "";
+        return ipCountry;
     }
 
     private void TakeIpCountry()
     {
         if (FirebaseManager.instance?.adLayer?.MaxCountryCode is { } code)
         {
-            ipCountry = NormalizeCountry(code);
+            (ipCountry, ipChecked) = (NormalizeCountry(code), true);
             Say($"Country ip={ipCountry} (MAX)");
         }
     }

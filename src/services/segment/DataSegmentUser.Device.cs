@@ -10,13 +10,14 @@ public sealed partial class DataSegmentUser
     private static readonly string[] VpnInterfacePrefixes = ["tun", "tap", "ppp", "ipsec", "wg", "wireguard"];
 
     private bool vpnChecked;
-    private bool? isVNDevice;
+    private bool isVNDevice;
+    private bool vnChecked;
 
     public event Action<bool>? OnVPNChanged;
 
     public bool IsUsingVPN { get; private set; }
 
-    public bool IsVNDevice => isVNDevice ?? RefreshVNStatus();
+    public bool IsVNDevice => vnChecked ? isVNDevice : RefreshVNStatus();
 
     private static IDevice Device => OutsideServices.Current.Device;
 
@@ -48,9 +49,10 @@ public sealed partial class DataSegmentUser
     public bool RefreshVNStatus()
     {
         var vietnamese = DetectVNDevice();
-        if (vietnamese != isVNDevice)
+        var isNews = !vnChecked || vietnamese != isVNDevice;
+        (isVNDevice, vnChecked) = (vietnamese, true);
+        if (isNews)
         {
-            isVNDevice = vietnamese;
             Say($"VN device = {(vietnamese ? "YES" : "NO")}");
         }
 
