@@ -50,7 +50,17 @@ public sealed partial class GameManager
     /// <summary>Goes on after the mode chooser was closed. A bike that is still up rides on.</summary>
     public void ResetFromMap()
     {
-        if (Resume() && moto is { status.dislodged: true })
+        if (!Resume() || moto is not { status.dislodged: true })
+        {
+            return;
+        }
+
+        // A parkour bike that fell behind the chooser starts again where its retry would have put it.
+        if (mode == GameMode.Parkour)
+        {
+            ReplaceBike(motoIndex, ParkourRespawn);
+        }
+        else
         {
             ChangeMoto();
         }

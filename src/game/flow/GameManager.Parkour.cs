@@ -28,8 +28,11 @@ public sealed partial class GameManager
         isStop = isParkourWon = false;
         uiManager.ResetInput();
         uiManager.ActiveUi(true);
-        ReplaceBike(motoIndex, checkPointKeeper.IfAlive()?.GetRespawnTransform() ?? posSpawn);
+        ReplaceBike(motoIndex, ParkourRespawn);
     }
+
+    /// <summary>The last gate passed in this level, or its start.</summary>
+    private Transform? ParkourRespawn => checkPointKeeper.IfAlive()?.GetRespawnTransform() ?? posSpawn;
 
     public void ParkourNext() => StartRoutine(LoadParkourNextAsync());
 

@@ -6,17 +6,20 @@ namespace Pelorix.Tests;
 public sealed class InterruptionTests : RideTest
 {
     [Fact]
-    public void AParkourLossBehindTheModeChooserLeavesNoPopupOverTheNextRun()
+    public void AParkourLossBehindTheModeChooserLeavesNoPopupOverTheNextRunWhichStartsAtTheLastGatePassed()
     {
-        Launch().StartRide("Parkour");
+        Launch(("ParkourLevel", 1)).StartRide("Parkour");
+        var gate = CheckPointKeeper.Instance!.checkpoints[0];
+        new CourseRider(Player).RideUntil(() => gate.triggered);
         Player.Click("Pause");
         Player.Click("Paused/Modes");
-        Player.Ride.OnCrash();
+        Player.Ride.moto!.status.Crash();
         Player.RunUntil(() => Player.Ride.popupEndParkour!.IsRunning);
 
         Player.Click("Modes/Close");
 
         Player.WaitToTouch("Wheelie", timeout: 1);
+        Assert.Equal(0, Vector3.Distance(gate.Transform.Position, Player.Bike.Transform.Position), 0.2f);
     }
 
     [Fact]
