@@ -3,10 +3,12 @@ namespace Pelorix.Content.Maps;
 /// <summary>The big jumps: two beside the strip, and a row of them east of the paddock.</summary>
 public static class JumpPark
 {
+    // The flanks of a jump reach out further the higher it is, and fade into the ground at their feet: the tall one
+    // beside the strip stands further off, or its flank would heap an unmarked bump onto the strip's edge.
     public static IReadOnlyList<DirtJump> Jumps { get; } =
     [
         new(-42, -150, flips: 1),
-        new(-42, 60, flips: 2),
+        new(-49, 60, flips: 2),
         new(135, -175, flips: 1),
         new(135, 0, flips: 1),
         new(190, -150, flips: 2),

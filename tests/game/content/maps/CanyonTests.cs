@@ -124,6 +124,25 @@ public sealed class CanyonTests : RideTest
         }
     }
 
+    /// <summary>
+    /// A jump's flank fades into the colour of the ground at its foot, so where one spilt onto the strip it was a bump
+    /// that looked like the strip and threw a bike riding past.
+    /// </summary>
+    [Fact]
+    public void TheStripIsLevelAcrossItsWholeWidthAndLength()
+    {
+        using var map = new MapSurvey(Canyon.Plan);
+        var half = Valley.StripWidth / 2;
+        for (var z = -300f; z <= 300; z += 1)
+        {
+            for (var x = -half; x <= half; x += 1)
+            {
+                Assert.True(Physics.Raycast(new(x, 5, z), Vector3.Down, out var hit, 10), $"a hole at {x}, {z}");
+                Assert.True(MathF.Abs(hit.Point.Y) < 0.05f, $"{hit.Collider.Object.Name} at {hit.Point}");
+            }
+        }
+    }
+
     [Fact]
     public void EveryCoinHasAnIdOfThisMapAndHangsFreeAboveTheGround()
     {
