@@ -3,11 +3,12 @@ namespace Pelorix.Content.Maps;
 /// <summary>The big jumps: two beside the strip, and a row of them east of the paddock.</summary>
 public static class JumpPark
 {
-    // The flanks of a jump reach out further the higher it is, and fade into the ground at their feet: the tall one
-    // beside the strip stands further off, or its flank would heap an unmarked bump onto the strip's edge.
+    // The flanks of a jump reach out further the higher it is, and fade into the ground at their feet: the two beside
+    // the strip stand far enough off that the tall one's flank heaps no unmarked bump onto the strip's edge, and in
+    // line, so that the run-out of the first passes through the gate of the second rather than into its post.
     public static IReadOnlyList<DirtJump> Jumps { get; } =
     [
-        new(-42, -150, flips: 1),
+        new(-49, -150, flips: 1),
         new(-49, 60, flips: 2),
         new(135, -175, flips: 1),
         new(135, 0, flips: 1),
@@ -22,7 +23,7 @@ public static class JumpPark
     public static IEnumerable<Way> Approaches =>
     [
         Way.Through(14, new(15, 0, -285), new(70, 0, -288), new(120, 0, -282), new(255, 0, -285)),
-        Way.Through(14, new(-10, 0, -260), new(-28, 0, -232), new(-42, 0, -200)),
+        Way.Through(14, new(-10, 0, -260), new(-28, 0, -232), new(-49, 0, -200)),
         Way.Through(12, new(15, 0, 150), new(70, 0, 150), new(105, 0, 140), new(135, 0, 105)),
         .. Jumps.Select(jump => jump.Lane),
     ];
