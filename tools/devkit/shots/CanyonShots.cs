@@ -13,7 +13,7 @@ internal static class CanyonShots
         ("spawn", -6, -263, 0),
         ("camp", 5, -262, 55),
         ("behind", 0, -215, 200),
-        ("first-jump", -36, -215, -5),
+        ("first-jump", -43, -215, -5),
         ("arch", -6, -110, 0),
         ("north", 0, 150, 10),
         ("track-start", -101, -222, 0),
