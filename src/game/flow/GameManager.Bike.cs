@@ -59,11 +59,10 @@ public sealed partial class GameManager
         if (mode == GameMode.Parkour)
         {
             ReplaceBike(motoIndex, ParkourRespawn);
+            return;
         }
-        else
-        {
-            ChangeMoto();
-        }
+
+        ChangeMoto();
     }
 
     /// <summary>

@@ -28,14 +28,7 @@ public sealed class PopupEnterParkour : Component
         {
             // The ride waited while the offer was open.
             Object.Active = false;
-            if (UiManager.instance is { } overlay)
-            {
-                overlay.ResumeAfterOffer();
-            }
-            else
-            {
-                Time.Scale = 1f;
-            }
+            UiManager.ResumeAfterOffer();
         }
     }
 }

@@ -133,7 +133,7 @@ public sealed partial class UiManager
     /// An offer that held the ride has closed. A rating may have opened over it while its ad was on its way, and
     /// resumes the ride when it closes.
     /// </summary>
-    public void ResumeAfterOffer() => Time.Scale = popupRate is { Object.Active: true } ? 0f : 1f;
+    public static void ResumeAfterOffer() => Time.Scale = instance?.popupRate is { Object.Active: true } ? 0f : 1f;
 
     public void HideAds()
     {
