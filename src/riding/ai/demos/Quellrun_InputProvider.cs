@@ -34,7 +34,13 @@ public sealed class Quellrun_InputProvider : ShowOff
     {
         if (inputType == InputType.Ai)
         {
-            ReadDriver();
+            if (aiVehicleController is not { } driver)
+            {
+                Log.Error("AI Vehicle Controller is not assigned.");
+                return;
+            }
+
+            ReadDriver(driver);
         }
         else if (dontUsePlayerInputs)
         {
@@ -63,14 +69,8 @@ public sealed class Quellrun_InputProvider : ShowOff
         BunnyHopInputState = Keyboard.Jump ? 1 : BunnyHopInputState == 1 ? -1 : 0;
     }
 
-    private void ReadDriver()
+    private void ReadDriver(AIVehicleController driver)
     {
-        if (aiVehicleController is not { } driver)
-        {
-            Log.Error("AI Vehicle Controller is not assigned.");
-            return;
-        }
-
         accelerationLerp = Maths.Lerp(accelerationLerp, driver.accelerationInput, lerpAccelerationSpeed * Time.Delta);
         AccelerationInput = useLerpAcceleration ? accelerationLerp : driver.accelerationInput;
         Steer(Math.Clamp(SteeringGain * driver.steerInput, -1, 1));

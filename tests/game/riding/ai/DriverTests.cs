@@ -192,6 +192,21 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
+    public void ABikeProviderWithoutItsDriverSaysSoAndLeavesTheBikeAlone()
+    {
+        var bot = world.AddChild(Traffic.Bot(new(Bike: 0, Speed: 14, Line: 0)));
+        bot.Require<AiInputMoto>().Enabled = false;
+        var bike = bot.Require<MotoController>();
+        bot.Add(new Quellrun_InputProvider { bicycleController = bike, inputType = InputType.Ai });
+        bike.ProvideInputs(1, 0.5f, wheelieInput: true);
+
+        game.Frame();
+
+        Assert.Equal((1f, 0.5f, true), (bike.customAccelerationAxis, bike.customSteerAxis, bike.wheelieInput));
+        Assert.Contains(game.LogLines, line => line.Text == "AI Vehicle Controller is not assigned.");
+    }
+
+    [Fact]
     public void TheCarTurnsAsTightlyAsItsDriversAreTold()
     {
         world.AddChild(ProvingGround.Block(Vector3.Down, new(200, 2, 200)));
