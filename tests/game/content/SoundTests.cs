@@ -49,4 +49,38 @@ public sealed class SoundTests
 
         Assert.Empty(heard);
     }
+
+    [Fact]
+    public void Turning_the_sound_off_in_a_ride_stops_engine_and_scrape_and_on_brings_the_scrape_back_at_the_next_rail()
+    {
+        using var player = new Player().LaunchSeasoned();
+        player.StartRide(GameMode.Career, ProvingGround.With(() => Obstacles.Rail(300)));
+        var (audio, engine) = (AudioControl.Instance!, MotoInstance.instance!.bikeAudio);
+        player.SetKey(Key.W, true);
+        player.RunUntil(() => player.Bike.currentSpeed >= 18);
+        player.SetKey(Key.D, true);
+        player.RunUntil(() => audio.scrapSource.Enabled);
+
+        SwitchSound();
+        Assert.Equal((false, false), (engine.Object.Active, audio.scrapSource.Enabled));
+
+        SwitchSound();
+        player.Run(0.5);
+        Assert.Equal((true, false), (engine.IsPlaying, audio.scrapSource.Enabled));
+
+        player.SetKey(Key.D, false);
+        player.SetKey(Key.A, true);
+        player.RunUntil(() => !MotoInstance.instance.spark.particle.Active, 3);
+        player.SetKey(Key.A, false);
+        player.SetKey(Key.D, true);
+        player.RunUntil(() => audio.scrapSource.Enabled, 5);
+
+        void SwitchSound()
+        {
+            player.Click("Pause");
+            player.Click("Paused/Settings");
+            player.Click("Sound/Switch");
+            player.Click("Settings/Done");
+        }
+    }
 }
