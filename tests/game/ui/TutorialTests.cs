@@ -108,6 +108,29 @@ public sealed class TutorialTests : RideTest
         Assert.Equal(1, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(false, "TryPlayer/Close")]
+    [InlineData(true, "EnterParkour/Close")]
+    public void AnOfferThatOpensJustBeforeThePauseLeavesTheGameWaitingForTheBrake(bool isParkourGate, string close)
+    {
+        LaunchAsIs();
+        Ride();
+        Player.Press(Key.Space);
+        Player.RunUntil(() => Player.Bike.angle >= 35);
+        var from = Player.Bike.Transform.Position.Z - 5;
+        Scenes.Spawn(ProvingGround.Zone(from, 500, isParkourGate ? new TriggerParkour() : new TriggerRW()));
+        Player.RunUntil(() => Player.Sees("to brake") && Player.CanTouch(close));
+        Player.Release(Key.Space);
+
+        Player.Click(close);
+        var held = Player.Bike.Transform.Position;
+        Player.Run(1);
+        Assert.Equal((0f, held), (Time.Scale, Player.Bike.Transform.Position));
+        Player.Tap(Key.S);
+        Player.RunUntil(() => !Player.Sees("to brake"), timeout: 3);
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Fact]
     public void ACrashJustBeforeThePauseLeavesTheWorldMovingBehindItsPopup()
     {

@@ -131,9 +131,10 @@ public sealed partial class UiManager
 
     /// <summary>
     /// An offer that held the ride has closed. A rating may have opened over it while its ad was on its way, and
-    /// resumes the ride when it closes.
+    /// resumes the ride when it closes; the tutorial's hint may have come up behind it, and waits to be followed.
     /// </summary>
-    public static void ResumeAfterOffer() => Time.Scale = instance?.popupRate is { Object.Active: true } ? 0f : 1f;
+    public static void ResumeAfterOffer() =>
+        Time.Scale = instance is { popupRate.Object.Active: true } or { IsRideHeld: true } ? 0f : 1f;
 
     public void HideAds()
     {
