@@ -75,6 +75,33 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
+    public void AWaterfallBidThatDoesNotRaiseEnoughKeepsTheAdAndOnlyARestingUnitKeepsTheValue()
+    {
+        var inter = game.Ready("""
+            { DataAdGame: { MaxReloadFail: 1 }, DataAdmobWaterFallID:
+              { ListIDAddValueFA: [{ Id: 'half', Value: 0.5 }, { Id: 'two', Value: 2 }] } }
+            """).Ads.admobManager.Inter;
+        void Bid(double revenue)
+        {
+            inter.LoadInterstitialAdAdmob(revenue, withBenchmark: false);
+            game.Run(1);
+        }
+
+        Bid(0.0005);
+        Bid(0.0005);
+        Bid(0.0005);
+        Assert.Equal((-1, true), (inter.ValueFAAdmob, inter.CheckFAAvalable()));
+
+        Bid(0.0015);
+        game.Ads.ReloadLimiter.OnFail("test", "two", 0);
+        Bid(0.0015);
+
+        Assert.Equal(["half", "two"], Units);
+        Assert.Equal(["0.5", "-1"], game.Logged("[AdmobSDK] FA: Not ID with value "));
+        Assert.Equal((2, true), (inter.ValueFAAdmob, inter.CheckFAAvalable()));
+    }
+
+    [Fact]
     public void ABenchmarkServesWhileItOutbidsAndIsNotResting()
     {
         var ads = game.Ready("""
