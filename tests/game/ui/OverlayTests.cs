@@ -73,6 +73,25 @@ public sealed class OverlayTests : RideTest
     }
 
     [Fact]
+    public void AModeUnlockedByAnAdIsNotSoundedAgainWhenTheWheeliesCatchUp()
+    {
+        Launch(("numberUnlock", 6)).WaitForStartUp();
+        FirebaseManager.instance!.timeWheelieUnlock1 = 5;
+        Ride();
+        Player.WaitForRewardedAd();
+        Player.Click("UnlockPolice");
+        Player.Click("Watch");
+        Player.WatchAd();
+        Player.Click("Modes/Close");
+
+        List<AudioClip> heard = [];
+        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
+        Wheelie(6);
+        Assert.True(AdsManager.instance!.timeWheelie > 5);
+        Assert.DoesNotContain(Sounds.Unlock, heard);
+    }
+
+    [Fact]
     public void PauseStopsTheBikeAndSettingsChangeTheLayoutUnderTheSameKeys()
     {
         Launch();

@@ -42,7 +42,12 @@ internal sealed class ModeUnlockBar(
             Prefs.SetInt(mode.UnlockKey, 1);
             icon.Transform.ScaleTo(PulseScale, PulseTime).Looping(yoyo: true);
             notice.Active = true;
-            AudioControl.Instance?.PlayUnlock();
+
+            // A mode that its offer has unlocked has had its fanfare in the chooser, and took its icon along.
+            if (icon.Active)
+            {
+                AudioControl.Instance?.PlayUnlock();
+            }
         }
     }
 
