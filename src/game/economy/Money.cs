@@ -95,7 +95,7 @@ public sealed partial class Money : Component
     public void ButtonWatchAdd()
     {
         AudioControl.Instance?.PlayButton();
-        AdsManager.instance?.ShowRewaredAds(() => instance?.AddMoney(AdReward), AdsPos.rwHetTien);
+        AdsManager.instance?.ShowRewaredAds(() => instance?.PayAdReward(), AdsPos.rwHetTien);
         CloseHettien();
     }
 
@@ -122,5 +122,13 @@ public sealed partial class Money : Component
         {
             Prefs.SetFloat(Key, money);
         }
+    }
+
+    /// <summary>The ad's pay flies into the balance with the cash sound, as every other reward does.</summary>
+    private void PayAdReward()
+    {
+        AddMoney(AdReward);
+        AnimDaily(AdReward);
+        AudioControl.Instance?.PlayCash();
     }
 }

@@ -107,9 +107,13 @@ public sealed class ShopTests : GarageTest
     public void WithoutTheMoneyAWatchedAdPaysAndThePurchaseThenGoesThrough()
     {
         Enter(799);
-        Click("Bikes", "Tibbit", "Buy", "Yes", "OutOfMoney/Watch");
-        Player.WatchAd();
+        Click("Bikes", "Tibbit", "Buy", "Yes");
+        List<AudioClip> heard = [];
+        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
+        WatchFor("OutOfMoney/Watch");
         Assert.Equal(1799, Balance, 0.01f);
+        Assert.Equal([Sounds.Button, Sounds.Cash], heard);
+        Assert.Equal("+1000", Player.TextOf("Reward/Sum"));
 
         Click("Yes", "Select");
         Assert.Equal(1799 - (Bikes[Cheapest].price - Discount), Balance, 0.01f);
