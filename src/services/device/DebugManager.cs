@@ -5,13 +5,13 @@ public sealed class DebugManager : Component
 {
     public static DebugManager? Instance => Singleton<DebugManager>.Current;
 
-    /// <summary>The identifier of the device that the game runs on, read when its object is made.</summary>
+    /// <summary>What <see cref="deviceID"/> holds, for the checks that may come before the object is made.</summary>
     private static string cachedDeviceID = "";
 
     /// <summary>This device's identifier, read when the object is made.</summary>
     public string deviceID = "";
 
-    /// <summary>The checks may come before the object is made, and then read the device themselves.</summary>
+    /// <summary>Read from the device by the first check that comes before the object.</summary>
     private static string LocalDeviceID => cachedDeviceID is { Length: > 0 } known
         ? known
         : cachedDeviceID = OutsideServices.Current.Device.UniqueId;

@@ -65,8 +65,7 @@ public sealed class MoneyTests : RideTest
     {
         Launch();
         Ride(Coin);
-        List<AudioClip> heard = [];
-        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
+        var heard = Player.Listen();
         Player.Press(Key.W);
         Player.RunUntil(() => Banked > 0);
         Player.RunUntil(() => Player.TextOf("PickupValue") == "50");

@@ -90,8 +90,7 @@ public sealed class ParkourFlowTests : RideTest
         Win();
         float earned = Banked;
         Assert.Equal(next, Prefs.GetInt("ParkourLevel"));
-        List<AudioClip> heard = [];
-        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
+        var heard = Player.Listen();
 
         Player.Click(claim);
         if (claim == "ClaimDouble")

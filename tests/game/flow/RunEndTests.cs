@@ -68,8 +68,7 @@ public sealed class RunEndTests : RideTest
         var beforeAd = Banked;
         Assert.Equal(("6s", $"{best}", "6s"), Figures());
 
-        List<AudioClip> heard = [];
-        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
+        var heard = Player.Listen();
         Player.Tap(Key.X);
         Player.WatchAd();
         Assert.Equal([Sounds.Button, Sounds.Cash], heard);

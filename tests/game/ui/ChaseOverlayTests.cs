@@ -15,8 +15,7 @@ public sealed class ChaseOverlayTests : RideTest
         Assert.True(Car.Active && Player.Sees("Stunt spotted") && Player.Sees("Police nearby"));
         Assert.True(Overlay.arrowUi.Transform.Up.Y < -0.4f, "The arrow points back at the car.");
 
-        List<AudioClip> heard = [];
-        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
+        var heard = Player.Listen();
         var waited = Player.RunUntil(() => Player.Sees("You got away"), 120);
 
         Assert.Equal(length - 1.5, waited, 0.5);

@@ -57,8 +57,7 @@ public sealed class OverlayTests : RideTest
         Player.Click("Close");
         Assert.Equal((1, false), (CountOf("show_popup_unlock_police"), Prefs.HasKey("unlock_Police")));
 
-        List<AudioClip> heard = [];
-        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
+        var heard = Player.Listen();
         Wheelie(3.2f);
         Assert.True(Player.Sees("Unlocked!"));
         Assert.Equal((true, false), (Overlay.unlockPolice, Overlay.unlockParkour));
@@ -84,8 +83,7 @@ public sealed class OverlayTests : RideTest
         Player.WatchAd();
         Player.Click("Modes/Close");
 
-        List<AudioClip> heard = [];
-        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
+        var heard = Player.Listen();
         Wheelie(6);
         Assert.True(AdsManager.instance!.timeWheelie > 5);
         Assert.DoesNotContain(Sounds.Unlock, heard);

@@ -26,8 +26,7 @@ public sealed class TutorialTests : RideTest
         Follow("keep it up", "Wheelie", until: () => Time.Scale == 0);
         Follow("strike a pose", "Pose1", until: () => true);
         Assert.Equal((1, 1), (Time.Scale, MotoInstance.instance!.animController!.ActivePose));
-        List<AudioClip> heard = [];
-        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
+        var heard = Player.Listen();
         Follow("You are ready", "EndTutorial", until: () => true);
         Assert.Contains(AudioControl.Instance!.button, heard);
 

@@ -34,4 +34,12 @@ public sealed partial class Player : HeadlessHost
         var load = Scenes.Load(name);
         RunUntil(() => load.IsDone);
     }
+
+    /// <summary>Gathers the clips that start to play from now on, in their order.</summary>
+    public List<AudioClip> Listen()
+    {
+        List<AudioClip> heard = [];
+        Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
+        return heard;
+    }
 }

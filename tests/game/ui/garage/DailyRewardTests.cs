@@ -122,8 +122,7 @@ public sealed class DailyRewardTests : GarageTest
         Arrive(0, () => Enumerable.Range(1, 7).ToList().ForEach(day => Prefs.SetInt($"DailyReward_Claimed_{day}", 1)));
         var sum = MoneyValues.BuildDefault.firstDayMoney;
         Assert.Equal(sum, Balance);
-        List<AudioClip> heard = [];
-        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
+        var heard = Player.Listen();
         WatchFor("Double");
         Assert.Equal(2 * sum, Balance);
         Assert.Equal([Sounds.Button, Sounds.Cash], heard);

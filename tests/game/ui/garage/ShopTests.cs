@@ -108,8 +108,7 @@ public sealed class ShopTests : GarageTest
     {
         Enter(799);
         Click("Bikes", "Tibbit", "Buy", "Yes");
-        List<AudioClip> heard = [];
-        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
+        var heard = Player.Listen();
         WatchFor("OutOfMoney/Watch");
         Assert.Equal(1799, Balance, 0.01f);
         Assert.Equal([Sounds.Button, Sounds.Cash], heard);
@@ -162,8 +161,7 @@ public sealed class ShopTests : GarageTest
         Player.SkipAd();
         Assert.False(Prefs.HasKey(key));
 
-        List<AudioClip> heard = [];
-        Player.Runtime.Mixer.Started += (clip, _) => heard.Add(clip);
+        var heard = Player.Listen();
         WatchFor("Watch");
         Assert.Equal([Sounds.Button, Sounds.Cash], heard);
         var wanted = Shown;
