@@ -118,7 +118,11 @@ public sealed partial class RigidBody
 
     private void Configure(Jitter2.Dynamics.RigidBody solver)
     {
-        solver.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        var motion = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        if (solver.MotionType != motion)
+        {
+            solver.MotionType = motion;
+        }
         if (Inertia is null || CenterOfMass is null)
         {
             MeasureBulk();

@@ -51,6 +51,7 @@ public sealed partial class SceneObject : IMortal
             if (Parent?.children.Remove(this) == true)
             {
                 Parent.CountPointerTargets(-PointerTargetsWithin);
+                Transform.LeaveParent();
             }
         }
         else
@@ -72,16 +73,15 @@ public sealed partial class SceneObject : IMortal
             component.Finish();
         }
 
-        // A reference that is left to one object must not keep the whole of its scene in memory.
+        // Whoever still holds one button of a scene that was left must not hold its whole map.
         children.Clear();
+        Transform.ForgetChildren();
         if (Parent?.IsAlive != false)
         {
+            Transform.LeaveParent();
             Siblings?.Remove(this);
             Parent?.CountPointerTargets(-PointerTargetsWithin);
         }
-
-        // Whoever still holds one button of a scene that was left must not hold its whole map.
-        children.Clear();
     }
 
     private List<SceneObject>? Siblings => Parent?.children ?? Runtime?.SceneGraph.Roots;
@@ -103,7 +103,7 @@ public sealed partial class SceneObject : IMortal
         Parent = parent;
         Parent?.CountPointerTargets(PointerTargetsWithin);
         Siblings?.Add(this);
-        Transform.Invalidate();
+        Transform.MoveUnder(parent?.Transform);
         if (Runtime is null && parent?.Runtime is { } runtime)
         {
             Enter(runtime);

@@ -7,6 +7,13 @@ public sealed class Transform
     private Quaternion rotation;
     private bool isStale = true;
 
+    /// <summary>
+    /// The transforms of the object's children, kept here as well: a moving bike marks some hundreds of them stale
+    /// each frame, and this walk touches nothing but them.
+    /// </summary>
+    private Transform[] below = [];
+    private int belowCount;
+
     internal Transform(SceneObject owner) => Object = owner;
 
     /// <summary>Raised when this transform or one above it is first written to after its pose was last read.</summary>
@@ -14,7 +21,7 @@ public sealed class Transform
 
     public SceneObject Object { get; }
 
-    public Transform? Parent => Object.Parent?.Transform;
+    public Transform? Parent { get; private set; }
 
     public Vector3 LocalPosition
     {
@@ -107,9 +114,46 @@ public sealed class Transform
 
         isStale = true;
         Moved?.Invoke();
-        foreach (var child in Object.Children)
+        for (var i = 0; i < belowCount; i++)
         {
-            child.Transform.Invalidate();
+            below[i].Invalidate();
+        }
+    }
+
+    /// <summary>Follows the object to another parent, or to none.</summary>
+    internal void MoveUnder(Transform? parent)
+    {
+        LeaveParent();
+        Parent = parent;
+        if (parent is not null)
+        {
+            if (parent.belowCount == parent.below.Length)
+            {
+                Array.Resize(ref parent.below, Math.Max(4, 2 * parent.belowCount));
+            }
+
+            parent.below[parent.belowCount++] = this;
+        }
+
+        Invalidate();
+    }
+
+    internal void LeaveParent() => Parent?.Forget(this);
+
+    /// <summary>Lets go of the children, as the object leaves the scene.</summary>
+    internal void ForgetChildren()
+    {
+        Array.Clear(below, 0, belowCount);
+        belowCount = 0;
+    }
+
+    private void Forget(Transform child)
+    {
+        var index = Array.IndexOf(below, child, 0, belowCount);
+        if (index >= 0)
+        {
+            Array.Copy(below, index + 1, below, index, --belowCount - index);
+            below[belowCount] = null!;
         }
     }
 

@@ -145,6 +145,16 @@ public sealed class SceneTests : IDisposable
 
         Assert.True(Vector3.Distance(new(7, 0, 0), child.Transform.LocalPosition) < 1e-5f);
         Assert.True(Vector3.Distance(Vector3.Right, child.Transform.Forward) < 1e-5f);
+
+        // Each pose is read before the next move, so a cached one that missed the move would show.
+        var grandchild = child.AddChild("grandchild", new(0, 1, 0));
+        var other = new SceneObject("other");
+        child.SetParent(other);
+        Assert.True(Vector3.Distance(new(7, 1, 0), grandchild.Transform.Position) < 1e-5f);
+        parent.Transform.Position = new(-50, 0, 0);
+        Assert.True(Vector3.Distance(new(7, 1, 0), grandchild.Transform.Position) < 1e-5f);
+        other.Transform.Position = new(0, 10, 0);
+        Assert.True(Vector3.Distance(new(7, 11, 0), grandchild.Transform.Position) < 1e-5f);
     }
 
     [Theory]
