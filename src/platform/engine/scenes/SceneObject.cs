@@ -13,6 +13,7 @@ public sealed partial class SceneObject
 {
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
+    private UiFacets? facets;
 
     public SceneObject(string name)
     {
@@ -40,11 +41,14 @@ public sealed partial class SceneObject
     /// <summary>How many components that take the pointer are on this object and below it, working or not.</summary>
     internal int PointerTargetsWithin { get; private set; }
 
+    internal UiFacets Facets => facets ??= new UiFacets(this);
+
     public T Add<T>(T component)
         where T : Component
     {
         component.AttachTo(this);
         components.Add(component);
+        facets = null;
         if (component is IPointerTarget)
         {
             CountPointerTargets(1);

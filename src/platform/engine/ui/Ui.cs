@@ -73,17 +73,18 @@ public sealed class Ui
             return;
         }
 
-        foreach (var component in element.Components)
+        var parts = element.Facets.Parts;
+        foreach (var part in parts)
         {
-            if (component is UiPart { Enabled: true } part)
+            if (part.Enabled)
             {
                 part.Dress(ref place);
             }
         }
 
-        foreach (var component in element.Components)
+        foreach (var part in parts)
         {
-            if (component is UiPart { Enabled: true } part)
+            if (part.Enabled)
             {
                 part.Paint(surface, place);
             }

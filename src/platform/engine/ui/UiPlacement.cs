@@ -34,10 +34,11 @@ internal struct UiPlacement
     public readonly UiPlacement Enter(SceneObject child)
     {
         var place = this;
-        child.Get<UiRect>()?.Place(ref place);
-        foreach (var component in child.Components)
+        var facets = child.Facets;
+        facets.Rect?.Place(ref place);
+        foreach (var part in facets.Parts)
         {
-            if (component is UiPart { Enabled: true } part)
+            if (part.Enabled)
             {
                 part.Arrange(ref place);
             }

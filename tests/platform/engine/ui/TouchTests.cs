@@ -74,6 +74,20 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
+    public void APanelThatBecomesAButtonWhileShownTakesThePointer()
+    {
+        var panel = bench.Node("panel", new UiRect { Size = new(400, 100) });
+        bench.Button("inner", 0, panel);
+        bench.Swipe(150, 150);
+        bench.Expect();
+
+        panel.Add(new UiButton()).Clicked += () => bench.Heard.Add("panel click");
+        bench.Swipe(150, 150);
+        bench.Swipe(0, 0);
+        bench.Expect("panel click", "inner click");
+    }
+
+    [Fact]
     public void AControlIsHeldFromItsFirstFingerToItsLastBesideOtherControls()
     {
         bench.Pedal("throttle", 0, null, Key.W, Key.Up);

@@ -65,12 +65,12 @@ internal sealed class TouchMap(List<UiCanvas> canvases)
     private void Survey(SceneObject element, in UiPlacement place)
     {
         var (isTarget, interactable) = (false, true);
-        foreach (var component in element.Components)
+        foreach (var target in element.Facets.Targets)
         {
-            if (component.Enabled && component is IPointerTarget target)
+            if (target.Enabled)
             {
                 isTarget = true;
-                interactable &= target.Interactable;
+                interactable &= ((IPointerTarget)target).Interactable;
             }
         }
 
