@@ -47,7 +47,7 @@ public sealed partial class UiManager
 
     public void UpdateChase(float dis)
     {
-        distance.Set($"{MathF.Round(dis)}m");
+        distance.Set($"{(int)MathF.Round(dis)}m");
         noticeNearby.Active = dis < NearbyDistance;
     }
 
