@@ -27,6 +27,29 @@ public sealed class DevkitTests : IDisposable
         }
     }
 
+    /// <summary>A window taller than it is wide sees more above the wall, as the canvas does: still indoors.</summary>
+    [Theory]
+    [InlineData(600, 1000)]
+    [InlineData(640, 1440)]
+    public void ATallWindowSeesTheGarageCeilingRatherThanTheSky(int width, int height)
+    {
+        Run("shots", folder.FullName, "garage-first-bike", "--size", $"{width}x{height}", "--as-played");
+        var picture = Picture.FromPng(File.ReadAllBytes(Assert.Single(folder.GetFiles("*.png")).FullName));
+
+        // Between the wallet and the top of the wall, under the shade of the first popup.
+        var brightest = 0;
+        for (var y = 60; y < height / 6; y++)
+        {
+            for (var x = 50; x < width - 50; x++)
+            {
+                var pixel = picture.Pixels.Slice(((y * picture.Width) + x) * 4, 3);
+                brightest = Math.Max(brightest, pixel[0] + pixel[1] + pixel[2]);
+            }
+        }
+
+        Assert.True(brightest < 90, $"Above the wall, red, green and blue add up to {brightest}.");
+    }
+
     [Fact]
     public void TheBenchmarkGivesEveryFigureForEveryScene()
     {

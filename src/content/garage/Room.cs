@@ -38,13 +38,14 @@ internal static class Room
     }
 
     /// <summary>
-    /// Only its shadow is drawn. The sun falls through a round skylight on the turntable alone, like a spotlight.
+    /// The sun falls through a round skylight on the turntable alone, like a spotlight. Its underside is the ceiling,
+    /// which a tall window sees above the wall.
     /// </summary>
     public static void DrawRoof(MeshBuilder model, Vector3 sun)
     {
         const float PoolRadius = 2.15f;
         var skylight = sun * (Height / sun.Y) + Vector3.Forward * 0.55f;
-        AroundHole(model, skylight, PoolRadius, Girder);
+        AroundHole(model, skylight, PoolRadius, Girder, facingDown: true);
     }
 
     public static void DrawWalls(MeshBuilder model)
@@ -68,13 +69,19 @@ internal static class Room
         model.Quad(new(left, bottom, z), new(left, top, z), new(right, top, z), new(right, bottom, z), paint);
     }
 
-    /// <summary>A level sheet as large as the room, with a round hole.</summary>
-    private static void AroundHole(MeshBuilder model, Vector3 centre, float radius, Paint paint)
+    /// <summary>A level sheet as large as the room, with a round hole, seen from above unless it faces down.</summary>
+    private static void AroundHole(
+        MeshBuilder model, Vector3 centre, float radius, Paint paint, bool facingDown = false)
     {
         const int Segments = 64;
         for (var segment = 0; segment < Segments; segment++)
         {
             var (from, to) = (Outwards(segment), Outwards(segment + 1));
+            if (facingDown)
+            {
+                (from, to) = (to, from);
+            }
+
             model.Quad(centre + from * radius, Edge(from), Edge(to), centre + to * radius, paint);
         }
 

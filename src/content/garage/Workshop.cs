@@ -40,7 +40,7 @@ internal static class Workshop
         walls.Transform.LocalScale = new Vector3(1 / Magnification);
         shop.Add(new MeshRenderer { Mesh = Furnishings.Value, IsStatic = true });
         shop.Add(new MeshRenderer { Mesh = Floor.Value, IsStatic = true, Shadows = ShadowMode.Off });
-        shop.Add(new MeshRenderer { Mesh = Roof.Value, IsStatic = true, Shadows = ShadowMode.ShadowsOnly });
+        shop.Add(new MeshRenderer { Mesh = Roof.Value, IsStatic = true });
         shop.Add(new MeshRenderer { Mesh = Glows.Value, Shading = Shading.Additive });
         shop.AddChild(Site.Build("Street", seed: 4, LayStreet));
         Lights.Place(shop);
