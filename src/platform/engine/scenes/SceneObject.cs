@@ -41,14 +41,17 @@ public sealed partial class SceneObject
     /// <summary>How many components that take the pointer are on this object and below it, working or not.</summary>
     internal int PointerTargetsWithin { get; private set; }
 
-    internal UiFacets Facets => facets ??= new UiFacets(this);
+    internal UiFacets Facets => facets ?? UiFacets.None;
 
     public T Add<T>(T component)
         where T : Component
     {
         component.AttachTo(this);
         components.Add(component);
-        facets = null;
+        if (component is UiRect or UiPart or IPointerTarget)
+        {
+            facets = new UiFacets(Components);
+        }
         if (component is IPointerTarget)
         {
             CountPointerTargets(1);

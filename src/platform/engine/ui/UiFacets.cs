@@ -1,16 +1,38 @@
 namespace Pelorix.Engine;
 
 /// <summary>
-/// The components of an object that place it, paint it and take the pointer, found once rather than sought among all
-/// of its components each time that the interface is painted or surveyed.
+/// The components of an object that place it, paint it and take the pointer, found as they are added rather than
+/// sought among all of its components each time that the interface is painted or surveyed.
 /// </summary>
 internal sealed class UiFacets
 {
-    public UiFacets(SceneObject element)
+    /// <summary>Those of an object that has none of them.</summary>
+    public static readonly UiFacets None = new([]);
+
+    public UiFacets(ReadOnlySpan<Component> components)
     {
-        Rect = element.Get<UiRect>();
-        Parts = [.. element.Components.ToArray().OfType<UiPart>()];
-        Targets = [.. element.Components.ToArray().Where(component => component is IPointerTarget)];
+        var (parts, targets) = (0, 0);
+        foreach (var component in components)
+        {
+            Rect ??= component as UiRect;
+            parts += component is UiPart ? 1 : 0;
+            targets += component is IPointerTarget ? 1 : 0;
+        }
+
+        (Parts, Targets) = (parts == 0 ? [] : new UiPart[parts], targets == 0 ? [] : new Component[targets]);
+        (parts, targets) = (0, 0);
+        foreach (var component in components)
+        {
+            if (component is UiPart part)
+            {
+                Parts[parts++] = part;
+            }
+
+            if (component is IPointerTarget)
+            {
+                Targets[targets++] = component;
+            }
+        }
     }
 
     public UiRect? Rect { get; }
