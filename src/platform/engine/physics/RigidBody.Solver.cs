@@ -123,6 +123,7 @@ public sealed partial class RigidBody
         {
             solver.MotionType = motion;
         }
+
         if (Inertia is null || CenterOfMass is null)
         {
             MeasureBulk();

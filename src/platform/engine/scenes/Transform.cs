@@ -11,8 +11,7 @@ public sealed class Transform
     /// The transforms of the object's children, kept here as well: a moving bike marks some hundreds of them stale
     /// each frame, and this walk touches nothing but them.
     /// </summary>
-    private Transform[] below = [];
-    private int belowCount;
+    private readonly List<Transform> below = [];
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -114,9 +113,9 @@ public sealed class Transform
 
         isStale = true;
         Moved?.Invoke();
-        for (var i = 0; i < belowCount; i++)
+        foreach (var child in below)
         {
-            below[i].Invalidate();
+            child.Invalidate();
         }
     }
 
@@ -125,37 +124,14 @@ public sealed class Transform
     {
         LeaveParent();
         Parent = parent;
-        if (parent is not null)
-        {
-            if (parent.belowCount == parent.below.Length)
-            {
-                Array.Resize(ref parent.below, Math.Max(4, 2 * parent.belowCount));
-            }
-
-            parent.below[parent.belowCount++] = this;
-        }
-
+        parent?.below.Add(this);
         Invalidate();
     }
 
-    internal void LeaveParent() => Parent?.Forget(this);
+    internal void LeaveParent() => Parent?.below.Remove(this);
 
     /// <summary>Lets go of the children, as the object leaves the scene.</summary>
-    internal void ForgetChildren()
-    {
-        Array.Clear(below, 0, belowCount);
-        belowCount = 0;
-    }
-
-    private void Forget(Transform child)
-    {
-        var index = Array.IndexOf(below, child, 0, belowCount);
-        if (index >= 0)
-        {
-            Array.Copy(below, index + 1, below, index, --belowCount - index);
-            below[belowCount] = null!;
-        }
-    }
+    internal void ForgetChildren() => below.Clear();
 
     private void Refresh()
     {
