@@ -111,6 +111,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void ASkeletonOutOfSightIsCulledUnlessItMayCastAShadowThatIsDrawn()
+    {
+        var (floor, _) = CrateOnFloor();
+        var board = MeshBuilder.Make(draw => draw.Block(Vector3.Zero, Vector3.One, new Paint(Color.White)));
+        var sheet = new Mesh(board.Vertices.ToArray(), board.Indices.ToArray(), new BoneWeights[board.Vertices.Length]);
+        SkinnedMeshRenderer SheetAt(Vector3 place)
+        {
+            var bone = floor.AddChild("Bone", place);
+            return bone.Add(
+                new SkinnedMeshRenderer { Mesh = sheet, Bones = [bone.Transform], BindPoses = [Matrix4x4.Identity] });
+        }
+
+        // The lens stands at (0, 9, −9) and looks down ahead: the second sheet is above and behind it.
+        var (inSight, behind, farAway) = (SheetAt(new(0, 2, 4)), SheetAt(new(0, 12, -14)), SheetAt(new(900, 2, 900)));
+        Shoot(floor, supersampled: false);
+
+        Assert.Equal((false, false, true), (inSight.IsCulled, behind.IsCulled, farAway.IsCulled));
+    }
+
+    [Fact]
     public void AScreenshotDrawnAtTwiceItsSizeShowsWhatPlayShows()
     {
         // The floor is black to the left of the crate, whose edge would show elsewhere if texels were read amiss.

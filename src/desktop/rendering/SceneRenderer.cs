@@ -50,6 +50,7 @@ internal sealed class SceneRenderer
         var center = view.Viewpoint.Position + (view.Viewpoint.Forward * radius * 0.75f);
         movingShadows.Aim(center, radius, view.Lighting.SunDirection);
         movingShadows.Redraw(list.Casters);
+        list.SeeShadowsIn(movingShadows);
 
         // A software renderer draws the moving shadows on its other threads while this one sorts out the rest.
         if (thrifty)
@@ -82,6 +83,7 @@ internal sealed class SceneRenderer
         var radius = view.Lighting.ShadowDistance * StaticShadows.Radius;
         movingShadows.Aim(StaticShadows.CenterFor(view), radius, view.Lighting.SunDirection);
         movingShadows.Redraw(list.Casters);
+        list.SeeShadowsIn(movingShadows);
         Finish(view, target, ShadowMap.Nowhere);
     }
 

@@ -100,6 +100,35 @@ public sealed class SeatingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void EverybodyStaysWithinTheirReachOfTheHipsHoweverTheyBend()
+    {
+        var random = new Random(7);
+        foreach (var figure in Cast.Riders.Concat(Cast.Passengers))
+        {
+            var parts = figure.Standing().AllInChildren<SkinnedMeshRenderer>().ToArray();
+            var bones = parts[0].Bones;
+            var farthest = new float[parts.Length];
+            for (var bend = 0; bend < 20; bend++)
+            {
+                foreach (var bone in bones)
+                {
+                    bone.LocalRotation = Quaternion.Euler(random.Next(360), random.Next(360), random.Next(360));
+                }
+
+                bones[0].LocalPosition += new Vector3(random.NextSingle() - 0.5f, 0, random.NextSingle() - 0.5f);
+                for (var i = 0; i < parts.Length; i++)
+                {
+                    farthest[i] = MathF.Max(farthest[i], FarthestFromHips(parts[i]));
+                    Assert.InRange(farthest[i], 0, parts[i].Reach);
+                }
+            }
+
+            // The reach is not so loose as to leave the skeleton posed when it stands well out of sight.
+            Assert.All(parts.Zip(farthest), pair => Assert.InRange(pair.Second, pair.First.Reach * 0.5f, 2));
+        }
+    }
+
     private static (MotoInstance Bike, Seating Seating) Showroom(int index)
     {
         var bike = Scenes.Spawn(Bikes.Player(index)).Require<MotoInstance>();
@@ -114,6 +143,15 @@ public sealed class SeatingTests : IDisposable
         var gap = Vector3.Distance(person.Find(bone)!.Transform.Position, point);
         Assert.True(gap <= reach, $"{person.Name}'s {bone} is {gap:F3} m from {point}");
     }
+
+    private static float FarthestFromHips(SkinnedMeshRenderer part) =>
+        part.Mesh.Vertices.ToArray().Zip(part.Mesh.Skin.ToArray(), (vertex, skin) =>
+        {
+            Vector3 Posed(byte bone) =>
+                Vector3.Transform(vertex.Position, part.BindPoses[bone] * part.Bones[bone].Matrix);
+            var posed = Vector3.Lerp(Posed(skin.First), Posed(skin.Second), skin.SecondWeight);
+            return Vector3.Distance(posed, part.Bones[0].Position);
+        }).Max();
 
     private static float LowestPoint(SceneObject person)
     {

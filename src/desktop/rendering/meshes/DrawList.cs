@@ -88,6 +88,18 @@ internal sealed class DrawList
         }
     }
 
+    /// <summary>Counts as seen each skeleton whose shadow falls in the map of the moving shadows.</summary>
+    public void SeeShadowsIn(ShadowMap map)
+    {
+        foreach (ref readonly var caster in Casters)
+        {
+            if (caster.Renderer is SkinnedMeshRenderer { IsCulled: true } skin && map.Covers(caster.Bounds))
+            {
+                skin.IsCulled = false;
+            }
+        }
+    }
+
     /// <summary>Adds what stands still to what moves, and puts all in the order in which it is drawn.</summary>
     /// <param name="view">The view that what moves was gathered for.</param>
     /// <param name="withStaticCasters">Whether the shadows of what stands still are drawn with the moving ones.</param>
@@ -153,10 +165,16 @@ internal sealed class DrawList
         List<Placed> blendedOnes,
         bool withStaticCasters)
     {
+        // Until its shadow is found in the map, a skeleton is unseen when it stands out of sight of the lens, whatever
+        // the lens leaves out: its animator need not pose it.
+        var skin = renderer as SkinnedMeshRenderer;
         if (!Placed.TryPlace(renderer, view.Viewpoint.Position, 0, out var placed))
         {
+            skin?.IsCulled = true;
             return;
         }
+
+        skin?.IsCulled = !frustum.Touches(placed.Bounds);
 
         if (renderer.CastsShadow && (withStaticCasters || !renderer.IsStatic))
         {

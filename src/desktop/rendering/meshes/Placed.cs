@@ -37,6 +37,15 @@ internal readonly record struct Placed(
             return mesh.Bounds.Transformed(matrix);
         }
 
+        // The first bone alone, not all of them, which spares reading the poses of riders who are out of sight.
+        if (float.IsFinite(skinned.Reach))
+        {
+            ref readonly var first = ref skinned.Bones[0].Matrix;
+            var scale = MathF.Max(
+                first.X.AsVector3().Length(), MathF.Max(first.Y.AsVector3().Length(), first.Z.AsVector3().Length()));
+            return Bounds.Around(first.Translation, new Vector3(skinned.Reach * scale));
+        }
+
         var bounds = Bounds.Empty;
         var boneBounds = mesh.BoneBounds;
         for (var i = 0; i < boneBounds.Length && i < skinned.Bones.Length; i++)

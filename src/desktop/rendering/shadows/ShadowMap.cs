@@ -102,6 +102,9 @@ internal sealed class ShadowMap
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
+    /// <summary>Whether a box may cast its shadow in the map.</summary>
+    public bool Covers(in Bounds box) => !Footprint(box).IsEmpty;
+
     /// <summary>The texels that a box may cover, with a margin for the rounding of its edges.</summary>
     private Texels Footprint(in Bounds box)
     {

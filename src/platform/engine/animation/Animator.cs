@@ -2,7 +2,8 @@ namespace Pelorix.Engine;
 
 /// <summary>
 /// Poses a skeleton in every frame: first its layers of clips, then its rig, then the goals of its limbs. While it is
-/// disabled the skeleton keeps its last pose.
+/// disabled the skeleton keeps its last pose. So it does while the last picture left out every mesh that it bends, and
+/// their shadows; its states still move on.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -10,6 +11,7 @@ public sealed class Animator : Component
     private readonly Transform[] bones;
     private readonly Vector3[] restPositions;
     private readonly AnimatorLayer[] layers;
+    private SkinnedMeshRenderer[]? skins;
 
     /// <param name="bones">In the order of the clips' poses, standing as they rest: in place and not turned.</param>
     /// <param name="layers">The base layer first.</param>
@@ -78,7 +80,21 @@ public sealed class Animator : Component
         }
     }
 
-    protected override void OnAnimate() => Advance(Time.Delta);
+    protected override void OnAnimate()
+    {
+        if (IsUnseen())
+        {
+            foreach (var layer in layers)
+            {
+                layer.MoveOn(this, Time.Delta);
+            }
+
+            IkPass?.Invoke();
+            return;
+        }
+
+        Advance(Time.Delta);
+    }
 
     protected override void OnDisable()
     {
@@ -87,6 +103,20 @@ public sealed class Animator : Component
         {
             Restart();
         }
+    }
+
+    private bool IsUnseen()
+    {
+        skins ??= [.. Object.AllInChildren<SkinnedMeshRenderer>().Where(skin => skin.Bones == bones)];
+        foreach (var skin in skins)
+        {
+            if (!skin.IsCulled)
+            {
+                return false;
+            }
+        }
+
+        return skins.Length > 0;
     }
 
     private void Restart()

@@ -39,9 +39,7 @@ public sealed class AnimatorLayer(string name, Motion start, params Transition[]
 
     internal void Play(Animator animator, float seconds, Span<Pose> bones)
     {
-        TakeTransition(animator);
-        secondsInState += seconds;
-        appliedWeight = Maths.MoveTowards(appliedWeight, Weight, seconds / WeightEaseSeconds);
+        MoveOn(animator, seconds);
         if (appliedWeight <= 0f)
         {
             return;
@@ -59,6 +57,14 @@ public sealed class AnimatorLayer(string name, Motion start, params Transition[]
             turn = appliedWeight < 1f ? Quaternion.Lerp(Quaternion.Identity, turn, appliedWeight) : turn;
             bones[i] = new Pose(bones[i].Position + shift * appliedWeight, bones[i].Rotation * turn);
         }
+    }
+
+    /// <summary>Takes a transition if one applies, and lets time pass in the state, without posing anything.</summary>
+    internal void MoveOn(Animator animator, float seconds)
+    {
+        TakeTransition(animator);
+        secondsInState += seconds;
+        appliedWeight = Maths.MoveTowards(appliedWeight, Weight, seconds / WeightEaseSeconds);
     }
 
     private void TakeTransition(Animator animator)

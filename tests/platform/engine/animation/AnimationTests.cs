@@ -98,6 +98,40 @@ public sealed class AnimationTests
         Assert.InRange(gaps[^1], 0, 0.001f);
     }
 
+    [Fact]
+    public void ASkeletonThatNoPictureShowsKeepsItsPoseWhileItsStatesMoveOn()
+    {
+        using var game = HeadlessHost.Empty();
+        var (rest, kick) = (Swung("Rest", 0), Swung("Kick", 60));
+        var kicks = new Transition(rest, kick, 0.5f, a => a.UseTrigger("Go"));
+        var animator = root.Add(new Animator(bones, new AnimatorLayer("Base", rest, kicks)));
+        var corner = new Vertex(Vector3.Zero, Vector3.Up, new Paint(Color.White));
+        var skin = root.Add(new SkinnedMeshRenderer
+        {
+            Mesh = new Mesh([corner, corner, corner], [0, 1, 2], new BoneWeights[3]),
+            Bones = bones,
+            BindPoses = [.. bones.Select(_ => Matrix4x4.Identity)],
+        });
+        Scenes.Spawn(root);
+        game.Frame();
+
+        skin.IsCulled = true;
+        animator.SetTrigger("Go");
+        game.Run(1);
+        Assert.Equal("Kick", animator.CurrentClip(0));
+        Assert.Equal(0, Swing, 0.1f);
+
+        skin.IsCulled = false;
+        game.Frame();
+        Assert.Equal(60, Swing, 0.1f);
+
+        // A renderer that is switched on again is taken as seen until a picture says otherwise.
+        skin.IsCulled = true;
+        skin.Enabled = false;
+        skin.Enabled = true;
+        Assert.False(skin.IsCulled);
+    }
+
     private static AnimationClip Swung(string name, float degrees) =>
         new(name, 1, [new Pose(Vector3.Zero, Quaternion.Euler(degrees, 0, 0)), Pose.Identity, Pose.Identity]);
 
