@@ -72,7 +72,7 @@ public static class TaichiTracker
     /// <summary>A new rule measures the whole lifetime's revenue, but a changed one starts again from here.</summary>
     private static bool RebaseIfChanged(string name, DataTaichi rule, double total)
     {
-        var signature = string.Create(CultureInfo.InvariantCulture, $"{rule.Threshold:R}|{rule.Strategy}");
+        var signature = string.Create(CultureInfo.InvariantCulture, $"{ThresholdText(rule)}|{rule.Strategy}");
         var changed = Prefs.GetString(PREF_SIGNATURE + name, signature) != signature;
         Prefs.SetString(PREF_SIGNATURE + name, signature);
         if (changed)
@@ -94,8 +94,11 @@ public static class TaichiTracker
             return;
         }
 
+        // The threshold is taken as it was written: widened bit for bit, a threshold of 0.1 would need a shade more
+        // than a dime, and an impression that brings the sum to exactly 0.1 would not reach it.
+        var threshold = double.Parse(ThresholdText(rule), CultureInfo.InvariantCulture);
         var accrued = total - ReadAmount(PREF_BASE + name);
-        if (accrued >= rule.Threshold && Fire(name, accrued))
+        if (accrued >= threshold && Fire(name, accrued))
         {
             WriteAmount(PREF_BASE + name, total);
             if (thenEvery)
@@ -119,6 +122,9 @@ public static class TaichiTracker
             return false;
         }
     }
+
+    /// <summary>The shortest text that reads back as the rule's threshold.</summary>
+    private static string ThresholdText(DataTaichi rule) => rule.Threshold.ToString("R", CultureInfo.InvariantCulture);
 
     private static double ReadAmount(string key) =>
         double.TryParse(Prefs.GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var amount)

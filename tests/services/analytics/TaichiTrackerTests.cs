@@ -33,6 +33,21 @@ public sealed class TaichiTrackerTests : IDisposable
         Assert.Equal([0, 0, 0.04, 0.02], Earn(4));
     }
 
+    [Theory]
+    [InlineData(0.1, 0.1, 1)]
+    [InlineData(0.05, 0.01, 5)]
+    [InlineData(0.3, 0.1, 3)]
+    [InlineData(1.7, 0.85, 2)]
+    public void RevenueThatAddsUpToTheThresholdReachesIt(double threshold, double revenue, int impressions)
+    {
+        game.Start().Firebase.dataTaichi = Rule(threshold, 2);
+        var firstFiring = 1 + Enumerable.Range(0, impressions + 1)
+            .TakeWhile(_ => game.SentBy(() => TaichiTracker.TrackRevenue(revenue)).Length == 0)
+            .Count();
+
+        Assert.Equal(impressions, firstFiring);
+    }
+
     [Fact]
     public void AFailedEventIsMadeUpForAtTheNextImpression()
     {
