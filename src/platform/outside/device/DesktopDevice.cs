@@ -61,15 +61,32 @@ public sealed class DesktopDevice(string dataFolder) : IDevice
         {
             try
             {
-                NetworkChange.NetworkAddressChanged += (_, _) => online = NetworkInterface.GetIsNetworkAvailable();
+                NetworkChange.NetworkAddressChanged += (_, _) => Look();
+            }
+            catch (NetworkInformationException)
+            {
+                // Then the first answer stands.
+            }
+
+            Look();
+        }
+
+        public bool IsOnline => online;
+
+        /// <summary>
+        /// A sandbox may hide the interfaces, at start or later. Taking that for offline would lock its player out for
+        /// good, so the last answer stands; and a change is told on a thread of its own, which an exception would end
+        /// the game from.
+        /// </summary>
+        private void Look()
+        {
+            try
+            {
                 online = NetworkInterface.GetIsNetworkAvailable();
             }
             catch (NetworkInformationException)
             {
-                // A sandbox may hide the interfaces. Taking that for offline would lock its player out for good.
             }
         }
-
-        public bool IsOnline => online;
     }
 }
