@@ -82,7 +82,8 @@ public sealed class ItemDayUI : Component
             return;
         }
 
-        isClaiming = true;
+        // Without an ad to show, the no-ad panel answers and no reward is on its way: the cell stays free to try.
+        isClaiming = AdsControl.instance?.CheckRW() == true;
         AdsManager.instance?.ShowRewaredAds(CountAd, AdsPos.rwDaily);
     }
 

@@ -68,6 +68,18 @@ public sealed class DailyRewardTests : GarageTest
     }
 
     [Fact]
+    public void ACellTriedBeforeAnyAdHasLoadedTakesItsAdOnceOneHas()
+    {
+        Arrive(0, () => OutsideServices.Current.Local.AdMarket.Default = AdUnit.Empty);
+        Click("Day2");
+        Click("NoAd/Ok");
+
+        OutsideServices.Current.Local.AdMarket.Default = new AdUnit();
+        WatchFor("Day2");
+        Assert.Equal((true, Week[1].moneyAmount), (Prefs.HasKey("DailyReward_Claimed_2"), Balance));
+    }
+
+    [Fact]
     public void ACalendarClosedBeforeASlowAdOpensStaysClosedWhenTheAdRewards()
     {
         Arrive(0);
