@@ -39,6 +39,29 @@ public sealed class CameraTests(ITestOutputHelper output) : RidingTest(output)
         Expect("bearing of the free look", Bearing, -1, 1);
     }
 
+    [Theory]
+    [InlineData(GameMode.Career)]
+    [InlineData(GameMode.Parkour)]
+    public void AfterACrashBothOutsideViewsFollowTheRiderAndOnACourseLookBackAtTheSpot(GameMode mode)
+    {
+        Start(new(Mode: mode));
+        var rig = Player.Ride.camMoto!;
+        Reach(12);
+        Status.Crash();
+        Player.Frame();
+        var spot = rig.target.Transform.Position;
+        Player.Run(1.5);
+
+        var body = Status.instantiatedRagdoll!.Children[0].Children[0].Transform;
+        var onCourse = mode == GameMode.Parkour;
+        Assert.True(Vector3.Distance(body.Position, spot) > 3, "the rider was hardly thrown");
+        Assert.Equal(onCourse ? spot : body.Position, rig.target.Transform.Position);
+        Assert.Equal((body, body), (rig.cam1.Follow, rig.cam2.Follow));
+        var looked = onCourse ? rig.target.Transform : body;
+        Assert.Equal((looked, looked), (rig.cam1.LookAt, rig.cam2.LookAt));
+        Assert.True(IsInPicture(looked.Position), "what the views look at");
+    }
+
     [Fact]
     public void ASquarerWindowDoesNotPushTheBikeTowardTheControls()
     {
