@@ -73,6 +73,28 @@ public sealed class BikeTests(ITestOutputHelper output) : RidingTest(output)
     }
 
     [Fact]
+    public void AJumpWipesTheSkidMarkThatLedUpToIt()
+    {
+        Start(new(), () => Obstacles.Ramp(60, 20, 6));
+        var mark = Moto.skidNormal.Require<Trail>();
+        Reach(14);
+        Player.RunUntil(() => Position.Z > 58);
+        Player.Release(Key.W);
+        Player.Press(Key.S);
+        var laid = 0;
+        Player.RunUntil(TookOff, 3);
+
+        Assert.True(laid > 3, $"{laid} points of rubber before the take-off");
+        Player.Run(0.2, () => Assert.Equal((0, false), (mark.Points.Length, mark.Emitting)));
+
+        bool TookOff()
+        {
+            laid = Bike.isAirborne ? laid : mark.Points.Length;
+            return Bike.isAirborne;
+        }
+    }
+
+    [Fact]
     public void RoughGroundWorksTheSuspensionWithoutThrowingTheRider()
     {
         Start(new(Bike: 3, Mode: GameMode.Dirt), Hills);
