@@ -8,10 +8,12 @@ public sealed class Transform
     private bool isStale = true;
 
     /// <summary>
-    /// The transforms of the object's children, kept here as well: a moving bike marks some hundreds of them stale
-    /// each frame, and this walk touches nothing but them.
+    /// The transforms of the object's children, in no order, kept here as well: a moving bike marks some hundreds of
+    /// them stale each frame, and this walk touches nothing but them, and no array at all below a leaf.
     /// </summary>
-    private readonly List<Transform> below = [];
+    private Transform[] below = [];
+
+    private int belowCount;
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -113,9 +115,9 @@ public sealed class Transform
 
         isStale = true;
         Moved?.Invoke();
-        foreach (var child in below)
+        for (var i = 0; i < belowCount; i++)
         {
-            child.Invalidate();
+            below[i].Invalidate();
         }
     }
 
@@ -124,14 +126,38 @@ public sealed class Transform
     {
         LeaveParent();
         Parent = parent;
-        parent?.below.Add(this);
+        parent?.Adopt(this);
         Invalidate();
     }
 
-    internal void LeaveParent() => Parent?.below.Remove(this);
+    internal void LeaveParent() => Parent?.Disown(this);
 
     /// <summary>Lets go of the children, as the object leaves the scene.</summary>
-    internal void ForgetChildren() => below.Clear();
+    internal void ForgetChildren()
+    {
+        Array.Clear(below, 0, belowCount);
+        belowCount = 0;
+    }
+
+    private void Adopt(Transform child)
+    {
+        if (belowCount == below.Length)
+        {
+            Array.Resize(ref below, Math.Max(4, 2 * belowCount));
+        }
+
+        below[belowCount++] = child;
+    }
+
+    private void Disown(Transform child)
+    {
+        var index = Array.IndexOf(below, child, 0, belowCount);
+        if (index >= 0)
+        {
+            below[index] = below[--belowCount];
+            below[belowCount] = null!;
+        }
+    }
 
     private void Refresh()
     {
