@@ -46,14 +46,21 @@ public sealed class ShowTests : IDisposable
     }
 
     [Fact]
-    public void AMaxAppOpenAdThatTheSdkHoldsShowsBeforeMaxMayLoad()
+    public void AMaxAppOpenAdThatTheSdkHoldsShowsBeforeMaxMayLoadAndIsHeardToClose()
     {
         game.Ready("{ DataMaxID: { IdOA: 'oa' } }", local => local.Max.Delay = 30);
+        var max = game.Ads.maxSDKManager;
         game.Local.Max.FullScreen(AdKind.AppOpen).Load("oa");
         game.Run(1);
-        Assert.False(game.Ads.maxSDKManager.IsInitDone);
+        Assert.False(max.IsInitDone);
 
-        game.Ads.maxSDKManager.OpenAd.ShowOpenAd();
-        Assert.Equal("oa", game.WaitForAd().Label.UnitId);
+        max.OpenAd.ShowOpenAd();
+        Assert.Equal("oa", game.Watch());
+        Assert.False(game.Ads.isShowingAds);
+
+        game.RunUntil(() => max.IsInitDone && max.OpenAd.CheckOpenAdsAvalable(), 40);
+        max.OpenAd.ShowOpenAd();
+        game.Watch();
+        Assert.Equal(["APPOPEN", "APPOPEN"], game.Fields("ad_impression", "ad_format"));
     }
 }
