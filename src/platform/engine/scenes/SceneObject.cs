@@ -26,9 +26,23 @@ public sealed partial class SceneObject
     public string Tag { get; set; } = "";
 
     /// <summary>The layer, 0..31, by which rays, contacts and cameras tell objects apart.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (value != field)
+            {
+                field = value;
+                Relayered?.Invoke();
+            }
+        }
+    }
 
     public Transform Transform { get; }
+
+    /// <summary>Raised when the layer changes.</summary>
+    internal event Action? Relayered;
 
     public SceneObject? Parent { get; private set; }
 

@@ -99,6 +99,9 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(Physics.Raycast(inside, Vector3.Down, out hit, layers: LayerMask.All.Without(5)));
         Assert.Equal((Vector3.Up, 10f), (hit.Normal, MathF.Round(hit.Distance, 3)));
         Assert.False(Physics.Raycast(inside, Vector3.Down, out _, 5));
+        Assert.True(Physics.Raycast(inside, Vector3.Down, out hit, layers: LayerMask.Of(5)));
+        Assert.Equal(shelf, hit.Collider.Object);
+        Assert.False(Physics.Raycast(inside, Vector3.Down, out _, layers: LayerMask.Of(6)));
 
         shelf.Transform.Position = new(0.9f, 1, 0);
         Assert.True(Physics.SphereCast(inside, 0.5f, Vector3.Down, out hit, 20));

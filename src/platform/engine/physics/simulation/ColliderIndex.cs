@@ -19,6 +19,12 @@ internal sealed class ColliderIndex
     private readonly List<Collider> carried = [];
     private readonly List<Collider> nearby = [];
     private readonly List<int> pieces = [];
+
+    /// <summary>
+    /// How many scenery colliders stand on each layer: a cast that looks for bikes alone need not search the tree.
+    /// </summary>
+    private readonly int[] sceneryOnLayer = new int[32];
+
     private uint lastId;
     private bool hasChanged;
 
@@ -38,8 +44,10 @@ internal sealed class ColliderIndex
 
         var leaf = new Leaf(this, collider);
         leaves.Add(collider, leaf);
+        sceneryOnLayer[leaf.Layer]++;
         tree.AddProxy(leaf, active: false);
         collider.Transform.Moved += leaf.Displace;
+        collider.Object.Relayered += leaf.Relayer;
     }
 
     public void Remove(Collider collider)
@@ -48,7 +56,9 @@ internal sealed class ColliderIndex
         if (leaves.Remove(collider, out Leaf? leaf))
         {
             collider.Transform.Moved -= leaf.Displace;
+            collider.Object.Relayered -= leaf.Relayer;
             tree.RemoveProxy(leaf);
+            sceneryOnLayer[leaf.Layer]--;
             return;
         }
 
@@ -89,7 +99,11 @@ internal sealed class ColliderIndex
         reach = MathF.Min(reach, Horizon);
         var start = Bounds.Around(origin, new Vector3(radius));
         var swept = new Bounds(origin, origin).Including(origin + direction * reach).Grown(radius);
-        FindScenery(swept, nearby);
+        if (HasScenery(layers))
+        {
+            FindScenery(swept, nearby);
+        }
+
         foreach (var collider in carried)
         {
             if (collider.Bounds.Overlaps(swept))
@@ -124,6 +138,19 @@ internal sealed class ColliderIndex
         return hit.Collider is not null;
     }
 
+    private bool HasScenery(LayerMask layers)
+    {
+        for (var layer = 0; layer < sceneryOnLayer.Length; layer++)
+        {
+            if (sceneryOnLayer[layer] > 0 && layers.Contains(layer))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>
     /// Brings the tree up to date with scenery that was moved, such as a level put in place after loading.
     /// </summary>
@@ -152,6 +179,8 @@ internal sealed class ColliderIndex
     {
         public Collider Collider => collider;
 
+        public int Layer { get; private set; } = collider.Object.Layer;
+
         public bool IsDisplaced { get; set; }
 
         public int NodePtr { get; set; }
@@ -161,6 +190,13 @@ internal sealed class ColliderIndex
         public JVector Velocity => JVector.Zero;
 
         public JBoundingBox WorldBoundingBox => new(collider.Bounds.Min, collider.Bounds.Max);
+
+        public void Relayer()
+        {
+            index.sceneryOnLayer[Layer]--;
+            Layer = collider.Object.Layer;
+            index.sceneryOnLayer[Layer]++;
+        }
 
         public void Displace()
         {
