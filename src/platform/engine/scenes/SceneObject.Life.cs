@@ -75,6 +75,7 @@ public sealed partial class SceneObject : IMortal
 
         // Whoever still holds one button of a scene that was left must not hold its whole map.
         children.Clear();
+        pointerChildren = null;
         Transform.ForgetChildren();
         if (Parent?.IsAlive != false)
         {

@@ -15,6 +15,9 @@ public sealed partial class SceneObject
     private readonly List<Component> components = [];
     private UiFacets? facets;
 
+    /// <summary>Made again when asked for after a change to the counts below.</summary>
+    private SceneObject[]? pointerChildren;
+
     public SceneObject(string name)
     {
         Name = name;
@@ -54,6 +57,13 @@ public sealed partial class SceneObject
 
     /// <summary>How many components that take the pointer are on this object and below it, working or not.</summary>
     internal int PointerTargetsWithin { get; private set; }
+
+    /// <summary>
+    /// The children with something on or below them that takes the pointer, in order, so that a search for what the
+    /// pointer is over passes the rest by.
+    /// </summary>
+    internal ReadOnlySpan<SceneObject> PointerChildren =>
+        pointerChildren ??= [.. children.Where(child => child.PointerTargetsWithin > 0)];
 
     internal UiFacets Facets => facets ?? UiFacets.None;
 
@@ -147,9 +157,15 @@ public sealed partial class SceneObject
 
     private void CountPointerTargets(int change)
     {
+        if (change == 0)
+        {
+            return;
+        }
+
         for (var node = this; node is not null; node = node.Parent)
         {
             node.PointerTargetsWithin += change;
+            node.pointerChildren = null;
         }
     }
 

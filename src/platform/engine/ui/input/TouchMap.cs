@@ -80,9 +80,9 @@ internal sealed class TouchMap(List<UiCanvas> canvases)
             spots.Add(new Spot(element, place, interactable));
         }
 
-        foreach (var child in element.Children)
+        foreach (var child in element.PointerChildren)
         {
-            if (child.IsLive && child.PointerTargetsWithin > 0)
+            if (child.IsLive)
             {
                 Survey(child, place.Enter(child));
             }
