@@ -19,6 +19,20 @@ public sealed class MapTests
         Assert.Null(map.Obstacle(spawn.Position, spawn.TransformPoint(Vector3.Forward * length), radius: 1.4f));
     }
 
+    [Fact]
+    public void ReversingFromAnyLaneAtTheSpawnRollsFreelyToTheRailRoundTheCity()
+    {
+        using var map = Survey(Free);
+        var spawn = map.Plan.Spawn;
+        foreach (var lane in (float[])[-10, -5, 0, 5, 10])
+        {
+            var start = spawn.TransformPoint(Vector3.Right * lane) + Vector3.Up * 0.7f;
+
+            Assert.True(Physics.SphereCast(start, 0.45f, spawn.Rotation * -Vector3.Forward, out var hit, 200));
+            Assert.Equal((Layers.Scrape, true), (hit.Collider.Object.Layer, hit.Distance > 50));
+        }
+    }
+
     [Theory]
     [InlineData(Free)]
     [InlineData(Dusk)]
