@@ -16,7 +16,11 @@ public readonly record struct LayerMask(int Bits)
         return new LayerMask(bits);
     }
 
+    public LayerMask With(params ReadOnlySpan<int> layers) => new(Bits | Of(layers).Bits);
+
     public LayerMask Without(params ReadOnlySpan<int> layers) => new(Bits & ~Of(layers).Bits);
 
     public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
+
+    public bool Overlaps(LayerMask other) => (Bits & other.Bits) != 0;
 }

@@ -25,6 +25,9 @@ internal sealed class ColliderIndex
     /// </summary>
     private readonly int[] sceneryOnLayer = new int[32];
 
+    /// <summary>The layers that some scenery stands on.</summary>
+    private LayerMask sceneryLayers;
+
     private uint lastId;
     private bool hasChanged;
 
@@ -44,7 +47,7 @@ internal sealed class ColliderIndex
 
         var leaf = new Leaf(this, collider);
         leaves.Add(collider, leaf);
-        sceneryOnLayer[leaf.Layer]++;
+        CountScenery(leaf.Layer, 1);
         tree.AddProxy(leaf, active: false);
         collider.Transform.Moved += leaf.Displace;
         collider.Object.Relayered += leaf.Relayer;
@@ -58,7 +61,7 @@ internal sealed class ColliderIndex
             collider.Transform.Moved -= leaf.Displace;
             collider.Object.Relayered -= leaf.Relayer;
             tree.RemoveProxy(leaf);
-            sceneryOnLayer[leaf.Layer]--;
+            CountScenery(leaf.Layer, -1);
             return;
         }
 
@@ -99,7 +102,7 @@ internal sealed class ColliderIndex
         reach = MathF.Min(reach, Horizon);
         var start = Bounds.Around(origin, new Vector3(radius));
         var swept = new Bounds(origin, origin).Including(origin + direction * reach).Grown(radius);
-        if (HasScenery(layers))
+        if (layers.Overlaps(sceneryLayers))
         {
             FindScenery(swept, nearby);
         }
@@ -138,17 +141,10 @@ internal sealed class ColliderIndex
         return hit.Collider is not null;
     }
 
-    private bool HasScenery(LayerMask layers)
+    private void CountScenery(int layer, int change)
     {
-        for (var layer = 0; layer < sceneryOnLayer.Length; layer++)
-        {
-            if (sceneryOnLayer[layer] > 0 && layers.Contains(layer))
-            {
-                return true;
-            }
-        }
-
-        return false;
+        sceneryOnLayer[layer] += change;
+        sceneryLayers = sceneryOnLayer[layer] > 0 ? sceneryLayers.With(layer) : sceneryLayers.Without(layer);
     }
 
     /// <summary>
@@ -193,9 +189,9 @@ internal sealed class ColliderIndex
 
         public void Relayer()
         {
-            index.sceneryOnLayer[Layer]--;
+            index.CountScenery(Layer, -1);
             Layer = collider.Object.Layer;
-            index.sceneryOnLayer[Layer]++;
+            index.CountScenery(Layer, 1);
         }
 
         public void Displace()
